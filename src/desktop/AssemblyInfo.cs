@@ -1,0 +1,5 @@
+using System.Reflection;
+
+[assembly: AssemblyDescription("The program: window, renderer, sound device and input devices")]
+
+namespace ClosePass.Desktop;

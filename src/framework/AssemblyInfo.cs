@@ -1,0 +1,5 @@
+using System.Reflection;
+
+[assembly: AssemblyDescription("The application framework: modules, views, sound and storage")]
+
+namespace Nivra;

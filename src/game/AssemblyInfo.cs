@@ -1,0 +1,5 @@
+using System.Reflection;
+
+[assembly: AssemblyDescription("The rules: progress, vehicles, the race and its screens")]
+
+namespace ClosePass.Game;

@@ -1,0 +1,5 @@
+using System.Reflection;
+
+[assembly: AssemblyDescription("The publishing kit: consent, analytics, remote configuration and ads")]
+
+namespace Samvi;

@@ -1,0 +1,5 @@
+using System.Reflection;
+
+[assembly: AssemblyDescription("The services behind the publishing kit, as they run on this computer")]
+
+namespace ClosePass.Services;

@@ -1,0 +1,5 @@
+using System.Reflection;
+
+[assembly: AssemblyDescription("Components that animate the interface")]
+
+namespace Glintra;

@@ -1,0 +1,5 @@
+using System.Reflection;
+
+[assembly: AssemblyDescription("Plays the game from scripts")]
+
+namespace ClosePass.Playtest;
