@@ -3,3 +3,5 @@ using System.Reflection;
 [assembly: AssemblyDescription("Plays the game from scripts")]
 
 namespace ClosePass.Playtest;
+
+internal static class Placeholder;

@@ -1,0 +1,48 @@
+using SkiaSharp;
+
+namespace ClosePass.Engine;
+
+/// <summary>
+/// A picture, painted on first use. Its pixels are RGBA with premultiplied alpha, and (0, 0) is the top left corner.
+/// </summary>
+public sealed class Texture(string name, int width, int height, Func<SKBitmap> make) : Asset<SKBitmap>(name, make)
+{
+    public int Width { get; } = width;
+
+    public int Height { get; } = height;
+
+    public bool RepeatsAcross { get; init; }
+
+    public bool RepeatsDown { get; init; }
+
+    public static Texture Painted(string name, int width, int height, Action<SKCanvas> paint) =>
+        new(name, width, height, () => Paint(width, height, paint));
+
+    /// <returns>Null for bytes that are no picture.</returns>
+    public static Texture? Decode(string name, byte[] file)
+    {
+        using var encoded = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(encoded);
+        var bitmap = codec is null ? null : SKBitmap.Decode(codec, Format(codec.Info.Width, codec.Info.Height));
+        return bitmap is null ? null : new Texture(name, bitmap.Width, bitmap.Height, () => bitmap);
+    }
+
+    /// <summary>Paints a bitmap of the format that textures hold.</summary>
+    public static SKBitmap Paint(int width, int height, Action<SKCanvas> paint)
+    {
+        var bitmap = new SKBitmap(Format(width, height));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        paint(canvas);
+        return bitmap;
+    }
+
+    public static SKImageInfo Format(int width, int height) =>
+        new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    public byte[] EncodePng()
+    {
+        using var encoded = Data.Encode(SKEncodedImageFormat.Png, quality: 100);
+        return encoded.ToArray();
+    }
+}

@@ -1,0 +1,82 @@
+namespace ClosePass.Engine;
+
+/// <summary>The values behind <see cref="Prefs"/>, and when they go to their file.</summary>
+internal sealed class SettingsStore : IDisposable
+{
+    private const double RetrySeconds = 2;
+
+    private readonly SettingsFile file;
+    private readonly Dictionary<string, object> values;
+    private Task<bool>? writing;
+    private bool hasUnsavedChanges;
+    private double nextTry;
+
+    public SettingsStore(string folder)
+    {
+        file = new SettingsFile(folder);
+        values = file.Read();
+    }
+
+    public IEnumerable<string> Keys => values.Keys;
+
+    public object? Get(string key) => values.GetValueOrDefault(key);
+
+    public void Set<T>(string key, T value)
+        where T : IEquatable<T>
+    {
+        if (Get(key) is T stored && stored.Equals(value))
+            return;
+
+        values[key] = value;
+        hasUnsavedChanges = true;
+    }
+
+    public void Delete(string key) => hasUnsavedChanges |= values.Remove(key);
+
+    public void Clear()
+    {
+        values.Clear();
+        hasUnsavedChanges = true;
+    }
+
+    public void RetryNow() => nextTry = 0;
+
+    /// <summary>Called between frames, so that the file never holds half of what one frame changed.</summary>
+    public void WriteIfChanged(double now)
+    {
+        if (writing is { IsCompleted: false })
+            return;
+
+        if (LastWriteFailed())
+        {
+            hasUnsavedChanges = true;
+            nextTry = now + RetrySeconds;
+        }
+
+        if (!hasUnsavedChanges || now < nextTry)
+            return;
+
+        hasUnsavedChanges = false;
+        StartWriting();
+    }
+
+    public void Dispose()
+    {
+        if (LastWriteFailed() || hasUnsavedChanges)
+            file.TryWrite(values);
+    }
+
+    /// <summary>A thread of its own, because the pool's may all be busy painting and meshing for seconds.</summary>
+    private void StartWriting()
+    {
+        var snapshot = values.ToArray();
+        writing = Task.Factory.StartNew(() => file.TryWrite(snapshot), TaskCreationOptions.LongRunning);
+    }
+
+    private bool LastWriteFailed()
+    {
+        bool failed = writing is { Result: false };
+        writing = null;
+        return failed;
+    }
+}
