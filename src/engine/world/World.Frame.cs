@@ -41,6 +41,7 @@ public sealed partial class World
         while (Clock.TryBeginPhysicsStep())
         {
             Graph.Tick(Ticks.PhysicsStep);
+            Tweens.Advance(TweenUpdateType.Fixed);
             Physics.Step(Clock.PhysicsStep);
             Routines.Resume(RoutinePoint.PhysicsStep);
             Clock.EndPhysicsStep();
@@ -49,9 +50,10 @@ public sealed partial class World
         Physics.Interpolate(Clock.StepFraction);
         Graph.Tick(Ticks.Frame);
         Routines.Resume(RoutinePoint.Frame);
-        Tweens.Advance();
+        Tweens.Advance(TweenUpdateType.Normal);
         Ui.Animate();
         Graph.Tick(Ticks.LateFrame);
+        Tweens.Advance(TweenUpdateType.Late);
         Stage.Advance();
     }
 
