@@ -73,7 +73,7 @@ public abstract class WorldTest : IDisposable
     private void Record(LogLine line)
     {
         lines.Enqueue(line);
-        if (line.Level == LogLevel.Error)
+        if (line.Level == LogLevel.Error || Logg.IsErrorLine(line.Text))
             errors.Enqueue(line.Text);
     }
 }

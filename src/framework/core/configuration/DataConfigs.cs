@@ -1,0 +1,6 @@
+namespace Nivra;
+
+/// <summary>The authored lists that the interface and the sound module load.</summary>
+public sealed class DataConfigs
+{
+}

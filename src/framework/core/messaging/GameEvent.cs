@@ -1,0 +1,4 @@
+namespace Nivra;
+
+/// <summary>The base of everything that travels on the <see cref="EventBusManager"/>.</summary>
+public class GameEvent;

@@ -1,0 +1,45 @@
+namespace Nivra;
+
+// A module has a flag, a line in the table and an accessor. The accessor of a module that is not selected is null.
+public sealed partial class Main
+{
+    /// <summary>In the order of the flags.</summary>
+    internal static readonly Type[] ModuleClasses =
+    [
+        typeof(ServiceLocatorManager),
+        typeof(ObserverManager),
+        typeof(EventBusManager),
+        typeof(PoolManager),
+        typeof(GameConfigsManager),
+        typeof(ProcedureManager),
+        typeof(GameInit),
+    ];
+
+    public static ServiceLocatorManager Service { get => Get<ServiceLocatorManager>(); set => Set(value); }
+
+    public static ObserverManager Observer { get => Get<ObserverManager>(); set => Set(value); }
+
+    public static EventBusManager Event { get => Get<EventBusManager>(); set => Set(value); }
+
+    public static PoolManager Pool { get => Get<PoolManager>(); set => Set(value); }
+
+    public static GameConfigsManager Configs { get => Get<GameConfigsManager>(); set => Set(value); }
+
+    public static ProcedureManager Procedure { get => Get<ProcedureManager>(); set => Set(value); }
+
+    public static GameInit GameInit { get => Get<GameInit>(); set => Set(value); }
+
+    private static T Get<T>()
+        where T : FrameworkComponent => (T)State.Accessors.GetValueOrDefault(typeof(T))!;
+
+    private static void Set<T>(T module)
+        where T : FrameworkComponent => State.Accessors[typeof(T)] = module;
+
+    private static void AssignModuleInstance(FrameworkComponent? module)
+    {
+        if (Array.Find(ModuleClasses, type => type.IsInstanceOfType(module)) is { } moduleClass)
+            State.Accessors[moduleClass] = module;
+        else
+            Logg.LogError($"[AssignModuleToField] Unknown module type: {module}");
+    }
+}
