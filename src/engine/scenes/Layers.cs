@@ -34,7 +34,11 @@ public static class Layers
 
     private sealed class Registry
     {
-        public Registry() => Names[Default] = "Default";
+        public Registry()
+        {
+            Names[Default] = "Default";
+            Names[Physics.IgnoreRaycastLayer] = "Ignore Raycast";
+        }
 
         public string?[] Names { get; } = new string?[Count];
     }

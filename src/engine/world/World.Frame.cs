@@ -40,6 +40,7 @@ public sealed partial class World
         Graph.StartPending();
         while (Clock.TryBeginPhysicsStep())
         {
+            Physics.BeginStep();
             Graph.Tick(Ticks.PhysicsStep);
             Tweens.Advance(TweenUpdateType.Fixed);
             Physics.Step(Clock.PhysicsStep);

@@ -130,6 +130,7 @@ public sealed partial class World : IDisposable
         foreach (var state in sharedState.Values.OfType<IDisposable>().ToArray())
             state.Dispose();
 
+        Physics.Dispose();
         Settings.Dispose();
         DataFolder.Dispose();
         current = null;
