@@ -3,4 +3,5 @@ namespace Nivra;
 /// <summary>The authored lists that the interface and the sound module load.</summary>
 public sealed class DataConfigs
 {
+    public ListSoundSO? listSoundSo;
 }

@@ -11,6 +11,7 @@ public sealed partial class Main
         typeof(EventBusManager),
         typeof(PoolManager),
         typeof(GameConfigsManager),
+        typeof(SoundManager),
         typeof(ProcedureManager),
         typeof(GameInit),
     ];
@@ -22,6 +23,8 @@ public sealed partial class Main
     public static EventBusManager Event { get => Get<EventBusManager>(); set => Set(value); }
 
     public static PoolManager Pool { get => Get<PoolManager>(); set => Set(value); }
+
+    public static SoundManager Sound { get => Get<SoundManager>(); set => Set(value); }
 
     public static GameConfigsManager Configs { get => Get<GameConfigsManager>(); set => Set(value); }
 
