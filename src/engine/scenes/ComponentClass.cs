@@ -29,11 +29,16 @@ internal sealed class ComponentClass
         Ticks = IfOverridden(type, nameof(Component.OnPhysicsStep), Ticks.PhysicsStep)
             | IfOverridden(type, nameof(Component.OnFrame), Ticks.Frame)
             | IfOverridden(type, nameof(Component.OnLateFrame), Ticks.LateFrame);
+        PointerInterest = type.GetMethods(BindingFlags.Instance | BindingFlags.NonPublic)
+            .Where(method => method.DeclaringType != typeof(Component))
+            .Aggregate(PointerInterest.None, (interest, method) => interest | InterestShownBy(method.Name));
     }
 
     public int Order { get; }
 
     public Ticks Ticks { get; }
+
+    public PointerInterest PointerInterest { get; }
 
     public static ComponentClass Of(Type type)
     {
@@ -45,6 +50,16 @@ internal sealed class ComponentClass
 
         return known;
     }
+
+    private static PointerInterest InterestShownBy(string method) => method switch
+    {
+        nameof(Component.OnPointerEnter) or nameof(Component.OnPointerExit) => PointerInterest.Hover,
+        nameof(Component.OnPointerDown) or nameof(Component.OnPointerUp) => PointerInterest.Press,
+        nameof(Component.OnPointerClick) => PointerInterest.Press,
+        nameof(Component.OnDragBegin) or nameof(Component.OnDrag) or nameof(Component.OnDragEnd) => PointerInterest.Drag,
+        nameof(Component.OnWheel) => PointerInterest.Wheel,
+        _ => PointerInterest.None,
+    };
 
     private static Ticks IfOverridden(Type type, string method, Ticks tick)
     {

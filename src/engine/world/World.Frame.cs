@@ -52,7 +52,6 @@ public sealed partial class World
         Graph.Tick(Ticks.Frame);
         Routines.Resume(RoutinePoint.Frame);
         Tweens.Advance(TweenUpdateType.Normal);
-        Ui.Animate();
         Graph.Tick(Ticks.LateFrame);
         Tweens.Advance(TweenUpdateType.Late);
         Stage.Advance();

@@ -26,4 +26,27 @@ public sealed class UiDrawList
         indices.Clear();
         batches.Clear();
     }
+
+    internal void Add(ReadOnlySpan<UiPoint> triangles, in UiPen pen)
+    {
+        int first = indices.Count;
+        foreach (ref readonly var point in triangles)
+        {
+            var color = pen.Ink ?? point.Color with { A = 1f };
+            indices.Add(vertices.Count);
+            vertices.Add(new UiVertex
+            {
+                Position = Vector2.Transform(point.Position, pen.ToScreen),
+                Uv = point.Uv,
+                Color = color.WithAlpha(color.A * point.Color.A * pen.Opacity).Pack(),
+                Edge = pen.Edge,
+                Sharpness = pen.Sharpness,
+            });
+        }
+
+        if (batches is [.., var last] && (last.Texture, last.Clip, last.Additive) == (pen.Texture, pen.Clip, pen.Additive))
+            batches[^1] = last with { IndexCount = last.IndexCount + triangles.Length };
+        else if (!triangles.IsEmpty)
+            batches.Add(new UiBatch(pen.Texture, pen.Clip, pen.Additive, first, triangles.Length));
+    }
 }
