@@ -2,9 +2,15 @@ using System.Runtime.InteropServices;
 
 namespace ClosePass.Engine;
 
-/// <param name="Color">Packed and premultiplied; an alpha of 0 adds light.</param>
 [StructLayout(LayoutKind.Sequential)]
-internal readonly record struct QuadCorner(Vector3 Position, Vector2 Uv, uint Color);
+internal readonly struct QuadCorner(Vector3 position, Vector2 uv, uint color)
+{
+    public readonly Vector3 Position = position;
+    public readonly Vector2 Uv = uv;
+
+    /// <summary>Packed and premultiplied; an alpha of 0 adds light.</summary>
+    public readonly uint Color = color;
+}
 
 /// <summary>Collects quads in world space, four corners each, as one eye sees them.</summary>
 internal sealed class QuadBatch

@@ -15,6 +15,9 @@ public sealed class Texture(string name, int width, int height, Func<SKBitmap> m
 
     public bool RepeatsDown { get; init; }
 
+    /// <summary>Switch it off for a large picture that is never seen small, to save time and memory.</summary>
+    public bool HasMipmaps { get; init; } = true;
+
     public static Texture Painted(string name, int width, int height, Action<SKCanvas> paint) =>
         new(name, width, height, () => Paint(width, height, paint));
 

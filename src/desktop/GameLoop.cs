@@ -1,0 +1,28 @@
+using System.Security.Cryptography;
+
+namespace ClosePass.Desktop;
+
+/// <summary>Plays the game in a window until the player leaves.</summary>
+internal static class GameLoop
+{
+    public static void Run(CommandLine options)
+    {
+        var device = new DesktopDevice();
+        int seed = options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue);
+        using var world = new World(new WorldOptions(options.DataFolder) { Seed = seed, Device = device });
+        using var window = new GameWindow(world, options.Size.Width, options.Size.Height);
+        using var sound = SoundOutput.TryOpen(world.Audio);
+        using var input = new InputDevices(world, window);
+        device.Window = window;
+        GameContent.Start();
+
+        var pacer = new FramePacer();
+        while (!world.QuitRequested)
+        {
+            float seconds = pacer.WaitForFrame(window.RefreshRate);
+            input.Poll();
+            window.SkipsDrawing = window.IsMinimized;
+            world.Frame(seconds);
+        }
+    }
+}

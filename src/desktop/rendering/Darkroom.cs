@@ -1,0 +1,73 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace ClosePass.Desktop;
+
+/// <summary>Takes photographs for the threads that paint textures. Only the main thread may draw, so they queue.</summary>
+internal sealed class Darkroom : IDisposable
+{
+    /// <summary>A photograph is drawn this many times too large, and shrunk: that smooths highlights as well as edges.</summary>
+    private const int Oversize = 2;
+
+    private readonly ConcurrentQueue<(Photograph Photograph, SKSizeI Size, TaskCompletionSource<SKBitmap> Print)> orders = [];
+    private readonly int mainThread = Environment.CurrentManagedThreadId;
+    private readonly Gpu gpu;
+    private readonly GpuAssets assets;
+    private readonly ScenePainter painter;
+    private readonly DrawList list;
+
+    public Darkroom(Gpu gpu, GpuAssets assets, ScenePainter painter)
+    {
+        (this.gpu, this.assets, this.painter) = (gpu, assets, painter);
+        list = new DrawList(assets);
+        Photograph.Developer = Order;
+    }
+
+    /// <summary>Takes at most one photograph, so that a screen of thumbnails does not stall a frame.</summary>
+    public void Work()
+    {
+        if (orders.TryDequeue(out var order))
+            order.Print.SetResult(Take(order.Photograph, order.Size));
+    }
+
+    public void Dispose() => Photograph.Developer = null;
+
+    private SKBitmap Order(Photograph photograph, int width, int height)
+    {
+        foreach (var prop in photograph.Props)
+        {
+            _ = prop.Mesh.Data;
+            foreach (var texture in prop.Material.Textures)
+                _ = texture.Data;
+        }
+
+        var print = new TaskCompletionSource<SKBitmap>(TaskCreationOptions.RunContinuationsAsynchronously);
+        var size = new SKSizeI(width * Oversize, height * Oversize);
+        if (Environment.CurrentManagedThreadId == mainThread)
+            print.SetResult(Take(photograph, size));
+        else
+            orders.Enqueue((photograph, size, print));
+
+        using var large = print.Task.Result;
+        return large.Resize(Texture.Format(width, height), new SKSamplingOptions(SKFilterMode.Linear));
+    }
+
+    private SKBitmap Take(Photograph photograph, SKSizeI size)
+    {
+        bool wasUnhurried = assets.IsUnhurried;
+        assets.IsUnhurried = true;
+        list.Gather(photograph);
+
+        float distance = Vector3.Distance(photograph.Eye, photograph.Target);
+        var pose = Viewpoint.PoseAt(photograph.Eye, Rotations.Look(photograph.Target - photograph.Eye));
+        var view = new Viewpoint(
+            pose, photograph.FieldOfView, size.Width / (float)size.Height, Near: distance / 20f, Far: distance * 50f,
+            photograph.Atmosphere);
+        using var target = new RenderTarget(gpu, size.Width, size.Height, samples: 1);
+        painter.Draw(list, view.ForTexture(), target, Color.Clear, ShaderFeatures.Fine);
+
+        list.Clear();
+        assets.IsUnhurried = wasUnhurried;
+        return target.Read();
+    }
+}

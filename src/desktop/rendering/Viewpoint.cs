@@ -1,0 +1,58 @@
+namespace ClosePass.Desktop;
+
+/// <summary>From where, and in what light, one picture is drawn.</summary>
+/// <param name="Pose">From the camera's space to the world. A mirrored one turns every triangle over.</param>
+internal readonly record struct Viewpoint(
+    Matrix4x4 Pose, float FieldOfView, float Aspect, float Near, float Far, Atmosphere Atmosphere)
+{
+    public int LayerMask { get; init; } = Layers.Everything;
+
+    public WorldBend? Bend { get; init; }
+
+    public bool IsMirrored => Pose.GetDeterminant() < 0f;
+
+    public Vector3 Eye => Pose.Translation;
+
+    public Vector3 Right => Pose.X.AsVector3();
+
+    public Vector3 Up => Pose.Y.AsVector3();
+
+    public Vector3 Forward => Pose.Z.AsVector3();
+
+    public Matrix4x4 WorldToClip
+    {
+        get
+        {
+            float zoom = 1f / MathF.Tan(FieldOfView / 2f * Maths.DegreesToRadians);
+            var projection = new Matrix4x4
+            {
+                M11 = zoom / Aspect,
+                M22 = zoom,
+                M33 = (Far + Near) / (Far - Near),
+                M34 = 1f,
+                M43 = -2f * Far * Near / (Far - Near),
+            };
+            Matrix4x4.Invert(Pose, out var worldToCamera);
+            return worldToCamera * projection;
+        }
+    }
+
+    public static Viewpoint Of(Camera camera, Stage stage) =>
+        new(
+            PoseAt(camera.Owner.Position, camera.Owner.Rotation), camera.FieldOfView, camera.Aspect, camera.NearPlane,
+            camera.FarPlane, camera.Atmosphere ?? stage.Atmosphere)
+        {
+            LayerMask = camera.LayerMask,
+            Bend = stage.Bend,
+        };
+
+    public static Matrix4x4 PoseAt(Vector3 position, Quaternion rotation) =>
+        Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position);
+
+    /// <summary>What a level mirror at that height shows, where the mirror is on screen.</summary>
+    public Viewpoint MirroredAt(float height) =>
+        this with { Pose = Pose * Matrix4x4.CreateReflection(new Plane(Vectors.Up, -height)) };
+
+    /// <summary>OpenGL's pictures start at the bottom and ours at the top, so a texture is drawn upside down.</summary>
+    public Viewpoint ForTexture() => this with { Pose = Matrix4x4.CreateScale(1f, -1f, 1f) * Pose };
+}

@@ -1,0 +1,124 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+
+namespace ClosePass.Desktop;
+
+/// <summary>
+/// Gets meshes and textures onto the GPU without stalling a frame: they are made in the background, and each frame
+/// spends only a few milliseconds on uploading them.
+/// </summary>
+internal sealed class GpuAssets
+{
+    private static readonly TimeSpan FrameAllowance = TimeSpan.FromMilliseconds(5);
+
+    private readonly GpuCache<Mesh, GpuMesh> meshes;
+    private readonly GpuCache<Texture, GpuTexture> textures;
+    private readonly GpuCache<Texture, RenderTarget> targets;
+    private readonly ConditionalWeakTable<Task, object?> reportedFailures = [];
+    private readonly GpuTexture white;
+    private readonly Stopwatch spent = new();
+    private int collectionsSeen;
+
+    public GpuAssets(Gpu gpu)
+    {
+        meshes = new(_ => new GpuMesh(gpu));
+        textures = new(_ => new GpuTexture(gpu));
+        targets = new(texture => new RenderTarget(gpu, texture.Width, texture.Height, samples: 1));
+        white = new GpuTexture(gpu);
+        white.Upload(Texture.Painted("White", 1, 1, canvas => canvas.Clear(SkiaSharp.SKColors.White)));
+    }
+
+    /// <summary>Whether something that was asked for since the frame began could not be had yet.</summary>
+    public bool IsMissingAny { get; private set; }
+
+    /// <summary>Lifts the limit on a frame's uploads.</summary>
+    public bool IsUnhurried { get; set; }
+
+    private bool HasTimeLeft => IsUnhurried || spent.Elapsed < FrameAllowance;
+
+    public void BeginFrame()
+    {
+        IsMissingAny = false;
+        spent.Reset();
+        if (collectionsSeen == GC.CollectionCount(0))
+            return;
+
+        collectionsSeen = GC.CollectionCount(0);
+        meshes.Sweep();
+        textures.Sweep();
+        targets.Sweep();
+    }
+
+    /// <returns>Null while it is not ready.</returns>
+    public GpuMesh? Find(Mesh mesh) => Find<Mesh, MeshData, GpuMesh>(meshes, mesh);
+
+    /// <returns>Plain white for no texture, and null for one that is not ready.</returns>
+    public uint? Find(Texture? texture)
+    {
+        if (texture is null)
+            return white.Handle;
+
+        return targets.Find(texture)?.Color ?? Find<Texture, SkiaSharp.SKBitmap, GpuTexture>(textures, texture)?.Handle;
+    }
+
+    public bool HasTexturesOf(Material material)
+    {
+        bool hasAll = true;
+        foreach (var texture in material.Textures)
+            hasAll &= Find(texture) is not null;
+
+        return hasAll;
+    }
+
+    /// <summary>From now on the texture shows what is drawn to the target.</summary>
+    public RenderTarget TargetFor(Texture texture) => targets.Get(texture);
+
+    /// <summary>Spends what is left of the frame's allowance on waiting: a small picture need not miss its first frame.</summary>
+    public void WaitBrieflyFor(Texture texture)
+    {
+        if (texture.IsReady || spent.Elapsed >= FrameAllowance / 2)
+            return;
+
+        spent.Start();
+        Task.WaitAny([texture.Prepare()], FrameAllowance / 2);
+        spent.Stop();
+    }
+
+    private TCopy? Find<TAsset, TData, TCopy>(GpuCache<TAsset, TCopy> cache, TAsset asset)
+        where TAsset : Asset<TData>
+        where TData : class
+        where TCopy : GpuCopy<TAsset>
+    {
+        var copy = cache.Find(asset);
+        if (copy?.Version == asset.Version)
+            return copy;
+
+        if (!asset.IsReady)
+        {
+            Watch(asset.Prepare(), asset.Name);
+            return null;
+        }
+
+        // A change is uploaded at once: whoever made it is about to draw with it.
+        if (copy is null && !HasTimeLeft)
+        {
+            IsMissingAny = true;
+            return null;
+        }
+
+        spent.Start();
+        copy = cache.Get(asset);
+        copy.Version = asset.Version;
+        copy.Upload(asset);
+        spent.Stop();
+        return copy;
+    }
+
+    private void Watch(Task preparation, string assetName)
+    {
+        if (!preparation.IsFaulted)
+            IsMissingAny = true;
+        else if (reportedFailures.TryAdd(preparation, null))
+            Log.Exception(preparation.Exception.GetBaseException(), assetName);
+    }
+}

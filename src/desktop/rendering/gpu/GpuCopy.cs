@@ -1,0 +1,12 @@
+namespace ClosePass.Desktop;
+
+/// <summary>The GPU's copy of an asset's data.</summary>
+internal abstract class GpuCopy<TAsset> : IDisposable
+{
+    /// <summary>The version of the asset that was uploaded; null before the first upload.</summary>
+    public int? Version { get; set; }
+
+    public abstract void Upload(TAsset asset);
+
+    public abstract void Dispose();
+}
