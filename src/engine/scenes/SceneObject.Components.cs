@@ -37,6 +37,9 @@ public sealed partial class SceneObject
         return null;
     }
 
+    public T GetOrAdd<T>()
+        where T : Component, new() => Get<T>() ?? Add<T>();
+
     public List<T> GetAll<T>()
         where T : class => [.. components.OfType<T>()];
 

@@ -15,6 +15,9 @@ public sealed class ConfigInit
     /// <summary>The scheme and host of the store that knows the game by <see cref="appstoreID"/>.</summary>
     public string appStoreAddress = "";
 
+    /// <summary>The hosts whose reply to a ping means that the machine is online.</summary>
+    public string[] pingAddresses = [];
+
     /// <summary>The key of encrypted files: 32 lower-case hexadecimal digits.</summary>
     public string encryptKey = "";
 

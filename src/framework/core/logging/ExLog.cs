@@ -5,7 +5,7 @@ public static class ExLog
 {
     /// <param name="color">The default is white.</param>
     public static string Color(this string? text, Color color) =>
-        Tagged(text, "color", "=#" + (color == default ? "FFFFFFFF" : Hex(color)));
+        Tagged(text, "color", "=#" + (color == default ? "FFFFFFFF" : color.ToHex()));
 
     public static string Bold(this string? text) => Tagged(text, "b");
 
@@ -17,9 +17,4 @@ public static class ExLog
 
     private static string Tagged(string? text, string tag, string argument = "") =>
         string.IsNullOrEmpty(text) ? "" : $"<{tag}{argument}>{text}</{tag}>";
-
-    private static string Hex(Color color) =>
-        Convert.ToHexString([ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A)]);
-
-    private static byte ToByte(float channel) => (byte)Maths.RoundToInt(Maths.Clamp01(channel) * byte.MaxValue);
 }

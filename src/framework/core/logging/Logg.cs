@@ -9,14 +9,10 @@ namespace Nivra;
 /// </summary>
 public static class Logg
 {
-    public static readonly Color Green = new(0f, 1f, 0f, 1f);
-
     private const string Prefix = "[Nivra] ";
     private const string ErrorWord = "Error ";
     private const string ExceptionWord = "Exception ";
 
-    private static readonly Color Red = new(1f, 0f, 0f, 1f);
-    private static readonly Color Yellow = new(1f, 0.92156863f, 0.015686275f, 1f);
     private static readonly JsonSerializerOptions CompactJson = new() { IncludeFields = true };
 
     private static bool _isLogEnabled = true;
@@ -30,20 +26,20 @@ public static class Logg
             ClosePass.Engine.Log.Info((Prefix + Convert.ToString(log, CultureInfo.InvariantCulture)).Color(color));
     }
 
-    public static void LogError(string log, bool isLog = true) => Log(ErrorWord + log, Red, isLog);
+    public static void LogError(string log, bool isLog = true) => Log(ErrorWord + log, Color.Red, isLog);
 
-    public static void LogWarning(string log, bool isLog = true) => Log(log, Yellow, isLog);
+    public static void LogWarning(string log, bool isLog = true) => Log(log, Color.Yellow, isLog);
 
     public static void LogFormat(string format, bool isLog = true, params object?[] args)
     {
         if (_isLogEnabled && isLog)
-            Log(string.Format(CultureInfo.InvariantCulture, format, args), Green);
+            Log(string.Format(CultureInfo.InvariantCulture, format, args), Color.Green);
     }
 
     public static void LogFormatTime(string format, bool isLog = true, params object?[] args) =>
         LogFormat(format, isLog, args);
 
-    public static void LogException(Exception ex, bool isLog = true) => Log(ExceptionWord + ex.Message, Red, isLog);
+    public static void LogException(Exception ex, bool isLog = true) => Log(ExceptionWord + ex.Message, Color.Red, isLog);
 
     public static void LogSerializeObject(object? obj, bool isLog = true)
     {

@@ -10,8 +10,11 @@ public sealed partial class Main
         typeof(ObserverManager),
         typeof(EventBusManager),
         typeof(PoolManager),
+        typeof(NetworkManager),
+        typeof(WebRequestManager),
         typeof(GameConfigsManager),
         typeof(SoundManager),
+        typeof(LocalizationManager),
         typeof(ProcedureManager),
         typeof(GameInit),
     ];
@@ -26,7 +29,13 @@ public sealed partial class Main
 
     public static SoundManager Sound { get => Get<SoundManager>(); set => Set(value); }
 
+    public static NetworkManager Network { get => Get<NetworkManager>(); set => Set(value); }
+
+    public static WebRequestManager WebRequest { get => Get<WebRequestManager>(); set => Set(value); }
+
     public static GameConfigsManager Configs { get => Get<GameConfigsManager>(); set => Set(value); }
+
+    public static LocalizationManager Localization { get => Get<LocalizationManager>(); set => Set(value); }
 
     public static ProcedureManager Procedure { get => Get<ProcedureManager>(); set => Set(value); }
 

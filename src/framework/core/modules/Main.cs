@@ -101,7 +101,7 @@ public sealed partial class Main : SceneSingleton<Main>
 
         // A twin of a listed module would be refused and never initialised, so the listed one serves.
         AssignModuleInstance(GetModule(moduleClass) ?? holder.Add(moduleClass) as FrameworkComponent);
-        Logg.Log($"[Main] Module {flag} initialized.", Logg.Green, isLogInit);
+        Logg.Log($"[Main] Module {flag} initialized.", Color.Green, isLogInit);
     }
 
     private void InitDataComponents()
@@ -113,7 +113,7 @@ public sealed partial class Main : SceneSingleton<Main>
                 Initialise(node.Value);
         }
 
-        Logg.Log("[InitData] Init Data Components Done!", Logg.Green, isLogInit);
+        Logg.Log("[InitData] Init Data Components Done!", Color.Green, isLogInit);
     }
 
     private static void Initialise(FrameworkComponent component)
