@@ -27,13 +27,13 @@ public sealed partial class Main
 
     public static PoolManager Pool { get => Get<PoolManager>(); set => Set(value); }
 
-    public static SoundManager Sound { get => Get<SoundManager>(); set => Set(value); }
-
     public static NetworkManager Network { get => Get<NetworkManager>(); set => Set(value); }
 
     public static WebRequestManager WebRequest { get => Get<WebRequestManager>(); set => Set(value); }
 
     public static GameConfigsManager Configs { get => Get<GameConfigsManager>(); set => Set(value); }
+
+    public static SoundManager Sound { get => Get<SoundManager>(); set => Set(value); }
 
     public static LocalizationManager Localization { get => Get<LocalizationManager>(); set => Set(value); }
 

@@ -100,7 +100,7 @@ public sealed partial class SoundManager : FrameworkComponent
         if (!_parentGroup.IsAlive())
             Logg.LogError("ParentGroup Sound is null. Please set it before calling this method.");
         else if (keep)
-            (_parentGroup.Get<DontDestroy>() ?? _parentGroup.Add<DontDestroy>()).KeepObjectAcrossScenes();
+            _parentGroup.GetOrAdd<DontDestroy>().KeepObjectAcrossScenes();
         else
             _parentGroup.Get<DontDestroy>()?.Remove();
     }

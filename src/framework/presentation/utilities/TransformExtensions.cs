@@ -6,6 +6,13 @@ public static class TransformExtensions
     /// <summary>The object stays where it is in the world.</summary>
     public static void SetParent(SceneObject node, SceneObject? parent) => node.SetParent(parent);
 
+    /// <returns>Null for an object that is not part of the interface.</returns>
+    public static UiRect? GetRectTransform(this SceneObject node) => node.Get<UiRect>();
+
+    /// <summary>Sets the anchored position of a part of the interface; any other object stays where it is.</summary>
+    public static void SetPosRect(this SceneObject node, Vector3 position) =>
+        node.GetRectTransform()?.AnchoredPosition = position.XY();
+
     /// <summary>In the interface, the object is then drawn over its siblings.</summary>
     public static void SetTopSibling(this SceneObject node) => node.MoveToLast();
 

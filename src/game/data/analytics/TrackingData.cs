@@ -18,7 +18,7 @@ public sealed partial class TrackingData : SdkSceneSingleton<TrackingData>
     public static bool IsLogEndWhenLose => GameData.SelectedMode == EModeGame.Dual;
 
     /// <summary>A new map of the parameters that every race event has.</summary>
-    public static Dictionary<string, object> GetCurGameData => new()
+    public static Dictionary<string, object?> GetCurGameData => new()
     {
         ["mode"] = SelectedMode,
         ["map"] = SelectedMap,
@@ -92,7 +92,7 @@ public sealed partial class TrackingData : SdkSceneSingleton<TrackingData>
         CarClickLastId = NoClick;
     }
 
-    private static Dictionary<string, object> RaceParameters(int level, float? endedAt = null)
+    private static Dictionary<string, object?> RaceParameters(int level, float? endedAt = null)
     {
         var parameters = GetCurGameData;
         parameters["level_id"] = GetLevelId(level);
@@ -102,14 +102,14 @@ public sealed partial class TrackingData : SdkSceneSingleton<TrackingData>
         return parameters;
     }
 
-    private static void SendEnd(Dictionary<string, object> parameters, string status)
+    private static void SendEnd(Dictionary<string, object?> parameters, string status)
     {
         IngameLevelEndLogged = true;
         parameters["status"] = status;
         Send("level_end", parameters);
     }
 
-    private static void Send(string eventName, Dictionary<string, object> parameters) =>
+    private static void Send(string eventName, Dictionary<string, object?> parameters) =>
         AnalyticsManager.LogEvent(eventName, parameters, isLogAll: true);
 
     private static string LowerCase(Enum value) => value.ToString().ToLowerInvariant();
