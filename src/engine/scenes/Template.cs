@@ -28,6 +28,14 @@ public class Template(string name, Action<SceneObject> build)
             root.SetPose(position, rotation);
         });
 
+    /// <summary>The copy's components are created when it is first switched on.</summary>
+    public SceneObject InstantiateInactive(SceneObject? parent = null) =>
+        SceneObject.Build(Name, parent, root =>
+        {
+            Wire(root);
+            root.SetActive(false);
+        });
+
     public override string ToString() => Name;
 
     private void Wire(SceneObject root)

@@ -9,6 +9,9 @@ public sealed class Canvas : UiElement
     /// <summary>A higher order is drawn above, and gets the pointer and the keys first.</summary>
     public int SortOrder { get; set; }
 
+    /// <summary>On, the pointer passes through an element that is turned to show its back.</summary>
+    public bool IgnoresReversed { get; set; } = true;
+
     public CanvasScaler Scaler { get; } = new();
 
     /// <summary>Pixels for each unit of the canvas.</summary>

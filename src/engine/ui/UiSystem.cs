@@ -40,7 +40,7 @@ public sealed class UiSystem
     {
         for (int i = canvases.Count - 1; i >= 0; i--)
         {
-            if (HitTest(canvases[i].Box, point) is { } hit)
+            if (HitTest(canvases[i], canvases[i].Box, point) is { } hit)
                 return hit;
         }
 
@@ -64,6 +64,9 @@ public sealed class UiSystem
 
     internal void HandleInput()
     {
+        if (Scenes.Find<UiInput>() is { Enabled: false })
+            return;
+
         pointer.Route();
         focus.Route();
     }
@@ -77,7 +80,7 @@ public sealed class UiSystem
         focus.Settle();
     }
 
-    private static SceneObject? HitTest(UiRect box, Vector2 point)
+    private static SceneObject? HitTest(Canvas canvas, UiRect box, Vector2 point)
     {
         var children = box.Children;
         if (box.Group is { Enabled: true, BlocksPointer: false })
@@ -86,15 +89,16 @@ public sealed class UiSystem
         bool reachesChildren = box.Mask is not { IsRunning: true } mask || mask.ScreenWindow.Contains(point);
         for (int i = children.Count - 1; reachesChildren && i >= 0; i--)
         {
-            if (HitTest(children[i], point) is { } hit)
+            if (HitTest(canvas, children[i], point) is { } hit)
                 return hit;
         }
 
         bool stopsPointer = box.Graphic is { IsRunning: true, BlocksPointer: true }
             || PointerRouter.Listens(box.Owner, PointerInterest.Any);
-        return stopsPointer && box.ToScreen(box.PlacedArea).Contains(point) && box.ContainsScreenPoint(point)
-            ? box.Owner
-            : null;
+        if (!stopsPointer || !box.PlacedArea.Contains(box.FromScreen(point)) || !box.ToScreen(box.PlacedArea).Contains(point))
+            return null;
+
+        return canvas.IgnoresReversed && box.Owner.Forward.Z < 0f ? null : box.Owner;
     }
 
     /// <summary>Keeps equals in the order in which they were switched on.</summary>

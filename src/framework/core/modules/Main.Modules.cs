@@ -13,6 +13,7 @@ public sealed partial class Main
         typeof(NetworkManager),
         typeof(WebRequestManager),
         typeof(GameConfigsManager),
+        typeof(UIManager),
         typeof(SoundManager),
         typeof(LocalizationManager),
         typeof(ProcedureManager),
@@ -32,6 +33,8 @@ public sealed partial class Main
     public static WebRequestManager WebRequest { get => Get<WebRequestManager>(); set => Set(value); }
 
     public static GameConfigsManager Configs { get => Get<GameConfigsManager>(); set => Set(value); }
+
+    public static UIManager UI { get => Get<UIManager>(); set => Set(value); }
 
     public static SoundManager Sound { get => Get<SoundManager>(); set => Set(value); }
 
