@@ -43,6 +43,16 @@ public static class Hearing
     /// <summary>The greatest difference between neighbouring samples; a click shows here.</summary>
     public static float LargestStep(float[] samples) => samples.Zip(samples.Skip(1), (a, b) => MathF.Abs(a - b)).Max();
 
+    /// <summary>The amplitude of one frequency within a sound.</summary>
+    public static float LevelAt(float[] samples, float hertz)
+    {
+        var sum = Complex.Zero;
+        for (int i = 0; i < samples.Length; i++)
+            sum += Complex.FromPolarCoordinates(samples[i], Math.Tau * hertz * i / AudioMixer.SampleRate);
+
+        return (float)(2 * sum.Magnitude / samples.Length);
+    }
+
     /// <summary>The frequency of a pure tone, by its upward zero crossings.</summary>
     public static float Frequency(float[] samples) =>
         samples.Zip(samples.Skip(1)).Count(pair => pair is ( < 0f, >= 0f)) * (float)AudioMixer.SampleRate / samples.Length;

@@ -52,7 +52,7 @@ internal static class Instruments
     /// <summary>Short and rubbery; the sine carries the weight and the saw carries it to small speakers.</summary>
     public static Signal SawBass(float hertz, float seconds, int take) =>
         new Signal(seconds)
-            .Tone(Wave.Saw, hertz, phase: 0.5f)
+            .Tone(Wave.Saw, hertz)
             .Tone(Wave.Square, hertz * 2.003f, 0.3f, phase: take * 0.3f)
             .LowPass(Settle(2400f, 380f, 0.07f), 1.5f)
             .Tone(Wave.Sine, hertz, 0.6f)
@@ -105,6 +105,16 @@ internal static class Instruments
     {
         foreach (var note in Notation.Tune(tune))
             sound.Layer(instrument(Notation.Hertz(note.Key), note.Steps * step, take: 0), decibels, at + note.Step * step);
+
+        return sound;
+    }
+
+    /// <summary>Writes a chord, such as "C4 E4 G4", into a sound effect.</summary>
+    public static Signal Strike(this Signal sound, Instrument instrument, string keys, float seconds, float at)
+    {
+        const float DecibelsPerKey = -7f;
+        foreach (var note in Notation.Tune(keys))
+            sound.Layer(instrument(Notation.Hertz(note.Key), seconds, take: note.Step), DecibelsPerKey, at);
 
         return sound;
     }

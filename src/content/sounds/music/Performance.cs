@@ -75,8 +75,8 @@ internal sealed class Performance(Song song)
     {
         if (!notes.TryGetValue((note.Key, note.Steps, take), out var sound))
         {
-            var made = player.Instrument(Notation.Hertz(note.Key + song.Transpose), note.Steps * song.StepSeconds, take);
-            sound = made.Blank().Layer(made, decibels: 0f);
+            float hertz = Notation.Hertz(note.Key + song.Transpose);
+            sound = player.Instrument(hertz, note.Steps * song.StepSeconds, take).Levelled(0f);
             notes.Add((note.Key, note.Steps, take), sound);
         }
 

@@ -23,6 +23,12 @@ internal static class Contours
     public static Contour Swing(float low, float high, float hertz) =>
         time => Maths.Lerp(low, high, 0.5f - 0.5f * MathF.Cos(MathF.Tau * hertz * time));
 
+    /// <summary>One contour up to a moment, and another from then on.</summary>
+    public static Contour Then(this Contour first, float at, Contour second) =>
+        time => time < at ? first(time) : second(time - at);
+
+    public static Contour Repeated(this Contour contour, float seconds) => time => contour(time % seconds);
+
     /// <summary>Drifts at random between two values, and ends where it began so that it can loop.</summary>
     public static Contour Wander(float low, float high, float turnsPerSecond, float seconds, int seed)
     {

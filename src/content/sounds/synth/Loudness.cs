@@ -25,7 +25,7 @@ internal static class Loudness
     {
         var bass = new ResonantFilter(BassEdge, resonance: 0.5f);
         var presence = new ResonantFilter(PresenceEdge, resonance: 0.5f);
-        var window = new float[WindowFrames];
+        Span<float> window = stackalloc float[WindowFrames];
         double energy = 0;
         double loudest = 1e-12;
         for (int i = 0; i < samples.Length; i++)

@@ -20,6 +20,13 @@ internal sealed partial class Signal
         return this;
     }
 
+    /// <summary>Turns the signal up or down until its <see cref="Loudness"/> is that many decibels.</summary>
+    public Signal Levelled(float decibels)
+    {
+        float gain = Loudness.GainToReach(decibels, Samples);
+        return Shape(_ => gain);
+    }
+
     /// <summary>Multiplies by another signal of the same length.</summary>
     public Signal Times(Signal other)
     {

@@ -88,22 +88,23 @@ internal sealed partial class Signal(float seconds, bool isLoop = false)
 
     private static float TimeOf(int frame) => frame * (1f / Rate);
 
+    /// <summary>All waves rise together, so that two at one pitch add up and do not cancel.</summary>
     private static float Oscillate(Wave wave, float cycle, float step) => wave switch
     {
         Wave.Sine => MathF.Sin(MathF.Tau * cycle),
         Wave.Triangle => 1f - 4f * MathF.Abs((cycle + 0.25f) % 1f - 0.5f),
-        Wave.Square => Saw((cycle + 0.5f) % 1f, step) - Saw(cycle, step),
+        Wave.Square => Saw(cycle, step) - Saw((cycle + 0.5f) % 1f, step),
         _ => Saw(cycle, step),
     };
 
-    /// <summary>The drop is rounded over two samples; a sharp one would fold back as out-of-tune whistles.</summary>
+    /// <summary>The jump is rounded over two samples; a sharp one would fold back as out-of-tune whistles.</summary>
     private static float Saw(float cycle, float step)
     {
-        float ramp = 2f * cycle - 1f;
+        float ramp = 1f - 2f * cycle;
         if (cycle < step)
-            return ramp + Maths.Square(1f - cycle / step);
+            return ramp - Maths.Square(1f - cycle / step);
 
-        return cycle > 1f - step ? ramp - Maths.Square(1f - (1f - cycle) / step) : ramp;
+        return cycle > 1f - step ? ramp + Maths.Square(1f - (1f - cycle) / step) : ramp;
     }
 
     /// <summary>The slight detuning that fits a whole number of cycles into the loop.</summary>

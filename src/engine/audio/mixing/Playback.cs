@@ -11,6 +11,7 @@ internal sealed class Playback
     private float volume;
     private bool isInFirstFrame;
     private bool hasFailed;
+    private bool wasHeard;
     private Placement placement;
 
     public AudioSource Source { get; private set; } = null!;
@@ -26,9 +27,6 @@ internal sealed class Playback
     public VoiceSettings Settings { get; private set; }
 
     public bool WantsVoice => Voice is null && delay <= 0f && Settings.Loudness > 0f && IsClipReady();
-
-    /// <summary>Seconds into the clip at which a new voice begins.</summary>
-    public double VoiceEntry => Time - beganAt < ForgivableLateness && Time >= beganAt ? beganAt : Time;
 
     private bool Loops => Source.Loop && Source.ClipPlayback == this;
 
@@ -51,6 +49,7 @@ internal sealed class Playback
         Settings = default;
         placement = default;
         hasFailed = false;
+        wasHeard = false;
     }
 
     public void Seek(double time)
@@ -59,6 +58,7 @@ internal sealed class Playback
         Voice = null;
         Time = time;
         beganAt = time;
+        wasHeard = false;
     }
 
     /// <returns>False once the clip has ended.</returns>
@@ -98,6 +98,15 @@ internal sealed class Playback
             LowPass = Source.LowPass,
             HighPass = Source.HighPass,
         };
+    }
+
+    /// <summary>A song that took a while to make still begins at its beginning: a loop has no end to be late for.</summary>
+    public void TakeVoice(Voice voice)
+    {
+        bool fromBeginning = !wasHeard && (Loops || Time - beganAt < ForgivableLateness);
+        voice.Start(Clip.Data, fromBeginning ? beganAt : Time, Settings);
+        Voice = voice;
+        wasHeard = true;
     }
 
     public bool Outranks(Playback other) =>

@@ -35,8 +35,7 @@ internal sealed class VoiceBank
                 else if (!TrySilenceWeakerThan(playback, playbacks))
                     continue;
 
-                free.Start(playback.Clip.Data, playback.VoiceEntry, playback.Settings);
-                playback.Voice = free;
+                playback.TakeVoice(free);
             }
         }
     }

@@ -5,6 +5,9 @@ public sealed partial class SoundManager : FrameworkComponent
 {
     private const string PoolGroup = "AudioSound";
 
+    /// <summary>Seconds. A short sound must answer at once; a song is large, and is made only when it is wanted.</summary>
+    private const float LongestPreload = 10f;
+
     private readonly List<PlayingSound> _listSoundPlayings = [];
     private readonly List<PendingSound> _playingTweens = [];
     private List<SoundData> _listSoundData = [];
@@ -67,10 +70,9 @@ public sealed partial class SoundManager : FrameworkComponent
         maxCapacityMusic = list.maxCapacityMusic;
         maxCapacitySoundEffects = list.maxCapacitySFX;
 
-        // An effect must answer at once. Music is large, and may take a moment when it is first wanted.
         foreach (var sound in _listSoundData)
         {
-            if (sound is { type: SoundType.SFX, audioClip: { } clip })
+            if (sound.audioClip is { Length: < LongestPreload } clip)
                 Mixer.Preload(clip);
         }
     }
