@@ -10,8 +10,11 @@ public sealed class SoundContentTests : WorldTest
 
     private static IEnumerable<AudioClip> VehicleLoops =>
     [
-        .. Enum.GetValues<EngineVoice>().SelectMany(VehicleSounds.Engine).SelectMany(layer => new[] { layer.On, layer.Off }),
-        .. VehicleSounds.ExhaustPops, VehicleSounds.Reverse, VehicleSounds.Wind, VehicleSounds.Brake, VehicleSounds.Nitro,
+        .. Enum.GetValues<EngineVoice>()
+        .SelectMany(VehicleSounds.Engine)
+        .SelectMany(layer => new[] { layer.On, layer.Off }),
+        .. VehicleSounds.ExhaustPops, VehicleSounds.Reverse, VehicleSounds.Wind, VehicleSounds.Brake,
+        VehicleSounds.Nitro,
         VehicleSounds.Skid, VehicleSounds.SkidLoose, VehicleSounds.FlatTyre, VehicleSounds.Scrape, VehicleSounds.Horn,
         VehicleSounds.Siren,
     ];
@@ -26,7 +29,8 @@ public sealed class SoundContentTests : WorldTest
     [Fact]
     public void EveryClipIsAsLongAsItSaysAudibleAndUnclipped()
     {
-        AudioClip[] clips = [.. Listed.Select(ClipOf), .. VehicleLoops, .. VehicleSounds.Crashes, VehicleSounds.Explosion];
+        AudioClip[] clips =
+            [.. Listed.Select(ClipOf), .. VehicleLoops, .. VehicleSounds.Crashes, VehicleSounds.Explosion];
         Parallel.ForEach(clips, clip => _ = clip.Data);
 
         Assert.All(clips, clip =>
@@ -84,5 +88,6 @@ public sealed class SoundContentTests : WorldTest
 
     private static AudioClip ClipOf(SoundData sound) => sound.audioClip!;
 
-    private static float[] SamplesOf(AudioClip clip) => Array.ConvertAll(clip.Data.Left, sample => sample / ClipData.FullScale);
+    private static float[] SamplesOf(AudioClip clip) =>
+        Array.ConvertAll(clip.Data.Left, sample => sample / ClipData.FullScale);
 }

@@ -55,5 +55,6 @@ public static class Hearing
 
     /// <summary>The frequency of a pure tone, by its upward zero crossings.</summary>
     public static float Frequency(float[] samples) =>
-        samples.Zip(samples.Skip(1)).Count(pair => pair is ( < 0f, >= 0f)) * (float)AudioMixer.SampleRate / samples.Length;
+        samples.Zip(samples.Skip(1))
+            .Count(pair => pair is ( < 0f, >= 0f)) * (float)AudioMixer.SampleRate / samples.Length;
 }

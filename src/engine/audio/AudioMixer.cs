@@ -34,7 +34,9 @@ public sealed class AudioMixer
         loader.Start();
     }
 
-    /// <summary>Has a clip made in the background as soon as there is an output, so that its first play is on time.</summary>
+    /// <summary>
+    /// Has a clip made in the background as soon as there is an output, so that its first play is on time.
+    /// </summary>
     public void Preload(AudioClip clip) => loader.Add(clip);
 
     /// <summary>

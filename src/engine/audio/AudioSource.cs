@@ -48,7 +48,9 @@ public sealed class AudioSource : Component
     /// <summary>From -1 (left) to 1 (right), for the flat share of the sound.</summary>
     public float Pan { get; set; }
 
-    /// <summary>0 is flat; 1 sounds from the object's place. A sound with a place waits while game time is frozen.</summary>
+    /// <summary>
+    /// 0 is flat; 1 sounds from the object's place. A sound with a place waits while game time is frozen.
+    /// </summary>
     public float SpatialBlend { get; set; }
 
     /// <summary>Metres within which the sound is at full volume. Beyond, it halves with each doubling.</summary>

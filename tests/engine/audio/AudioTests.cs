@@ -47,7 +47,8 @@ public sealed class AudioTests : WorldTest
         float[] heard = World.Listen(1f).Left;
         Assert.Equal(150f, Frequency(heard), 2f);
 
-        Action[] changes = [() => source.Volume = 0.1f, () => source.Volume = 1f, source.Pause, source.Resume, source.Stop];
+        Action[] changes =
+            [() => source.Volume = 0.1f, () => source.Volume = 1f, source.Pause, source.Resume, source.Stop];
         foreach (var change in changes)
         {
             change();

@@ -4,7 +4,9 @@ using static ClosePass.Content.Instruments;
 
 namespace ClosePass.Content;
 
-/// <summary>What the screens sound like. The pitched ones share one scale, so that they agree when they overlap.</summary>
+/// <summary>
+/// What the screens sound like. The pitched ones share one scale, so that they agree when they overlap.
+/// </summary>
 public static class InterfaceSounds
 {
     public static AudioClip Click { get; } = Clips.Once(nameof(SoundID.ui_click), 0.1f, -23f, sound => sound
@@ -70,10 +72,12 @@ public static class InterfaceSounds
             .Layer(Thump(48f, 0.2f), 0f)
             .Layer(new Signal(1.1f).Tone(Wave.Saw, Sweep(220f, 55f, 1.1f)).LowPass(Sweep(2200f, 150f, 1.1f), 2f).Decay(0.5f), -1f)),
         Clips.Once(nameof(SoundID.ui_spin_tick), 0.08f, -24f, sound => sound.Add(Peg())),
-        Clips.Once(nameof(SoundID.ui_spin_pull), 0.6f, -18f, sound => Ratchet(sound, Sweep(0.045f, 0.02f, 0.22f), until: 0.22f)
+        Clips.Once(nameof(SoundID.ui_spin_pull), 0.6f, -18f, sound =>
+            Ratchet(sound, Sweep(0.045f, 0.02f, 0.22f), until: 0.22f)
             .Layer(Thump(90f, 0.04f), 5f, at: 0.25f)
             .Layer(Clang(380f, 0.05f, seed: 4), 3f, at: 0.25f)),
-        Clips.Once(nameof(SoundID.ui_spin_spin), 3f, -22f, sound => Ratchet(sound, Sweep(0.04f, 0.3f, 2.7f), until: 2.7f)),
+        Clips.Once(nameof(SoundID.ui_spin_spin), 3f, -22f, sound =>
+            Ratchet(sound, Sweep(0.04f, 0.3f, 2.7f), until: 2.7f)),
         Clips.InRoom(nameof(SoundID.ui_spin_flash), 0.9f, -21f, sound => sound.Play(Bell, "E6 G6 E6 G6 E6 C7", 0.055f)),
         Clips.InRoom(nameof(SoundID.ui_spin_reward), 2.2f, -16f, sound => sound
             .Play(Bell, "C5 E5 G5 C6 E6 G6 C7:6", 0.06f, -2f)

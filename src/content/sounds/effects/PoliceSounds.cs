@@ -30,7 +30,8 @@ internal static class PoliceSounds
         sound.Tone(Wave.Square, hertz, 0.6f).Tone(Wave.Saw, hertz, 0.4f).BandPass(1300f, 0.9f).LowPass(3800f);
 
     private static AudioClip Siren(SoundID id, float seconds, Contour hertz) =>
-        Clips.InRoom(id.ToString(), seconds, SirenDecibels, sound => Loudspeaker(sound, hertz).Fade(0.15f, seconds * 0.3f));
+        Clips.InRoom(id.ToString(), seconds, SirenDecibels, sound =>
+            Loudspeaker(sound, hertz).Fade(0.15f, seconds * 0.3f));
 
     private static AudioClip Radio(SoundID id, float seconds, float voiceHertz) =>
         Clips.Once(id.ToString(), seconds, RadioDecibels, sound =>

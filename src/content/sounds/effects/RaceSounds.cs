@@ -35,7 +35,11 @@ internal static class RaceSounds
     public static AudioClip Lose { get; } = Clips.InRoom(nameof(SoundID.music_lose), 4f, -16f, Lament);
 
     private static Signal Beep(float hertz, float seconds) =>
-        new Signal(seconds).Tone(Wave.Sine, hertz).Tone(Wave.Square, hertz, 0.35f).LowPass(4000f).Fade(0.004f, seconds * 0.35f);
+        new Signal(seconds)
+            .Tone(Wave.Sine, hertz)
+            .Tone(Wave.Square, hertz, 0.35f)
+            .LowPass(4000f)
+            .Fade(0.004f, seconds * 0.35f);
 
     /// <summary>Three chords that climb home.</summary>
     private static Signal Fanfare(Signal sound)

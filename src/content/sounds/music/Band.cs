@@ -19,9 +19,11 @@ internal static class Band
 
     public static Player Stabs { get; } = new(Instruments.Brass, -7f) { LowestKey = 60, Width = 0.7f, Room = 0.25f };
 
-    public static Player Pluck { get; } = new(Instruments.Pluck, -12f) { LowestKey = 62, Pan = 0.3f, Echo = 0.4f, Room = 0.2f };
+    public static Player Pluck { get; } =
+        new(Instruments.Pluck, -12f) { LowestKey = 62, Pan = 0.3f, Echo = 0.4f, Room = 0.2f };
 
-    public static Player Guitars { get; } = new(Instruments.PowerChord, -5f) { LowestKey = 40, Width = 0.9f, Room = 0.08f };
+    public static Player Guitars { get; } =
+        new(Instruments.PowerChord, -5f) { LowestKey = 40, Width = 0.9f, Room = 0.08f };
 
     public static Player SoftLead { get; } = new(Instruments.SoftLead, -4.5f) { Echo = 0.28f, Room = 0.25f };
 

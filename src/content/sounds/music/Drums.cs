@@ -18,11 +18,13 @@ internal static class Drums
 
     public static Player OpenHat { get; } = new((_, _, _) => Cymbal(0.075f, 6500f, 1), -15f) { Pan = -0.25f };
 
-    public static Player Crash { get; } = new((_, _, take) => Cymbal(0.6f, 3800f, take), -10f) { Width = 0.7f, Room = 0.2f };
+    public static Player Crash { get; } =
+        new((_, _, take) => Cymbal(0.6f, 3800f, take), -10f) { Width = 0.7f, Room = 0.2f };
 
     public static Player Tom { get; } = new((hertz, _, _) => TomDrum(hertz), -4f) { Room = 0.35f };
 
-    public static Player Riser { get; } = new((_, seconds, take) => Swell(seconds, take), -12f) { Width = 0.8f, Room = 0.4f };
+    public static Player Riser { get; } =
+        new((_, seconds, take) => Swell(seconds, take), -12f) { Width = 0.8f, Room = 0.4f };
 
     public static Signal KickDrum() =>
         new Signal(0.3f)
@@ -60,7 +62,9 @@ internal static class Drums
         for (int hand = 0; hand < 3; hand++)
             hands.Add(new Signal(0.03f).Noise(10 + hand + take * 4).Decay(0.005f), at: hand * 0.009f);
 
-        return hands.Add(new Signal(0.27f).Noise(20 + take).Decay(0.05f), 0.7f, at: 0.026f).BandPass(1400f, 1.1f).Drive(2f);
+        return hands.Add(new Signal(0.27f).Noise(20 + take).Decay(0.05f), 0.7f, at: 0.026f)
+            .BandPass(1400f, 1.1f)
+            .Drive(2f);
     }
 
     private static Signal Swell(float seconds, int take) =>

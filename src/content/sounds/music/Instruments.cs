@@ -74,7 +74,9 @@ internal static class Instruments
             .Tone(Wave.Sine, hertz, 1.1f)
             .Fade(0.006f, 0.03f);
 
-    /// <summary>Root, fifth and octave through one amplifier. A note of a step or two is damped with the palm.</summary>
+    /// <summary>
+    /// Root, fifth and octave through one amplifier. A note of a step or two is damped with the palm.
+    /// </summary>
     public static Signal PowerChord(float hertz, float seconds, int take)
     {
         bool isDamped = seconds < 0.25f;
@@ -104,7 +106,8 @@ internal static class Instruments
         this Signal sound, Instrument instrument, string tune, float step, float decibels = 0f, float at = 0f)
     {
         foreach (var note in Notation.Tune(tune))
-            sound.Layer(instrument(Notation.Hertz(note.Key), note.Steps * step, take: 0), decibels, at + note.Step * step);
+            sound.Layer(instrument(Notation.Hertz(note.Key), note.Steps * step, take: 0), decibels,
+                at + note.Step * step);
 
         return sound;
     }

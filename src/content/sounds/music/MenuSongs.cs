@@ -27,7 +27,8 @@ internal static class MenuSongs
         var verse = new Section("Dm7 G7 Cmaj7 Am7 Dm7 G7 Cmaj7 A7", groove)
             .With(SoftLead.Tune(Verse), Riser.Fill("x--- ---- ---- ----"), Snare.Fill(".... .... ..o. xoxx"));
         var chorus = new Section("Fmaj7 G Em7 Am7 Dm7 G7 Cmaj7 A7", groove).With(
-            Crash.Opening(), PumpingPad.Chords("x--- ---- ---- ----"), BrassLead.Tune(Chorus), Glitter.Tune(Chorus, 12));
+            Crash.Opening(), PumpingPad.Chords("x--- ---- ---- ----"), BrassLead.Tune(Chorus),
+            Glitter.Tune(Chorus, 12));
         var rest = new Section(
             "Fmaj7 Em7 Dm7 A7",
             Hat.Beat("o.x."), Clap.Beat(".... x..."), RoundBass.Roots("1--- ---- --.5 8-5-"),
@@ -57,7 +58,8 @@ internal static class MenuSongs
         var theme = new Section("Fmaj7 Em7 Dm7 Cmaj7 Fmaj7 Em7 Dm7 Gsus", groove)
             .With(Bells.Tune(Theme), Piano.Chords("x--- --o- ---- ...."));
         var answer = new Section("Am7 Em7 Fmaj7 Cmaj7 Dm7 Em7 Fmaj7 G", groove).With(
-            Crash.Opening(), SoftLead.Tune(Answer), Pluck.Arpeggio("0.2. 4.3. 5.3. 4.2."), OpenHat.Beat(".... .... .... ..o."));
+            Crash.Opening(), SoftLead.Tune(Answer), Pluck.Arpeggio("0.2. 4.3. 5.3. 4.2."),
+            OpenHat.Beat(".... .... .... ..o."));
         var drift = new Section(
             "Fmaj7 Em7 Dm7 Gsus",
             Pad.Chords("x--- ---- ---- ----"), Piano.Arpeggio("0-1- 2-3- 4--- 3-2-"), Hat.Beat("..o."),

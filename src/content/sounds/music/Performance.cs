@@ -31,7 +31,8 @@ internal sealed class Performance(Song song)
         return [.. Enumerable.Range(0, Signal.FramesIn(beat)).Select(frame => GainAt((float)frame / Signal.Rate))];
 
         float GainAt(float time) =>
-            Maths.Lerp(PumpFloor, 1f, Maths.SmoothStep(0f, beat / 2f, time) * Maths.SmoothStep(beat, beat - DipSeconds, time));
+            Maths.Lerp(PumpFloor, 1f,
+                Maths.SmoothStep(0f, beat / 2f, time) * Maths.SmoothStep(beat, beat - DipSeconds, time));
     }
 
     private IEnumerable<(Player Player, Note Note)> NotesOfSong()

@@ -45,7 +45,9 @@ internal sealed record Player(Instrument Instrument, float Decibels)
 
     public Line Chords(string rhythm) => Over(rhythm, (chord, _) => chord.KeysFrom(LowestKey));
 
-    /// <summary>"1" is the root, "3" and "5" the chord's third and fifth, "7" the flat seventh and "8" the octave.</summary>
+    /// <summary>
+    /// "1" is the root, "3" and "5" the chord's third and fifth, "7" the flat seventh and "8" the octave.
+    /// </summary>
     public Line Roots(string rhythm) => Over(rhythm, (chord, symbol) =>
     [
         chord.RootFrom(LowestKey) + symbol switch
@@ -68,7 +70,8 @@ internal sealed record Player(Instrument Instrument, float Decibels)
 
     private static Line InLastBar(Line line) => line with
     {
-        NotesOver = chords => line.NotesOver(chords).Where(note => note.Step / Notation.StepsPerBar == chords.Length - 1),
+        NotesOver = chords => line.NotesOver(chords)
+            .Where(note => note.Step / Notation.StepsPerBar == chords.Length - 1),
     };
 
     private Line Over(string rhythm, Func<Chord, char, int[]> keysOf) => new(this, chords =>

@@ -3,7 +3,9 @@ using static ClosePass.Content.Drums;
 
 namespace ClosePass.Content;
 
-/// <summary>Music to drive to. Each song opens on its groove, because a race fades it in, and sings from there.</summary>
+/// <summary>
+/// Music to drive to. Each song opens on its groove, because a race fades it in, and sings from there.
+/// </summary>
 internal static class RaceSongs
 {
     private const string WholeBar = "x--- ---- ---- ----";
@@ -68,7 +70,8 @@ internal static class RaceSongs
             .With(SoftLead.Tune(Verse), Stabs.Chords("..x."), Pluck.Arpeggio("0213 2132"));
         var climb = new Section(
             "Bb C Asus A",
-            Kick.Beat("x... ..x. .... x..."), SawBass.Roots("1--- --1- ---- 1-8-"), Pad.Chords(WholeBar), Hat.Beat("xoxo"),
+            Kick.Beat("x... ..x. .... x..."), SawBass.Roots("1--- --1- ---- 1-8-"), Pad.Chords(WholeBar),
+            Hat.Beat("xoxo"),
             SawLead.Tune(Climb), Crash.Opening(), Riser.Fill(WholeBar), Snare.Fill("x.o. x.o. xoxo xxxx"));
         var finale = riff.With(Glitter.Tune(Riff, 12), Pluck.Arpeggio("0123 4321"));
 
@@ -130,7 +133,8 @@ internal static class RaceSongs
         var riff = new Section("Em Em Em C", beat)
             .With(Guitars.Tune(Riff), RoundBass.Tune(Riff, -12), Crash.Opening(), OpenHat.Beat("x..."));
         var verse = new Section("Em Em C D Em Em C B", beat).With(
-            Guitars.Roots("1--. 1.1. 1.1. 1.11"), RoundBass.Roots("1-"), Hat.Beat("x.o."), LeadGuitar.Tune(Verse), tomRun);
+            Guitars.Roots("1--. 1.1. 1.1. 1.11"), RoundBass.Roots("1-"), Hat.Beat("x.o."), LeadGuitar.Tune(Verse),
+            tomRun);
         var chorus = new Section("C G D Em C G D B", beat).With(
             Guitars.Roots("1--- --1- ---- 1---"), RoundBass.Roots("1-1- 1-1- 1-1- 5-8-"), OpenHat.Beat("x.o."),
             Crash.Opening(), LeadGuitar.Tune(Chorus), (Pad with { Decibels = -12f }).Chords(WholeBar));

@@ -1,6 +1,8 @@
 namespace ClosePass.Content;
 
-/// <summary>Turns a recipe into a clip of a stated length and loudness. The recipe fills the silence it is given.</summary>
+/// <summary>
+/// Turns a recipe into a clip of a stated length and loudness. The recipe fills the silence it is given.
+/// </summary>
 internal static class Clips
 {
     private const float Ceiling = 0.89f;

@@ -1,6 +1,8 @@
 namespace ClosePass.Content;
 
-/// <summary>Measures how loud a sound seems, so that every level in the game is set by a number and not by ear.</summary>
+/// <summary>
+/// Measures how loud a sound seems, so that every level in the game is set by a number and not by ear.
+/// </summary>
 internal static class Loudness
 {
     /// <summary>About as long as the ear takes to judge a level.</summary>

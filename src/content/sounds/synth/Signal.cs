@@ -31,7 +31,8 @@ internal sealed partial class Signal(float seconds, bool isLoop = false)
     /// <summary>A silent signal of the same length and kind, for a layer that is shaped by itself.</summary>
     public Signal Blank() => new(Seconds, IsLoop);
 
-    public Signal Tone(Wave wave, float hertz, float level = 1f, float phase = 0f) => Tone(wave, _ => hertz, level, phase);
+    public Signal Tone(Wave wave, float hertz, float level = 1f, float phase = 0f) =>
+        Tone(wave, _ => hertz, level, phase);
 
     /// <param name="phase">Where in its cycle the wave starts, from 0 to 1.</param>
     public Signal Tone(Wave wave, Contour hertz, float level = 1f, float phase = 0f)
@@ -82,7 +83,9 @@ internal sealed partial class Signal(float seconds, bool isLoop = false)
         return this;
     }
 
-    /// <summary>Adds a signal at a loudness in decibels, whatever its own, so that layers are balanced by number.</summary>
+    /// <summary>
+    /// Adds a signal at a loudness in decibels, whatever its own, so that layers are balanced by number.
+    /// </summary>
     public Signal Layer(Signal other, float decibels, float at = 0f) =>
         Add(other, Loudness.GainToReach(decibels, other.Samples), at);
 

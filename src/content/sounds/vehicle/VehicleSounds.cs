@@ -9,9 +9,11 @@ public static partial class VehicleSounds
     {
         [EngineVoice.Four] = new EngineDesign("four", [1f, 0.8f, 0.93f, 0.7f], 0.1f, 135f, -9f).Layers(),
         [EngineVoice.Six] = new EngineDesign("six", [1f, 0.68f, 0.92f, 0.6f, 0.97f, 0.74f], 0.12f, 155f, -11f).Layers(),
-        [EngineVoice.V8] = new EngineDesign("v8", [1f, 0.5f, 0.95f, 0.9f, 0.45f, 1f, 0.55f, 0.4f], 0.4f, 92f, -12f).Layers(),
+        [EngineVoice.V8] = new EngineDesign("v8", [1f, 0.5f, 0.95f, 0.9f, 0.45f, 1f, 0.55f, 0.4f], 0.4f, 92f, -12f)
+            .Layers(),
         [EngineVoice.V12] = new EngineDesign(
-            "v12", [1f, 0.55f, 0.9f, 0.6f, 0.96f, 0.5f, 0.86f, 0.62f, 1f, 0.48f, 0.8f, 0.58f], 0.1f, 195f, -11f).Layers(),
+            "v12", [1f, 0.55f, 0.9f, 0.6f, 0.96f, 0.5f, 0.86f, 0.62f, 1f, 0.48f, 0.8f, 0.58f], 0.1f, 195f,
+            -11f).Layers(),
     };
 
     public static AudioClip Start { get; } = Clips.Once("engine_start", 1.3f, -17f, Starter);
@@ -75,7 +77,8 @@ public static partial class VehicleSounds
     /// <summary>Three layers, from the lowest speed to the highest.</summary>
     public static IReadOnlyList<EngineLayer> Engine(EngineVoice voice) => Engines[voice];
 
-    private static AudioClip[] Takes(string name, int count, float seconds, float decibels, Func<Signal, int, Signal> recipe) =>
+    private static AudioClip[] Takes(
+        string name, int count, float seconds, float decibels, Func<Signal, int, Signal> recipe) =>
         [.. Enumerable.Range(1, count).Select(take => Clips.Once($"{name}_{take}", seconds, decibels, sound => recipe(sound, take)))];
 
     private static Signal Starter(Signal sound)

@@ -8,7 +8,9 @@ internal struct Placement
     /// <summary>Metres a second. A faster change of distance is a camera cut or a respawn, not a movement.</summary>
     private const float FastestApproach = 150f;
 
-    /// <summary>Seconds over which the approach speed is averaged, so that uneven frames do not make the pitch warble.</summary>
+    /// <summary>
+    /// Seconds over which the approach speed is averaged, so that uneven frames do not make the pitch warble.
+    /// </summary>
     private const float ApproachSmoothing = 0.1f;
 
     /// <summary>The far ear still hears a sound from the side.</summary>

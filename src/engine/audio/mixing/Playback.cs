@@ -3,7 +3,9 @@ namespace ClosePass.Engine;
 /// <summary>One play of a clip, as the world's clock sees it. A <see cref="Voice"/> makes it audible.</summary>
 internal sealed class Playback
 {
-    /// <summary>A sound whose samples come no later than this many seconds is still played from its beginning.</summary>
+    /// <summary>
+    /// A sound whose samples come no later than this many seconds is still played from its beginning.
+    /// </summary>
     private const float ForgivableLateness = 0.3f;
 
     private double beganAt;
@@ -100,7 +102,9 @@ internal sealed class Playback
         };
     }
 
-    /// <summary>A song that took a while to make still begins at its beginning: a loop has no end to be late for.</summary>
+    /// <summary>
+    /// A song that took a while to make still begins at its beginning: a loop has no end to be late for.
+    /// </summary>
     public void TakeVoice(Voice voice)
     {
         bool fromBeginning = !wasHeard && (Loops || Time - beganAt < ForgivableLateness);

@@ -51,7 +51,8 @@ internal sealed class Voice
     public void FadeOut() => state = VoiceState.FadingOut;
 
     /// <summary>Plays what is left of the clip with the last settings.</summary>
-    public void RingOut() => state = Settings.Loudness > 0f && !Settings.Loops ? VoiceState.RingingOut : VoiceState.FadingOut;
+    public void RingOut() =>
+        state = Settings.Loudness > 0f && !Settings.Loops ? VoiceState.RingingOut : VoiceState.FadingOut;
 
     public void AddTo(Span<float> interleaved)
     {

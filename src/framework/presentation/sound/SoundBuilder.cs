@@ -50,7 +50,8 @@ public sealed class SoundBuilder
     }
 
     private SoundSetup ToSetup() => new(
-        _id, _audioClip, _audioType, _startTime, _loop, _volume, _playDelay, _priority, _pitch, _transform, _minDistance,
+        _id, _audioClip, _audioType, _startTime, _loop, _volume, _playDelay, _priority, _pitch, _transform,
+        _minDistance,
         _maxDistance);
 
     private SoundBuilder With<T>(ref T setting, T value)

@@ -15,7 +15,8 @@ public sealed partial class SoundManager
         int minDistance = SoundSetup.DefaultMinDistance,
         int maxDistance = SoundSetup.DefaultMaxDistance) =>
         PlayID(new SoundSetup(
-            id, null, SoundType.SFX, startTime, loop, volume, delay, priority, pitch, target, minDistance, maxDistance));
+            id, null, SoundType.SFX, startTime, loop, volume, delay, priority, pitch, target, minDistance,
+            maxDistance));
 
     public AudioSource? PlayAudioClip(
         AudioClip? clip,
@@ -109,7 +110,9 @@ public sealed partial class SoundManager
         return source;
     }
 
-    /// <summary>There is one fade at a time: a new one leaves the sound of the last at the level that it has reached.</summary>
+    /// <summary>
+    /// There is one fade at a time: a new one leaves the sound of the last at the level that it has reached.
+    /// </summary>
     private void BeginVolume(PlayingSound sound, VolumeFade fade)
     {
         float typeVolume = VolumeOf(sound.SoundData.type);

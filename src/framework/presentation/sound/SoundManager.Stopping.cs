@@ -27,7 +27,8 @@ public sealed partial class SoundManager
         StopAllPendingAudios();
     }
 
-    public void StopPendingAudio(string key) => CancelPending(pending => pending.Key == key || pending.Clip.Name == key);
+    public void StopPendingAudio(string key) =>
+        CancelPending(pending => pending.Key == key || pending.Clip.Name == key);
 
     public void StopAllPendingAudios() => CancelPending(_ => true);
 

@@ -5,7 +5,9 @@ public sealed partial class SoundManager : FrameworkComponent
 {
     private const string PoolGroup = "AudioSound";
 
-    /// <summary>Seconds. A short sound must answer at once; a song is large, and is made only when it is wanted.</summary>
+    /// <summary>
+    /// Seconds. A short sound must answer at once; a song is large, and is made only when it is wanted.
+    /// </summary>
     private const float LongestPreload = 10f;
 
     private readonly List<PlayingSound> _listSoundPlayings = [];
@@ -128,7 +130,8 @@ public sealed partial class SoundManager : FrameworkComponent
     }
 
     private IEnumerable<PlayingSound> LiveSounds(SoundType? type = null) =>
-        _listSoundPlayings.Where(sound => sound.AudioSource.IsAlive() && (type is null || sound.SoundData.type == type));
+        _listSoundPlayings.Where(sound =>
+            sound.AudioSource.IsAlive() && (type is null || sound.SoundData.type == type));
 
     private bool IsOn(SoundType type) => type == SoundType.MUSIC ? IsEnableMusic : IsEnableSoundSFX;
 

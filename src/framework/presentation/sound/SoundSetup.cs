@@ -40,6 +40,8 @@ public sealed class SoundSetup(
     public int minDistance = minDistance;
     public int maxDistance = maxDistance;
 
-    /// <summary>A delayed sound starts as it was asked for, whatever its caller does with the setup meanwhile.</summary>
+    /// <summary>
+    /// A delayed sound starts as it was asked for, whatever its caller does with the setup meanwhile.
+    /// </summary>
     internal SoundSetup Copy() => (SoundSetup)MemberwiseClone();
 }

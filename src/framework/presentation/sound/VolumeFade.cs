@@ -1,6 +1,8 @@
 namespace Nivra;
 
-/// <summary>A volume that moves from one level to another over some seconds of game time, or starts at the target.</summary>
+/// <summary>
+/// A volume that moves from one level to another over some seconds of game time, or starts at the target.
+/// </summary>
 public readonly record struct VolumeFade(float init, float target, float duration)
 {
     public static VolumeFade Default => new(0f, 1f, 0f);
