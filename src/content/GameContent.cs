@@ -6,11 +6,15 @@ public static class GameContent
     /// <summary>Makes every scene and resource known to the current world. Nothing is built until it is asked for.</summary>
     public static void Register()
     {
+        FirstScene.Register();
+        FrameworkSetup.Register();
+        RaceTables.Register();
     }
 
     /// <summary>Registers the content and loads the first scene.</summary>
     public static void Start()
     {
         Register();
+        Scenes.LoadNow(FirstScene.Name);
     }
 }

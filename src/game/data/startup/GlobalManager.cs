@@ -13,6 +13,17 @@ public sealed class GlobalManager : SdkSceneSingleton<GlobalManager>
         set => World.Current.Shared<Splash>().HasEnded = value;
     }
 
+    /// <param name="timeHide">The seconds for which the notice shows.</param>
+    public static void ShowNotiRewardAdFailed(AdShowStatus status, float timeHide) =>
+        Main.UI.OpenAlert<NotificationUI>(new AlertSetup { message = ReasonForNoReward(status), timeHide = timeHide });
+
+    private static string ReasonForNoReward(AdShowStatus status) => status switch
+    {
+        AdShowStatus.NoInternet => "No internet connection. Go online to unlock your reward.",
+        AdShowStatus.ShowOk => "Watch the ad completely to get your reward.",
+        _ => "Ads are currently unavailable. Please try again later.",
+    };
+
     private sealed class Splash
     {
         public bool HasEnded { get; set; }
