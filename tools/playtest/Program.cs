@@ -1,1 +1,28 @@
-return 0;
+using ClosePass.Playtest;
+
+const string Usage = """
+    Usage: playtest COMMAND
+
+      run [--window] [--shots] [--log] [--jobs N] [--data-dir DIR] [--out DIR] SCRIPT...
+          Plays scripts. --window draws every frame; --shots draws only those that are saved,
+          which is much faster; --log prints the game's log.
+
+    See docs/playtest.md.
+    """;
+
+try
+{
+    var arguments = new Arguments(args.Skip(1));
+    return args.FirstOrDefault() switch
+    {
+        "run" => RunCommand.Execute(arguments),
+        "launch" => LaunchCommand.Execute(arguments),
+        _ => throw new UsageException("Name a command."),
+    };
+}
+catch (UsageException exception)
+{
+    Console.Error.WriteLine(exception.Message);
+    Console.Error.WriteLine(Usage);
+    return 2;
+}

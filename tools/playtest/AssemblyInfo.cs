@@ -1,7 +1,0 @@
-using System.Reflection;
-
-[assembly: AssemblyDescription("Plays the game from scripts")]
-
-namespace ClosePass.Playtest;
-
-internal static class Placeholder;
