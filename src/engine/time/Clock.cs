@@ -24,6 +24,8 @@ public sealed class Clock
 
     internal float Delta => InPhysicsStep ? PhysicsStep : frameDelta;
 
+    internal double PhysicsNow => physicsTime;
+
     internal double RealNow { get; private set; }
 
     internal float RealDelta { get; private set; }

@@ -20,6 +20,9 @@ public static class Time
     /// <summary>The game time of this frame or, inside a physics step, of that step.</summary>
     public static float Delta => Clocks.Delta;
 
+    /// <summary>The game time of the latest step of the physics.</summary>
+    public static float PhysicsNow => (float)Clocks.PhysicsNow;
+
     public static float RealNow => (float)Clocks.RealNow;
 
     public static float RealDelta => Clocks.RealDelta;
