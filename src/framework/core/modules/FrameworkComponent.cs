@@ -9,7 +9,7 @@ public abstract class FrameworkComponent : Component
     internal bool WasInitialised { get; set; }
 
     /// <summary>Runs once, when every module exists and those listed before this one are initialised.</summary>
-    public abstract void OnInit();
+    public virtual void OnInit() { }
 
     protected override void OnCreate() => Main.Register(this);
 

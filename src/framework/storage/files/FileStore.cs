@@ -16,7 +16,7 @@ public abstract class FileStore(string extension, string messageGap) : IFile
     };
 
     /// <exception cref="CryptographicException">No key is configured.</exception>
-    private protected static string Key => Main.Configs.Init?.encryptKey is { Length: > 0 } key
+    private protected static string Key => Main.Configs?.init?.encryptKey is { Length: > 0 } key
         ? key
         : throw new CryptographicException("The setting encryptKey is empty, so nothing can be encrypted or decrypted.");
 
