@@ -104,7 +104,8 @@ internal sealed class FramePainter : IDisposable
 
     private void DrawView(Stage stage, in Viewpoint view, RenderTarget target, QualityProfile profile)
     {
-        var background = view.Atmosphere.FogColor.WithAlpha(view.Atmosphere.Sky is null ? 1f : 0f);
+        var clearColor = Color.Lerp(view.Atmosphere.FogColor, view.Background, view.Background.A);
+        var background = clearColor.WithAlpha(view.Atmosphere.Sky is null ? 1f : 0f);
         var features = profile.IsFine ? ShaderFeatures.Fine : ShaderFeatures.None;
         list.Gather(stage, view, profile);
         if (list.MirrorHeight is { } height)

@@ -9,6 +9,12 @@ internal readonly record struct Viewpoint(
 
     public WorldBend? Bend { get; init; }
 
+    /// <inheritdoc cref="Camera.OrthographicSize"/>
+    public float OrthographicSize { get; init; }
+
+    /// <inheritdoc cref="Camera.BackgroundColor"/>
+    public Color Background { get; init; }
+
     public bool IsMirrored => Pose.GetDeterminant() < 0f;
 
     public Vector3 Eye => Pose.Translation;
@@ -23,17 +29,8 @@ internal readonly record struct Viewpoint(
     {
         get
         {
-            float zoom = 1f / MathF.Tan(FieldOfView / 2f * Maths.DegreesToRadians);
-            var projection = new Matrix4x4
-            {
-                M11 = zoom / Aspect,
-                M22 = zoom,
-                M33 = (Far + Near) / (Far - Near),
-                M34 = 1f,
-                M43 = -2f * Far * Near / (Far - Near),
-            };
             Matrix4x4.Invert(Pose, out var worldToCamera);
-            return worldToCamera * projection;
+            return worldToCamera * (OrthographicSize > 0f ? FlatProjection() : PerspectiveProjection());
         }
     }
 
@@ -44,6 +41,8 @@ internal readonly record struct Viewpoint(
         {
             LayerMask = camera.LayerMask,
             Bend = stage.Bend,
+            Background = camera.BackgroundColor,
+            OrthographicSize = camera.OrthographicSize,
         };
 
     public static Matrix4x4 PoseAt(Vector3 position, Quaternion rotation) =>
@@ -55,4 +54,21 @@ internal readonly record struct Viewpoint(
 
     /// <summary>OpenGL's pictures start at the bottom and ours at the top, so a texture is drawn upside down.</summary>
     public Viewpoint ForTexture() => this with { Pose = Matrix4x4.CreateScale(1f, -1f, 1f) * Pose };
+
+    private Matrix4x4 PerspectiveProjection()
+    {
+        float zoom = 1f / MathF.Tan(FieldOfView / 2f * Maths.DegreesToRadians);
+        return new Matrix4x4
+        {
+            M11 = zoom / Aspect,
+            M22 = zoom,
+            M33 = (Far + Near) / (Far - Near),
+            M34 = 1f,
+            M43 = -2f * Far * Near / (Far - Near),
+        };
+    }
+
+    private Matrix4x4 FlatProjection() =>
+        Matrix4x4.CreateTranslation(0f, 0f, -(Far + Near) / 2f)
+        * Matrix4x4.CreateScale(1f / (OrthographicSize * Aspect), 1f / OrthographicSize, 2f / (Far - Near));
 }

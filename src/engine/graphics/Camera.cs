@@ -9,6 +9,12 @@ public sealed class Camera : Component
     /// <summary>From the bottom of the picture to its top, in degrees.</summary>
     public float FieldOfView { get; set; } = 60f;
 
+    /// <summary>Above 0 the camera has no perspective, and this is half the height of what it sees, in metres.</summary>
+    public float OrthographicSize { get; set; }
+
+    /// <summary>What shows where nothing is drawn; clear leaves that to the fog.</summary>
+    public Color BackgroundColor { get; set; }
+
     public float NearPlane { get; set; } = 0.3f;
 
     public float FarPlane { get; set; } = 1000f;
@@ -28,8 +34,6 @@ public sealed class Camera : Component
 
     public float Aspect => PixelSize.X / PixelSize.Y;
 
-    private Vector2 HalfViewAtOneMetre => new Vector2(Aspect, 1f) * MathF.Tan(FieldOfView / 2f * Maths.DegreesToRadians);
-
     /// <summary>A texture that shows what its camera sees. Its own pixels stay empty.</summary>
     public static Texture CreateTarget(string name, int width, int height) => Texture.Painted(name, width, height, _ => { });
 
@@ -38,8 +42,9 @@ public sealed class Camera : Component
     {
         var drawn = World.Current.Stage.Bend?.Apply(point) ?? point;
         var local = Owner.InverseTransformDirection(drawn - Owner.Position);
-        var onPlane = local.Z == 0f ? Vector2.Zero : local.XY() / local.Z;
-        return new Vector3((onPlane / HalfViewAtOneMetre + Vector2.One) / 2f, local.Z);
+        var halfView = HalfViewAt(local.Z);
+        var fromMiddle = halfView.Y == 0f ? Vector2.Zero : local.XY() / halfView;
+        return new Vector3((fromMiddle + Vector2.One) / 2f, local.Z);
     }
 
     public Vector3 WorldToScreen(Vector3 point) => WorldToViewport(point) * new Vector3(PixelSize, 1f);
@@ -47,8 +52,8 @@ public sealed class Camera : Component
     /// <summary>The point that lies z metres in front of the camera. The bend is not undone.</summary>
     public Vector3 ViewportToWorld(Vector3 point)
     {
-        var onPlane = (point.XY() * 2f - Vector2.One) * HalfViewAtOneMetre;
-        return Owner.Position + Owner.TransformDirection(new Vector3(onPlane, 1f) * point.Z);
+        var onPlane = (point.XY() * 2f - Vector2.One) * HalfViewAt(point.Z);
+        return Owner.Position + Owner.TransformDirection(new Vector3(onPlane, point.Z));
     }
 
     public Vector3 ScreenToWorld(Vector3 point) => ViewportToWorld(point / new Vector3(PixelSize, 1f));
@@ -56,4 +61,10 @@ public sealed class Camera : Component
     protected internal override void OnEnable() => World.Current.Stage.Cameras.Add(this);
 
     protected internal override void OnDisable() => World.Current.Stage.Cameras.Remove(this);
+
+    private Vector2 HalfViewAt(float distance)
+    {
+        float widening = MathF.Tan(FieldOfView / 2f * Maths.DegreesToRadians);
+        return new Vector2(Aspect, 1f) * (OrthographicSize > 0f ? OrthographicSize : distance * widening);
+    }
 }

@@ -19,6 +19,9 @@ public static class Physics
     public static void SetLayersCollide(int layer, int otherLayer, bool collide) =>
         Simulation.Layers.Set(layer, otherLayer, collide);
 
+    /// <summary>The mask of the layers that one collides with.</summary>
+    public static int LayersMetBy(int layer) => Simulation.Layers.MetBy(layer);
+
     public static bool Raycast(Vector3 origin, Vector3 direction, float distance, int mask = DefaultRayMask) =>
         Raycast(origin, direction, out _, distance, mask);
 

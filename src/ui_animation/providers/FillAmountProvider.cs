@@ -9,7 +9,8 @@ public sealed class FillAmountProvider : RangeProvider<float>
 
     protected override Tween? Build()
     {
-        if (image?.Sprite is null || image.Fill == ImageFill.None)
+        // A bar is made narrower, not filled.
+        if (image?.Sprite is null || image.Fill == ImageFill.Bar)
         {
             Log.Warning(image?.Sprite is null ? "Sprite is null" : "Image type is not filled");
             return null;

@@ -85,6 +85,8 @@ public sealed class Scanner(string line)
 
     public float Number() => Convert.ToSingle(WholeOrFraction(), CultureInfo.InvariantCulture);
 
+    public int Whole() => Convert.ToInt32(WholeOrFraction(), CultureInfo.InvariantCulture);
+
     public string Text()
     {
         Take('"');

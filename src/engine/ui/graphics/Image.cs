@@ -27,6 +27,9 @@ public class Image : Graphic, IMeasurable
     /// <summary>The part of an unsliced sprite that shows. Move it to scroll a texture that repeats.</summary>
     public Rect Uv { get; set; } = Sprite.WholeTexture;
 
+    /// <summary>Parameters that images can share. The vector named after the main texture shifts <see cref="Uv"/>.</summary>
+    public Material? Material { get; set; }
+
     public UiGradient? Gradient { get; set; }
 
     public ImageFill Fill { get; set; }
@@ -109,10 +112,12 @@ public class Image : Graphic, IMeasurable
     private void AddPicture(UiMesh mesh, Rect area)
     {
         int first = mesh.Points.Length;
+        var shift = Material?.GetVector(Material.MainTexture) ?? default;
+        var uv = Uv with { X = Uv.X + shift.X, Y = Uv.Y + shift.Y };
         if (Sprite is null)
-            mesh.AddQuad(area, Uv, Color);
+            mesh.AddQuad(area, uv, Color);
         else
-            Sprite.AddTo(mesh, area, Uv, Color, mesh.BorderScale);
+            Sprite.AddTo(mesh, area, uv, Color, mesh.BorderScale);
 
         Gradient?.Tint(mesh.Points[first..], area);
     }

@@ -80,7 +80,7 @@ public sealed partial class Label
     private void AddGlyph(UiMesh mesh, in TextCharacter character, Rect capitals)
     {
         var pen = capitals.Min + new Vector2(character.X * shrinkage, 0f);
-        var glyph = character.IsVisible ? Font.Atlas[character.Value] : default;
+        var glyph = character.IsVisible && mesh.QuadCount < MaxVisibleCharacters ? Font.Atlas[character.Value] : default;
         if (glyph.Area.IsEmpty)
         {
             mesh.AddQuad(Rect.Between(pen, pen), default, Color.Clear);

@@ -44,6 +44,9 @@ public sealed partial class Label : Graphic, IMeasurable
     /// <summary>How far the text may shrink to fit its rectangle; 1 lets it spill over instead.</summary>
     public float LeastScale { get; set; } = 0.5f;
 
+    /// <summary>The characters from this one on keep their room, but are not drawn.</summary>
+    public int MaxVisibleCharacters { get; set; } = int.MaxValue;
+
     /// <summary>Character n is quad n of the mesh that a <see cref="MeshEffect"/> gets.</summary>
     public ReadOnlySpan<TextCharacter> Characters => Block.Characters;
 

@@ -18,6 +18,12 @@ public sealed class ConfigInit
     /// <summary>The hosts whose reply to a ping means that the machine is online.</summary>
     public string[] pingAddresses = [];
 
+    /// <summary>The scheme and host of the service behind <see cref="GoogleTranslate"/>.</summary>
+    public string translationAddress = "";
+
+    /// <summary>The scheme and host of the service behind <see cref="WorldTimeAPI"/>.</summary>
+    public string timeServiceAddress = "";
+
     /// <summary>The key of encrypted files: 32 lower-case hexadecimal digits.</summary>
     public string encryptKey = "";
 
