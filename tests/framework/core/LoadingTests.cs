@@ -61,7 +61,7 @@ public class LoadingTests : WorldTest
         using (var entry = archive.CreateEntry("tip").Open())
             entry.Write("Lean in"u8);
 
-        Assert.Equal(["Lean in", "Lean in"], [LoadText(bundle), LoadText(bundle)]);
+        Assert.Equal(("Lean in", "Lean in"), (LoadText(bundle), LoadText(bundle)));
         Main.Res.Unload(bundle + "/tip");
         Assert.Equal("Lean in", Main.Res.Load<string>(bundle + "/tip"));
 

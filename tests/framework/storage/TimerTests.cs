@@ -2,13 +2,14 @@ namespace ClosePass.Tests;
 
 public class TimerTests : WorldTest
 {
-    private readonly SceneObject owner = new("owner");
+    private readonly SceneObject owner;
     private int ticks;
     private int completions;
 
     public TimerTests()
     {
         TestFramework.Start(ModuleType.TimeManager);
+        owner = new SceneObject("owner");
         Run(10f);
     }
 

@@ -1,0 +1,98 @@
+namespace ClosePass.Tests;
+
+public class ProviderTests : WorldTest
+{
+    private readonly SceneObject panel;
+
+    public ProviderTests() => panel = new SceneObject("panel") { LocalScale = new Vector3(3f) };
+
+    [Theory]
+    [InlineData(false, 0.25f)]
+    [InlineData(true, 0.75f)]
+    public void AProviderPlaysOnEnableAndUndoesItselfOnDisable(bool backwards, float quarterWay)
+    {
+        bool completed = false;
+        panel.Add<ScaleProvider>(scale => scale.settings = new TweenSettings
+        {
+            delay = 0.5f,
+            isPlayBackwards = backwards,
+            eventCompleted = () => completed = true,
+        });
+        Run(0.75f);
+        Assert.Equal(quarterWay, panel.LocalScale.X, 3);
+
+        panel.SetActive(false);
+        Run(2f);
+        Assert.Equal((3f, false), (panel.LocalScale.X, completed));
+    }
+
+    [Fact]
+    public void AProviderThatItsManagerHoldsBackRestoresNothing()
+    {
+        var root = SceneObject.Build("root", null, root =>
+        {
+            panel.SetParent(root);
+            panel.Add<ScaleProvider>();
+            root.Add<TweenProviderManager>(manager => manager.playOnEnable = false);
+        });
+        Run(0.5f);
+        root.SetActive(false);
+
+        Assert.Equal(new Vector3(3f), panel.LocalScale);
+    }
+
+    [Fact]
+    public void LoadingDotsNeitherPileUpNorRunPastTheirList()
+    {
+        var label = panel.Add<Label>(label => label.Text = "Loading");
+        var dots = panel.Add<TextLoadingAnimationProvider>(dots =>
+        {
+            dots.text = label;
+            dots.to = 9;
+        });
+        Run(0.5f);
+        dots.Play();
+        Run(2f);
+        Assert.Equal("Loading...", label.Text);
+
+        dots.Stop();
+        Assert.Equal("Loading", label.Text);
+    }
+
+    [Fact]
+    public void AReversedSequenceRunsItsStepsBackAndNeverEasesPastTheEnd()
+    {
+        var other = new SceneObject("other");
+        var sequencer = panel.Add<UISequencer>();
+        sequencer.AnimationSequence =
+        [
+            new Sequence { TargetType = Sequence.ObjectType.Spatial, TargetComp = sequencer, LocalPositionEnd = Vectors.Up, Duration = 0.11f, EaseType = TweenCustom.Ease.Type.In },
+            new Sequence { SequenceType = Sequence.Type.Wait },
+            new Sequence { SequenceType = Sequence.Type.SetActive, Target = other },
+        ];
+        sequencer.PlayReversed();
+        Assert.False(other.IsActive);
+
+        RunUntil(() => panel.LocalPosition.Y == 1f, atMostSeconds: 0.6f);
+        for (int frame = 0; frame < 20; frame++)
+        {
+            Frames();
+            Assert.InRange(panel.LocalPosition.Y, 0f, 1f);
+        }
+
+        Assert.Equal(0f, panel.LocalPosition.Y);
+    }
+
+    [Fact]
+    public void AButtonThatIsSwitchedOffWhilePressedIsRestored()
+    {
+        panel.Add<ButtonEffect>();
+        Time.Scale = 0f;
+        panel.Send(PointerNotice.Down, default);
+        Run(0.2f);
+        Assert.Equal(0.95f, panel.LocalScale.X);
+
+        panel.SetActive(false);
+        Assert.Equal(3f, panel.LocalScale.X);
+    }
+}
