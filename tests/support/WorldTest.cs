@@ -53,6 +53,10 @@ public abstract class WorldTest : IDisposable
         }
     }
 
+    /// <summary>For what another thread brings about, which no number of instant frames waits for.</summary>
+    protected void RunUntilOtherThreadsMake(Func<bool> condition) =>
+        RunUntil(() => SpinWait.SpinUntil(condition, millisecondsTimeout: 5), atMostSeconds: 100f);
+
     /// <summary>Ends the world and starts another on the same data folder, as a player's next launch would.</summary>
     protected void Restart(Action? whileClosed = null)
     {

@@ -21,7 +21,7 @@ internal static class FrameworkSetup
         data = new DataConfigs
         {
             listViewS0 = new ListViewSO(),
-            listSoundSo = new ListSoundSO(),
+            listSoundSo = SoundList.Create(),
         },
     };
 }
