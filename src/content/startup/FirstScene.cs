@@ -12,6 +12,7 @@ internal static class FirstScene
     {
         AddGame();
         AddFramework();
+        KitScene.Add();
         new SceneObject(nameof(GlobalManager)).Add<GlobalManager>();
         new SceneObject(nameof(TrackingData)).Add<TrackingData>();
     }
