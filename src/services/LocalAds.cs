@@ -14,7 +14,7 @@ public sealed class LocalAds(LocalAdsBehaviour? behaviour = null) : IAdService
 
     public const string NetworkName = "Close Pass";
 
-    private const int ViewCanvasOrder = 450;
+    private const int ViewCanvasOrder = 900;
     private const int CardCanvasOrder = 2000;
     private const float ReferenceHeight = 720f;
     private const float ViewMargin = 24f;

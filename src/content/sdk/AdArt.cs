@@ -43,15 +43,15 @@ internal static class AdArt
     {
         float horizon = area.Height * 0.52f;
         Highway(canvas, area, tip.Scheme, horizon, sunShare: 0.16f);
-        Car(canvas, area.MidX + area.Width * 0.12f, area.Height * 0.9f, area.Width * 0.36f, tip.CarColour);
-        Car(canvas, area.MidX - area.Width * 0.2f, horizon + area.Height * 0.16f, area.Width * 0.11f, 0xFFE8E4F0, isTraffic: true);
-        Logo(canvas, 64f, 86f, 54f);
+        Car(canvas, area.MidX - area.Width * 0.14f, horizon + area.Height * 0.15f, area.Width * 0.1f, 0xFFE8E4F0, isTraffic: true);
+        Car(canvas, area.Width * 0.74f, area.Height * 0.93f, area.Width * 0.34f, tip.CarColour);
+        Logo(canvas, 64f, 130f, 54f);
         using var shade = Paints.Vertical(new SKRect(0f, area.Height * 0.62f, area.Width, area.Height), Paints.Alpha(0xFF0C0926, 0f), Paints.Alpha(0xFF0C0926, 0.92f));
         canvas.DrawRect(0f, area.Height * 0.62f, area.Width, area.Height * 0.38f, shade);
         using var white = Paints.Fill(SKColors.White);
         using var muted = Paints.Fill(0xFFB4AEDE);
-        canvas.Text(tip.Title, 64f, area.Height - 120f, 58f, white, SKTextAlign.Left, slanted: true);
-        canvas.Text(tip.Line, 66f, area.Height - 62f, 28f, muted, SKTextAlign.Left);
+        canvas.Text(tip.Title, 64f, area.Height - 124f, 50f, white, SKTextAlign.Left, slanted: true);
+        canvas.Text(tip.Line, 66f, area.Height - 70f, 26f, muted, SKTextAlign.Left);
     }
 
     private static void PaintRectangle(SKCanvas canvas, SKRect area, AdTip tip)
@@ -115,65 +115,83 @@ internal static class AdArt
     private static void Car(SKCanvas canvas, float x, float ground, float width, SKColor colour, bool isTraffic = false)
     {
         float w = width;
-        float half = w / 2f;
-        using (var shadow = Paints.Fill(0x90050214).Blurred(w * 0.03f))
-            canvas.DrawOval(x, ground, half * 1.08f, w * 0.05f, shadow);
+        float roofHeight = isTraffic ? 0.72f : 0.6f;
+        string P(float across, float up) => FormattableString.Invariant($"{x + across * w} {ground - up * w}");
+        using (var shadow = Paints.Fill(0xA0050214).Blurred(w * 0.03f))
+            canvas.DrawOval(x, ground - w * 0.01f, w * 0.56f, w * 0.055f, shadow);
 
-        using (var tyre = Paints.Fill(0xFF09070F))
+        using (var tyre = Paints.Vertical(new SKRect(0f, ground - w * 0.18f, 0f, ground), 0xFF26222F, 0xFF07060C))
         {
-            canvas.DrawRoundRect(x - half * 0.98f, ground - w * 0.16f, w * 0.17f, w * 0.17f, w * 0.03f, w * 0.03f, tyre);
-            canvas.DrawRoundRect(x + half * 0.98f - w * 0.17f, ground - w * 0.16f, w * 0.17f, w * 0.17f, w * 0.03f, w * 0.03f, tyre);
+            canvas.DrawRoundRect(x - w * 0.5f, ground - w * 0.18f, w * 0.17f, w * 0.18f, w * 0.035f, w * 0.035f, tyre);
+            canvas.DrawRoundRect(x + w * 0.33f, ground - w * 0.18f, w * 0.17f, w * 0.18f, w * 0.035f, w * 0.035f, tyre);
         }
 
-        float bodyTop = ground - w * (isTraffic ? 0.5f : 0.42f);
-        float roofTop = ground - w * (isTraffic ? 0.78f : 0.6f);
-        string body = $"M{x - half} {ground - w * 0.08f}" +
-            $"C{x - half * 1.02f} {ground - w * 0.3f} {x - half * 0.98f} {bodyTop} {x - half * 0.86f} {bodyTop}" +
-            $"L{x + half * 0.86f} {bodyTop}" +
-            $"C{x + half * 0.98f} {bodyTop} {x + half * 1.02f} {ground - w * 0.3f} {x + half} {ground - w * 0.08f}Z";
-        var lit = Paints.Mix(colour, SKColors.White, 0.35f);
-        var deep = Paints.Mix(colour, 0xFF0C0926, 0.55f);
-        using (var paint = Paints.Vertical(new SKRect(0f, bodyTop, 0f, ground), lit, colour, deep))
-            canvas.Path(body, paint);
-
-        string cabin = $"M{x - half * 0.8f} {bodyTop + 1f}L{x - half * 0.56f} {roofTop}L{x + half * 0.56f} {roofTop}L{x + half * 0.8f} {bodyTop + 1f}Z";
-        using (var paint = Paints.Vertical(new SKRect(0f, roofTop, 0f, bodyTop), lit, deep))
+        var lit = Paints.Mix(colour, SKColors.White, 0.4f);
+        var deep = Paints.Mix(colour, 0xFF0C0926, 0.6f);
+        string cabin = $"M{P(-0.37f, 0.42f)}C{P(-0.33f, roofHeight - 0.02f)} {P(-0.3f, roofHeight)} {P(-0.22f, roofHeight)}" +
+            $"L{P(0.22f, roofHeight)}C{P(0.3f, roofHeight)} {P(0.33f, roofHeight - 0.02f)} {P(0.37f, 0.42f)}Z";
+        using (var paint = Paints.Vertical(new SKRect(0f, ground - roofHeight * w, 0f, ground - 0.42f * w), lit, deep))
             canvas.Path(cabin, paint);
 
-        string glass = $"M{x - half * 0.7f} {bodyTop - w * 0.012f}L{x - half * 0.52f} {roofTop + w * 0.03f}L{x + half * 0.52f} {roofTop + w * 0.03f}L{x + half * 0.7f} {bodyTop - w * 0.012f}Z";
-        using (var paint = Paints.Vertical(new SKRect(0f, roofTop, 0f, bodyTop), 0xFF3A3F7A, 0xFF0A0A1E))
+        string glass = $"M{P(-0.32f, 0.44f)}C{P(-0.29f, roofHeight - 0.05f)} {P(-0.26f, roofHeight - 0.035f)} {P(-0.2f, roofHeight - 0.035f)}" +
+            $"L{P(0.2f, roofHeight - 0.035f)}C{P(0.26f, roofHeight - 0.035f)} {P(0.29f, roofHeight - 0.05f)} {P(0.32f, 0.44f)}Z";
+        using (var paint = Paints.Vertical(new SKRect(0f, ground - roofHeight * w, 0f, ground - 0.44f * w), 0xFF5A5FA0, 0xFF0A0A1E))
             canvas.Path(glass, paint);
 
-        using (var shine = Paints.Stroke(Paints.Alpha(SKColors.White, 0.55f), w * 0.008f))
-            canvas.DrawLine(x - half * 0.8f, bodyTop + w * 0.012f, x + half * 0.8f, bodyTop + w * 0.012f, shine);
+        using (var glint = Paints.Stroke(Paints.Alpha(SKColors.White, 0.35f), w * 0.01f))
+            canvas.DrawLine(x - w * 0.12f, ground - (roofHeight - 0.06f) * w, x + w * 0.02f, ground - (roofHeight - 0.06f) * w, glint);
 
-        float lightY = bodyTop + w * 0.07f;
-        canvas.Halo(x - half * 0.62f, lightY, w * 0.16f, 0xFFFF2848, 0.7f);
-        canvas.Halo(x + half * 0.62f, lightY, w * 0.16f, 0xFFFF2848, 0.7f);
+        string body = $"M{P(-0.5f, 0.07f)}C{P(-0.53f, 0.2f)} {P(-0.53f, 0.32f)} {P(-0.47f, 0.4f)}" +
+            $"C{P(-0.44f, 0.44f)} {P(-0.4f, 0.45f)} {P(-0.34f, 0.45f)}L{P(0.34f, 0.45f)}" +
+            $"C{P(0.4f, 0.45f)} {P(0.44f, 0.44f)} {P(0.47f, 0.4f)}C{P(0.53f, 0.32f)} {P(0.53f, 0.2f)} {P(0.5f, 0.07f)}Z";
+        using (var paint = Paints.Vertical(new SKRect(0f, ground - 0.45f * w, 0f, ground - 0.07f * w), lit, colour, deep))
+            canvas.Path(body, paint);
+
+        using (var sides = Paints.Horizontal(new SKRect(x - w * 0.53f, 0f, x + w * 0.53f, 0f), 0x90000000, 0x00000000, 0x00000000, 0x90000000))
+            canvas.Path(body, sides);
+
+        using (var shoulder = Paints.Stroke(Paints.Alpha(SKColors.White, 0.6f), w * 0.007f))
+            canvas.DrawLine(x - w * 0.34f, ground - w * 0.44f, x + w * 0.34f, ground - w * 0.44f, shoulder);
+
+        float lightY = ground - w * 0.35f;
+        canvas.Halo(x - w * 0.33f, lightY, w * 0.2f, 0xFFFF2848, 0.75f);
+        canvas.Halo(x + w * 0.33f, lightY, w * 0.2f, 0xFFFF2848, 0.75f);
+        using (var bar = Paints.Fill(0xFFB0102C))
+            canvas.DrawRoundRect(x - w * 0.45f, lightY - w * 0.03f, w * 0.9f, w * 0.06f, w * 0.03f, w * 0.03f, bar);
+
         using (var light = Paints.Fill(0xFFFF3050))
-            canvas.DrawRoundRect(x - half * 0.84f, lightY - w * 0.022f, w * 0.84f, w * 0.044f, w * 0.02f, w * 0.02f, light);
+            canvas.DrawRoundRect(x - w * 0.43f, lightY - w * 0.014f, w * 0.86f, w * 0.028f, w * 0.014f, w * 0.014f, light);
 
-        using (var core = Paints.Fill(0xFFFFC8D0))
+        using (var core = Paints.Fill(0xFFFFD0D8))
         {
-            canvas.DrawRoundRect(x - half * 0.8f, lightY - w * 0.008f, w * 0.18f, w * 0.016f, w * 0.008f, w * 0.008f, core);
-            canvas.DrawRoundRect(x + half * 0.8f - w * 0.18f, lightY - w * 0.008f, w * 0.18f, w * 0.016f, w * 0.008f, w * 0.008f, core);
+            canvas.DrawRoundRect(x - w * 0.42f, lightY - w * 0.006f, w * 0.16f, w * 0.012f, w * 0.006f, w * 0.006f, core);
+            canvas.DrawRoundRect(x + w * 0.26f, lightY - w * 0.006f, w * 0.16f, w * 0.012f, w * 0.006f, w * 0.006f, core);
         }
 
         using (var plate = Paints.Fill(0xFFF4F2FA))
-            canvas.DrawRoundRect(x - w * 0.09f, ground - w * 0.2f, w * 0.18f, w * 0.05f, w * 0.008f, w * 0.008f, plate);
+            canvas.DrawRoundRect(x - w * 0.09f, ground - w * 0.25f, w * 0.18f, w * 0.055f, w * 0.01f, w * 0.01f, plate);
 
-        using (var diffuser = Paints.Fill(0xFF14101F))
-            canvas.DrawRoundRect(x - half * 0.8f, ground - w * 0.12f, w * 0.8f, w * 0.06f, w * 0.02f, w * 0.02f, diffuser);
+        using (var diffuser = Paints.Fill(0xFF110E1A))
+            canvas.DrawRoundRect(x - w * 0.4f, ground - w * 0.15f, w * 0.8f, w * 0.08f, w * 0.03f, w * 0.03f, diffuser);
 
         if (isTraffic)
             return;
 
+        using (var wing = Paints.Vertical(new SKRect(0f, ground - w * 0.52f, 0f, ground - w * 0.48f), 0xFF3A3648, 0xFF0E0C16))
+        {
+            canvas.DrawRoundRect(x - w * 0.46f, ground - w * 0.52f, w * 0.92f, w * 0.04f, w * 0.012f, w * 0.012f, wing);
+            canvas.DrawRect(x - w * 0.25f, ground - w * 0.49f, w * 0.03f, w * 0.05f, wing);
+            canvas.DrawRect(x + w * 0.22f, ground - w * 0.49f, w * 0.03f, w * 0.05f, wing);
+        }
+
         foreach (float side in new[] { -1f, 1f })
         {
-            float exhaust = x + side * half * 0.34f;
-            canvas.Halo(exhaust, ground - w * 0.08f, w * 0.09f, 0xFF3EDCFF, 0.95f);
+            float exhaust = x + side * w * 0.2f;
+            canvas.Halo(exhaust, ground - w * 0.1f, w * 0.11f, 0xFF3EDCFF, 1f);
             using var pipe = Paints.Fill(0xFF2A2838);
-            canvas.DrawCircle(exhaust, ground - w * 0.09f, w * 0.02f, pipe);
+            canvas.DrawCircle(exhaust, ground - w * 0.11f, w * 0.025f, pipe);
+            using var flame = Paints.Fill(0xFFBFF6FF);
+            canvas.DrawCircle(exhaust, ground - w * 0.11f, w * 0.013f, flame);
         }
     }
 

@@ -7,6 +7,10 @@ internal static class KitLook
     public const float ControlRadius = 18f;
     public const float ButtonHeight = 84f;
 
+    private const float Density = 2f;
+    private const float RingBleed = 32f;
+    private const float FocusGap = 7.5f;
+
     public static readonly Color Ink = Color.Hex(0x0C0926);
     public static readonly Color PanelTop = Color.Hex(0x282058);
     public static readonly Color PanelBottom = Color.Hex(0x100C2C);
@@ -25,45 +29,28 @@ internal static class KitLook
         Quiet,
     }
 
-    public static Sprite Rounded(float radius) => Remember($"kit rounded {radius}", () =>
+    public static Sprite Rounded(float radius) => Make($"rounded {radius}", radius, bleed: 0f, (canvas, shape) =>
     {
-        int side = (int)(radius * 2f + 4f);
-        var texture = Texture.Painted($"kit rounded {radius}", side, side, canvas =>
-        {
-            using var white = Paints.Fill(SKColors.White);
-            canvas.DrawRoundRect(0f, 0f, side, side, radius, radius, white);
-        });
-        return new Sprite(texture) { Border = new Insets(radius + 1f) };
+        using var white = Paints.Fill(SKColors.White);
+        canvas.DrawRoundRect(shape, radius, radius, white);
     });
 
-    public static Sprite Edge(float radius) => Remember($"kit edge {radius}", () =>
+    public static Sprite Edge(float radius) => Make($"edge {radius}", radius, bleed: 0f, (canvas, shape) =>
     {
-        int side = (int)(radius * 2f + 4f);
-        var texture = Texture.Painted($"kit edge {radius}", side, side, canvas =>
-        {
-            using var line = Paints.Stroke(SKColors.White, 2.2f);
-            canvas.DrawRoundRect(1.1f, 1.1f, side - 2.2f, side - 2.2f, radius, radius, line);
-        });
-        return new Sprite(texture) { Border = new Insets(radius + 1f) };
+        shape.Inflate(-1.1f, -1.1f);
+        using var line = Paints.Stroke(SKColors.White, 2.2f);
+        canvas.DrawRoundRect(shape, radius, radius, line);
     });
 
     /// <summary>A white ring clear of the control, in a cyan glow.</summary>
-    public static Sprite FocusRing(float radius) => Remember($"kit ring {radius}", () =>
+    public static Sprite FocusRing(float radius) => Make($"ring {radius}", radius, RingBleed, (canvas, shape) =>
     {
-        const float Gap = 7.5f;
-        const float Bleed = 22f;
-        float round = radius + Gap;
-        int side = (int)((round + Bleed) * 2f + 4f);
-        var texture = Texture.Painted($"kit ring {radius}", side, side, canvas =>
-        {
-            var shape = new SKRect(Bleed, Bleed, side - Bleed, side - Bleed);
-            using var glow = Paints.Stroke(Cyan.ToSkia(), 10f).Blurred(6f);
-            using var ring = Paints.Stroke(SKColors.White, 4.5f);
-            canvas.DrawRoundRect(shape, round, round, glow);
-            canvas.DrawRoundRect(shape, round, round, ring);
-        });
-        float inset = Bleed + Gap;
-        return new Sprite(texture) { Border = new Insets(round + Bleed + 1f), Bleed = new Insets(inset) };
+        shape.Inflate(FocusGap, FocusGap);
+        float round = radius + FocusGap;
+        using var glow = Paints.Stroke(Cyan.ToSkia(), 10f).Blurred(6f);
+        using var ring = Paints.Stroke(SKColors.White, 4.5f);
+        canvas.DrawRoundRect(shape, round, round, glow);
+        canvas.DrawRoundRect(shape, round, round, ring);
     });
 
     public static TextStyle Style(float size, bool isHeading = false) => new(size)
@@ -152,12 +139,27 @@ internal static class KitLook
         return button;
     }
 
-    private static Sprite Remember(string key, Func<Sprite> make)
+    /// <summary>A white shape, sliced by its corners, painted at twice the canvas's density to stay sharp.</summary>
+    /// <param name="bleed">Units outside the element's rectangle that the picture covers.</param>
+    private static Sprite Make(string key, float radius, float bleed, Action<SKCanvas, SKRect> paint)
     {
-        if (!Sprites.TryGetValue(key, out var sprite))
-            Sprites[key] = sprite = make();
+        if (Sprites.TryGetValue(key, out var made))
+            return made;
 
-        return sprite;
+        float inner = 2f * radius + 4f;
+        float units = inner + 2f * bleed;
+        int texels = (int)MathF.Ceiling(units * Density);
+        var texture = Texture.Painted($"kit {key}", texels, texels, canvas =>
+        {
+            canvas.Scale(texels / units);
+            paint(canvas, SKRect.Create(bleed, bleed, inner, inner));
+        });
+        return Sprites[key] = new Sprite(texture)
+        {
+            Density = texels / units,
+            Border = new Insets(radius),
+            Bleed = new Insets(bleed),
+        };
     }
 }
 

@@ -124,5 +124,5 @@ internal static partial class KitViews
     }
 
     /// <summary>Two rectangles side by side should not show the same tip.</summary>
-    private static int Offset(string adUnitId) => adUnitId.Sum(character => character) % AdArt.Tips.Count;
+    private static int Offset(string adUnitId) => adUnitId.Aggregate(7, (hash, character) => (hash * 31 + character) % 9973) % AdArt.Tips.Count;
 }
