@@ -5,11 +5,13 @@ internal static class KitScene
 {
     public static void Register() => KitViews.Register();
 
-    public static void Add()
+    /// <param name="settings">The shipped settings unless given.</param>
+    /// <param name="remoteDefaults">The shipped remote values unless given.</param>
+    public static void Add(SdkSettings? settings = null, RemoteConfigDefaultSettings? remoteDefaults = null)
     {
         LocalServices.Install();
         var root = new SceneObject(nameof(SamviSDK));
-        root.AddChild(nameof(DataSdkManager)).Add<DataSdkManager>(manager => manager.sdkSettings = KitSettings.Create());
+        root.AddChild(nameof(DataSdkManager)).Add<DataSdkManager>(manager => manager.sdkSettings = settings ?? KitSettings.Create());
         root.AddChild(nameof(MainThreadExecutor)).Add<MainThreadExecutor>();
         var firebase = root.AddChild(nameof(FirebaseManager)).Add<FirebaseManager>();
         var appsflyer = root.AddChild(nameof(AppsflyerManager)).Add<AppsflyerManager>();
@@ -23,7 +25,7 @@ internal static class KitScene
         var remote = root.AddChild(nameof(RemoteConfigManager)).Add<RemoteConfigManager>(manager =>
         {
             manager.firebaseManager = firebase;
-            manager.defaultValues = KitRemoteDefaults.Create();
+            manager.defaultValues = remoteDefaults ?? KitRemoteDefaults.Create();
         });
         var facebook = root.AddChild(nameof(FacebookManager)).Add<FacebookManager>();
         root.AddChild(nameof(Samvi.InternetChecker)).Add<Samvi.InternetChecker>();
