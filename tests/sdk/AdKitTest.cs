@@ -78,7 +78,7 @@ public abstract class AdKitTest : WorldTest
     /// <summary>Steps frames of a tenth of a second, the longest the clock takes, for spans of minutes or hours.</summary>
     protected void RunLong(float seconds)
     {
-        for (float passed = 0f; passed < seconds; passed += 0.1f)
+        for (int frame = (int)MathF.Ceiling(seconds * 10f); frame > 0; frame--)
             World.Frame(0.1f);
     }
 }
