@@ -7,7 +7,10 @@ public abstract class VehicleTest : PhysicsTest
     {
         VehicleContent.Register();
         Druvo_RaceLinks.PathDirection = () => Vectors.Forward;
+        SceneManager = new SceneObject(nameof(Druvo_SceneManager)).Add<Druvo_SceneManager>();
     }
+
+    protected Druvo_SceneManager SceneManager { get; }
 
     protected static Druvo_Settings Settings => Druvo_Settings.Instance!;
 

@@ -39,13 +39,13 @@ public static partial class Druvo
     }
 
     public static void RegisterPlayerVehicle(Druvo_CarController vehicle) =>
-        Druvo_SceneManager.Instance.RegisterPlayer(vehicle);
+        Druvo_SceneManager.Instance?.RegisterPlayer(vehicle);
 
     public static void RegisterPlayerVehicle(Druvo_CarController vehicle, bool isControllable) =>
-        Druvo_SceneManager.Instance.RegisterPlayer(vehicle, isControllable);
+        Druvo_SceneManager.Instance?.RegisterPlayer(vehicle, isControllable);
 
     public static void RegisterPlayerVehicle(Druvo_CarController vehicle, bool isControllable, bool engineState) =>
-        Druvo_SceneManager.Instance.RegisterPlayer(vehicle, isControllable, engineState);
+        Druvo_SceneManager.Instance?.RegisterPlayer(vehicle, isControllable, engineState);
 
     public static void SetControl(Druvo_CarController vehicle, bool isControllable) => vehicle.canControl = isControllable;
 
@@ -57,7 +57,7 @@ public static partial class Druvo
         Log.Info($"Mobile Controller has been changed to {controller}");
     }
 
-    public static void DeRegisterPlayerVehicle() => Druvo_SceneManager.Existing?.DeRegisterPlayer();
+    public static void DeRegisterPlayerVehicle() => Druvo_SceneManager.Instance?.DeRegisterPlayer();
 
     public static void SetExternalControl(Druvo_CarController vehicle, bool isExternal) =>
         vehicle.externalControl = isExternal;
@@ -84,18 +84,18 @@ public static partial class Druvo
 
     public static void SetBehavior(int index)
     {
-        Druvo_SceneManager.Instance.SetBehavior(index);
+        Druvo_SceneManager.Instance?.SetBehavior(index);
         Log.Info($"Behavior has been changed to {index}");
     }
 
-    public static void ChangeCamera() => Druvo_SceneManager.Existing?.ChangeCamera();
+    public static void ChangeCamera() => Druvo_SceneManager.Instance?.ChangeCamera();
 
     public static void Transport(Vector3 position, Quaternion rotation) =>
-        Druvo_SceneManager.Existing?.Transport(position, rotation);
+        Druvo_SceneManager.Instance?.Transport(position, rotation);
 
     public static void Transport(Druvo_CarController vehicle, Vector3 position, Quaternion rotation) =>
-        Druvo_SceneManager.Instance.Transport(vehicle, position, rotation);
+        Druvo_SceneManager.Instance?.Transport(vehicle, position, rotation);
 
     public static void Transport(Druvo_CarController vehicle, Vector3 position, Quaternion rotation, bool resetVelocity) =>
-        Druvo_SceneManager.Instance.Transport(vehicle, position, rotation, resetVelocity);
+        Druvo_SceneManager.Instance?.Transport(vehicle, position, rotation, resetVelocity);
 }

@@ -31,21 +31,8 @@ public sealed partial class Druvo_SceneManager : Druvo_GenericComponent
 
     private static Druvo_SceneManager? instance;
 
-    /// <summary>The scene's manager, found on first use or else made on an object of its own.</summary>
-    public static Druvo_SceneManager Instance
-    {
-        get
-        {
-            if (instance.IsAlive())
-                return instance;
-
-            instance = Scenes.Find<Druvo_SceneManager>() ?? new SceneObject(nameof(Druvo_SceneManager)).Add<Druvo_SceneManager>();
-            return instance;
-        }
-    }
-
-    /// <summary>The manager of this scene when there is one, without making one.</summary>
-    public static Druvo_SceneManager? Existing => instance.IfAlive() ?? (instance = Scenes.Find<Druvo_SceneManager>());
+    /// <summary>The scene's manager, from its creation on; none in a scene without one.</summary>
+    public static Druvo_SceneManager? Instance => instance.IfAlive();
 
     public void RegisterPlayer(Druvo_CarController? vehicle)
     {
