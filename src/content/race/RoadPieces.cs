@@ -49,7 +49,7 @@ internal static class RoadPieces
                 road.bones = bones;
                 road.endPoint = end;
                 road.roadWidth = lanes / 2 * RaceLooks.LaneWidth + 0.7f;
-                road.skinnedColliders = [new() { skinnedMeshRenderer = looks.Get<MeshRenderer>(), meshCollider = collider }];
+                road.skinnedColliders = [new() { skinnedMeshRenderer = looks.Find("Ground")?.Get<MeshRenderer>(), meshCollider = collider }];
             });
         });
 

@@ -14,9 +14,6 @@ public enum TrafficKind
     Bus,
 }
 
-/// <summary>Where the glasshouse sits along the car, in metres from its middle, and how high its roof is.</summary>
-public readonly record struct Cabin(float Cowl, float RoofFront, float RoofRear, float End, float Height);
-
 /// <summary>
 /// A traffic car's body, lofted from cross-sections, because a loft stays clean at a few hundred triangles. It is
 /// modelled nose towards -z and turned round when built, so that it drives along +z.

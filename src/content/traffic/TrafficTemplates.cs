@@ -2,7 +2,8 @@ namespace ClosePass.Content;
 
 /// <summary>
 /// The cars of the road: traffic of seven shapes, two police cars and the three rivals' cars. On a free road a traffic
-/// car holds half its top speed, less its drag, so the top speeds below put them at 60 to 90 km/h.
+/// car holds half its top speed, less its drag, so the top speeds below put them at 60 to 90 km/h. The weights
+/// add up to 32: as many cars on a four-lane road, and 48 on six.
 /// </summary>
 public static class TrafficTemplates
 {
@@ -10,13 +11,13 @@ public static class TrafficTemplates
 
     private static readonly TrafficSpec[] Specs =
     [
-        new(TrafficKind.Sedan, ECarType.Taxi, 235f, 4, Randomised: true, 0xF2F2F6),
-        new(TrafficKind.Hatch, ECarType.Taxi, 220f, 4, Randomised: true, 0x22C8A8),
-        new(TrafficKind.Suv, ECarType.Van, 230f, 3, Randomised: true, 0x2A78E8),
-        new(TrafficKind.Taxi, ECarType.Taxi, 225f, 3, Randomised: false, 0xFFC21A),
-        new(TrafficKind.Van, ECarType.Van, 210f, 2, Randomised: true, 0xE8E8EE),
-        new(TrafficKind.Truck, ECarType.Bus, 190f, 2, Randomised: true, 0xFF7A1E),
-        new(TrafficKind.Bus, ECarType.Bus, 185f, 2, Randomised: true, 0x2AA0F0),
+        new(TrafficKind.Sedan, ECarType.Taxi, 235f, 7, Randomised: true, 0xF2F2F6),
+        new(TrafficKind.Hatch, ECarType.Taxi, 220f, 6, Randomised: true, 0x22C8A8),
+        new(TrafficKind.Suv, ECarType.Van, 230f, 5, Randomised: true, 0x2A78E8),
+        new(TrafficKind.Taxi, ECarType.Taxi, 225f, 5, Randomised: false, 0xFFC21A),
+        new(TrafficKind.Van, ECarType.Van, 210f, 3, Randomised: true, 0xE8E8EE),
+        new(TrafficKind.Truck, ECarType.Bus, 190f, 3, Randomised: true, 0xFF7A1E),
+        new(TrafficKind.Bus, ECarType.Bus, 185f, 3, Randomised: true, 0x2AA0F0),
     ];
 
     /// <summary>The weighted traffic of a race scene. Templates belong to the world that made them, so each scene makes its own.</summary>
