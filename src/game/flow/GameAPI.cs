@@ -71,7 +71,16 @@ public sealed partial class GameAPI : SceneSingleton<GameAPI>
             sixLanes = true;
         }
 
-        void LoadRace() => Scenes.Load(RaceSceneName(GameData.SelectedTheme, sixLanes));
+        string scene = RaceSceneName(GameData.SelectedTheme, sixLanes);
+        if (!Scenes.Names.Contains(scene))
+        {
+            Logg.LogWarning("There is no race scene named " + scene + ".");
+            loading?.Hide();
+            Time.Scale = 1f;
+            return;
+        }
+
+        void LoadRace() => Scenes.Load(scene);
 
         void OpenRace()
         {

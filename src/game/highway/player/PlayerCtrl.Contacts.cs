@@ -214,12 +214,11 @@ public sealed partial class PlayerCtrl
         car.Crash();
         var (push, spin) = KnockOutImpulses[Maths.Clamp(car.CarType, 0, KnockOutImpulses.Length - 1)];
         Throw(car.Body, push, spin);
-        int placement = car.Placement;
         var world = World;
         Tween.Call(WreckDelay, () =>
         {
             // The traffic may have placed this car on the road again meanwhile: then it is another car now.
-            if (car.Placement != placement || !car.Owner.IsAlive())
+            if (!car.IsWrecked || !car.Owner.IsAlive())
                 return;
 
             car.Hide();

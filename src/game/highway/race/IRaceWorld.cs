@@ -85,8 +85,8 @@ public interface ITrafficCar
     /// <summary>0 taxi, 1 bus, 2 van: how hard it is to throw.</summary>
     int CarType { get; }
 
-    /// <summary>Counts up each time the car is placed on the road anew, so a late call can tell it is another run.</summary>
-    int Placement { get; }
+    /// <summary>Knocked out and not yet placed on the road again: a late call can tell the wreck from a new car.</summary>
+    bool IsWrecked { get; }
 
     /// <summary>The car stops driving and becomes wreckage.</summary>
     void Crash();

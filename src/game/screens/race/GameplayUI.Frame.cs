@@ -58,7 +58,7 @@ public sealed partial class GameplayUI
     private void UpdateDial(float kmh)
     {
         float share = Maths.Clamp01(kmh / DialTopSpeed);
-        speedNeedle?.Owner.LocalRotation = Rotations.Euler(0f, 0f, NeedleFromDegrees - 45f - share * NeedleSweepDegrees);
+        speedNeedle?.Owner.LocalRotation = Rotations.Euler(0f, 0f, NeedleFromDegrees - share * NeedleSweepDegrees);
         speedArc?.FillAmount = share;
     }
 

@@ -23,6 +23,9 @@ public sealed partial class GameplayUI : View
     public Label? distance;
     public Label? timeLeft;
     public Image? fillDistance;
+
+    /// <summary>The distance bar with its markers, shown in the races that have a finish.</summary>
+    public SceneObject? distanceBar;
     public UiRect? playerPoint;
     public UiRect? AIPoint;
     public UiRect? _checkPoint;
@@ -118,7 +121,7 @@ public sealed partial class GameplayUI : View
         var mission = GameAPI.Instance._currentMission;
         bool isBonus = mode == EModeGame.Mission && mission is { isBonus: true };
         isUpdateDistance = (mode == EModeGame.Mission && !isBonus) || mode == EModeGame.Dual;
-        fillDistance?.Box.Owner.Parent?.SetActive(isUpdateDistance);
+        distanceBar?.SetActive(isUpdateDistance);
         AIPoint?.Owner.SetActive(mode == EModeGame.Dual);
         if (mode == EModeGame.Mission && mission is not null)
         {

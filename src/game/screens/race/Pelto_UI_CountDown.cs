@@ -6,14 +6,17 @@ public sealed class Pelto_UI_CountDown : Component
     public Image? FadeImage;
     public ClipPlayer? animator;
 
-    /// <summary>The clip that the layout authors: it calls the three notices below on its own beats.</summary>
+    /// <summary>The clips that the layout authors: they call the three notices below on their own beats.</summary>
     public const string ClipName = "CountDown";
+
+    /// <summary>The duel's count-down, two seconds longer.</summary>
+    public const string DualClipName = "CountDownDual";
 
     public void OnCountDownStared()
     {
         Owner.SetActive(true);
         FadeImage?.Color = new Color(0f, 0f, 0f, 1f);
-        animator?.Play(ClipName);
+        animator?.Play(GameData.SelectedMode == EModeGame.Dual ? DualClipName : ClipName);
     }
 
     public void ShowNum() => SoundID.count_down_3_to_1.Play();

@@ -18,7 +18,9 @@ public sealed class Pelto_UI_DynamicScoreDisplayer : Component
     public AudioClip? nearMissSound;
     public bool isDestroy;
 
-    /// <summary>The running combo, as the player's car counts it, for the line under the popup.</summary>
+    /// <summary>The running combo, as the player's car counts it, on a chip under the popup.</summary>
+    public SceneObject? comboChip;
+
     public Label? comboText;
 
     private Routine? fade;
@@ -41,7 +43,7 @@ public sealed class Pelto_UI_DynamicScoreDisplayer : Component
         scoreText?.Text = destroyed ? "DESTROY +5" : "NEAR MISS +1";
         bgImg?.Sprite = bgSprites[destroyed ? 0 : 1];
         int combo = Pelto_GamePlayManager.Instance?.player?.combo ?? 0;
-        comboText?.Owner.SetActive(!destroyed && combo > 1);
+        comboChip?.SetActive(!destroyed && combo > 1);
         if (!destroyed && combo > 1)
             comboText?.Text = string.Format(CultureInfo.InvariantCulture, "COMBO x{0}", combo);
 
