@@ -11,6 +11,7 @@ public static class GameContent
         RaceTables.Register();
         VehicleContent.Register();
         RaceScenes.Register();
+        RaceViews.Register();
     }
 
     /// <summary>Registers the content and loads the first scene.</summary>
