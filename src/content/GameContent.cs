@@ -12,6 +12,7 @@ public static class GameContent
         VehicleContent.Register();
         RaceScenes.Register();
         RaceViews.Register();
+        KitScene.Register();
     }
 
     /// <summary>Registers the content and loads the first scene.</summary>
