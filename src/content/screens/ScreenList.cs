@@ -10,6 +10,8 @@ internal static class ScreenList
 
     private static IEnumerable<Template> Templates()
     {
-        yield break;
+        yield return TopbarLayout.Template;
+        yield return HomeLayout.Template;
+        yield return NotificationLayout.Template;
     }
 }

@@ -15,6 +15,7 @@ internal static class FirstScene
         AddFramework();
         new SceneObject(nameof(GlobalManager)).Add<GlobalManager>();
         new SceneObject(nameof(TrackingData)).Add<TrackingData>();
+        SplashLayout.Build();
     }
 
     private static void AddGame()
