@@ -13,5 +13,13 @@ internal static class ScreenList
         yield return TopbarLayout.Template;
         yield return HomeLayout.Template;
         yield return NotificationLayout.Template;
+        yield return ThemeLayout.Template;
+        yield return MissionLayout.Template;
+        yield return SettingsLayout.Template;
+        yield return InputNameLayout.Template;
+        yield return ReceiveLayout.Template;
+        yield return DailyRewardsLayout.Template;
+        yield return RateLayout.Template;
+        yield return SpinLayout.Template;
     }
 }
