@@ -11,10 +11,12 @@ internal static class FirstScene
     private static void Build()
     {
         AddGame();
+        ScreenRoot.Build();
         AddFramework();
         KitScene.Add();
         new SceneObject(nameof(GlobalManager)).Add<GlobalManager>();
         new SceneObject(nameof(TrackingData)).Add<TrackingData>();
+        SplashLayout.Build();
     }
 
     private static void AddGame()
