@@ -12,7 +12,7 @@ public abstract class RaceTest : WorldTest
 
     protected PlayerCtrl Player => Race.player!;
 
-    protected TestCar Car => (TestCar)Player.CarController!;
+    protected RollingCar Car => (RollingCar)Player.CarController!;
 
     /// <summary>Starts the game on a fresh install in that mode, and waits until the race display has opened.</summary>
     protected Pelto_GamePlayManager Boot(EModeGame mode, Action? beforeStart = null)
@@ -103,7 +103,7 @@ public sealed class TestRoad : IRaceWorld
             body.UseGravity = false;
             body.Mass = 1350f;
         });
-        return car.Add<TestCar>();
+        return car.Add<RollingCar>();
     }
 
     public void SetControl(IRaceCar car, bool canControl) => car.CanControl = canControl;
@@ -148,7 +148,7 @@ public sealed class TestRoad : IRaceWorld
 }
 
 /// <summary>A car without a drivetrain: its speed is its body's forward speed, and its switches are plain fields.</summary>
-public sealed class TestCar : Component, IRaceCar
+public sealed class RollingCar : Component, IRaceCar
 {
     public Body Body => Owner.Get<Body>()!;
 
