@@ -1,0 +1,175 @@
+namespace ClosePass.Game.Pending;
+
+// The smallest shapes of the vehicle package that the garage drives. The package's own classes, in the game's
+// namespace, take the place of these the moment they exist: names there are found before these.
+
+public class Druvo_MainComponent : Component
+{
+    public Druvo_Customizer? Customizer => Owner.Get<Druvo_Customizer>();
+
+    public Druvo_Engine? Engine => Owner.GetInChildren<Druvo_Engine>();
+
+    public Druvo_Stability? Stability => Owner.GetInChildren<Druvo_Stability>();
+}
+
+public class Druvo_CarController : Druvo_MainComponent
+{
+    public float maximumSpeed = 240f;
+}
+
+public class Druvo_Engine : Component
+{
+    public float maximumTorqueAsNM = 300f;
+}
+
+public class Druvo_Stability : Component
+{
+    public float tractionHelperStrength = 0.1f;
+}
+
+public class Druvo_Customizer : Component
+{
+    public Druvo_VehicleUpgrade_PaintManager? PaintManager => Owner.GetInChildren<Druvo_VehicleUpgrade_PaintManager>();
+
+    public Druvo_VehicleUpgrade_WheelManager? WheelManager => Owner.GetInChildren<Druvo_VehicleUpgrade_WheelManager>();
+
+    public Druvo_VehicleUpgrade_SpoilerManager? SpoilerManager =>
+        Owner.GetInChildren<Druvo_VehicleUpgrade_SpoilerManager>();
+
+    public Druvo_VehicleUpgrade_PlatesManager? PlateManager => Owner.GetInChildren<Druvo_VehicleUpgrade_PlatesManager>();
+
+    public Druvo_VehicleUpgrade_UpgradeManager? UpgradeManager =>
+        Owner.GetInChildren<Druvo_VehicleUpgrade_UpgradeManager>();
+
+    public void Initialize() { }
+
+    public void Load() { }
+
+    public void Save() { }
+}
+
+public class Druvo_VehicleUpgrade_PaintManager : Component
+{
+    public void BuyPaint(Color color) { }
+
+    public void Preview(Color color) { }
+}
+
+public class Druvo_VehicleUpgrade_WheelManager : Component
+{
+    public void BuyRims(int index) { }
+
+    public void RimPreview(int index) { }
+
+    public void BuyTire(int index) { }
+
+    public void TirePreview(int index) { }
+}
+
+public class Druvo_VehicleUpgrade_PlatesManager : Component
+{
+    public void BuyPlate(int index) { }
+
+    public void Preview(int index) { }
+}
+
+public class Druvo_VehicleUpgrade_SpoilerManager : Component
+{
+    public int spoilerIndex;
+
+    public void BuySpoiler(int index) { }
+
+    public void Preview(int index) { }
+}
+
+public class Druvo_VehicleUpgrade_Engine : Component
+{
+    public float defEngine = 300f;
+    public float efficiency = 1f;
+}
+
+public class Druvo_VehicleUpgrade_Handling : Component
+{
+    public float efficiency = 1f;
+}
+
+public class Druvo_VehicleUpgrade_Speed : Component
+{
+    public float defRatio = 3.5f;
+    public float efficiency = 1f;
+}
+
+public class Druvo_VehicleUpgrade_UpgradeManager : Component
+{
+    public const int MaximumLevel = 3;
+
+    public int EngineLevel { get; set; }
+
+    public int BrakeLevel { get; set; }
+
+    public int HandlingLevel { get; set; }
+
+    public int SpeedLevel { get; set; }
+
+    public int NOSLevel { get; set; }
+
+    public Druvo_VehicleUpgrade_Engine? Engine => Owner.Get<Druvo_VehicleUpgrade_Engine>();
+
+    public Druvo_VehicleUpgrade_Handling? Handling => Owner.Get<Druvo_VehicleUpgrade_Handling>();
+
+    public Druvo_VehicleUpgrade_Speed? Speed => Owner.Get<Druvo_VehicleUpgrade_Speed>();
+
+    public void UpgradeEngine() => EngineLevel = Raised(EngineLevel);
+
+    public void UpgradeBrake() => BrakeLevel = Raised(BrakeLevel);
+
+    public void UpgradeHandling() => HandlingLevel = Raised(HandlingLevel);
+
+    public void UpgradeSpeed() => SpeedLevel = Raised(SpeedLevel);
+
+    public void UpgradeNOS() => NOSLevel = Raised(NOSLevel);
+
+    private static int Raised(int level) => Math.Min(level + 1, MaximumLevel);
+}
+
+public class Druvo_SceneManager : SceneSingleton<Druvo_SceneManager>
+{
+    public Druvo_CarController? activePlayerVehicle;
+    public Camera? activeMainCamera;
+    public EModeGame gameMode;
+}
+
+public class Druvo_Settings
+{
+    public enum MobileController
+    {
+        TouchScreen,
+        Gyro,
+        SteeringWheel,
+        Joystick,
+    }
+
+    public static Druvo_Settings? Instance { get; } = new();
+
+    public MobileController mobileController;
+    public bool mobileControllerEnabled = true;
+}
+
+public static class Druvo
+{
+    public static Druvo_CarController? SpawnDruv(
+        Template template, Vector3 position, Quaternion rotation, bool registerAsPlayer, bool controllable, bool engineRunning)
+    {
+        var car = template.Instantiate(position, rotation).Get<Druvo_CarController>();
+        if (car is not null && registerAsPlayer)
+            RegisterPlayerVehicle(car, controllable, engineRunning);
+
+        return car;
+    }
+
+    public static void RegisterPlayerVehicle(Druvo_CarController vehicle, bool controllable, bool engineRunning) =>
+        Druvo_SceneManager.Instance.activePlayerVehicle = vehicle;
+
+    public static void SetMobileController(Druvo_Settings.MobileController kind) =>
+        Druvo_Settings.Instance?.mobileController = kind;
+}
