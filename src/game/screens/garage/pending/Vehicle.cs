@@ -41,6 +41,10 @@ public class Druvo_Customizer : Component
     public Druvo_VehicleUpgrade_UpgradeManager? UpgradeManager =>
         Owner.GetInChildren<Druvo_VehicleUpgrade_UpgradeManager>();
 
+    public Druvo_Loadout loadout = new();
+
+    public Druvo_Loadout GetLoadout() => loadout;
+
     public void Initialize() { }
 
     public void Load() { }
@@ -172,4 +176,13 @@ public static class Druvo
 
     public static void SetMobileController(Druvo_Settings.MobileController kind) =>
         Druvo_Settings.Instance?.mobileController = kind;
+}
+
+public class Druvo_Loadout
+{
+    public int engineLevel;
+    public int handlingLevel;
+    public int brakeLevel;
+    public int speedLevel;
+    public int nosLevel;
 }
