@@ -11,6 +11,7 @@ internal static class FirstScene
     private static void Build()
     {
         AddGame();
+        ScreenRoot.Build();
         AddFramework();
         new SceneObject(nameof(GlobalManager)).Add<GlobalManager>();
         new SceneObject(nameof(TrackingData)).Add<TrackingData>();

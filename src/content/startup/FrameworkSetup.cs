@@ -20,7 +20,7 @@ internal static class FrameworkSetup
     {
         data = new DataConfigs
         {
-            listViewS0 = new ListViewSO(),
+            listViewS0 = ScreenList.Create(),
             listSoundSo = SoundList.Create(),
         },
     };

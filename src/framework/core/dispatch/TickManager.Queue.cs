@@ -20,10 +20,12 @@ public partial class TickManager
 
     /// <summary>Wraps an action so that calling it, on any thread, queues it for the main one.</summary>
     public Action ToMainThreadImpl(Action? action) =>
-        action is null ? static () => { } : () => RunOnMainThreadImpl(action);
+        action is null ? static () => { }
+    : () => RunOnMainThreadImpl(action);
 
     public Action<T> ToMainThreadImpl<T>(Action<T>? action) =>
-        action is null ? static _ => { } : value => RunOnMainThreadImpl(() => action(value));
+        action is null ? static _ => { }
+    : value => RunOnMainThreadImpl(() => action(value));
 
     private void DrainQueue()
     {
