@@ -9,6 +9,7 @@ public static class GameContent
         FirstScene.Register();
         FrameworkSetup.Register();
         RaceTables.Register();
+        GarageScene.Register();
     }
 
     /// <summary>Registers the content and loads the first scene.</summary>

@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace ClosePass.Game;
 
 /// <summary>
@@ -86,7 +88,14 @@ public sealed partial class Pelto_MainMenuManager : Component
         if (Catalogue[carIndexSelect].buyType == EBuyType.Free || GameData.IsVehicleUnlocked(carIndexSelect))
             GameData.UnlockVehicle(carIndexSelect);
 
-        var template = GlobalAsset.Instance.cars[carIndexSelect].carPlayer;
+        var templates = GlobalAsset.Instance.cars;
+        if (carIndexSelect >= templates.Length)
+        {
+            Logg.LogError(Invariant($"No car template for the car at {carIndexSelect}."));
+            return;
+        }
+
+        var template = templates[carIndexSelect].carPlayer;
         if (carSpawn.IsAlive())
             carSpawn.Owner.Destroy();
 

@@ -51,6 +51,8 @@ public sealed partial class LoseUI : ResultScreen
 
     private SceneObject? MessageHolder => CrashContent?.Parent;
 
+    protected override Label? CountedLabel => totalScoreText;
+
     public override void Initialize(RootUI rootUI)
     {
         base.Initialize(rootUI);
@@ -110,6 +112,7 @@ public sealed partial class LoseUI : ResultScreen
         var run = RunSummary.FromRace();
         var mode = run.Mode;
         timeContent?.SetActive(true);
+        timeRemainingText?.Text = TimeUtils.MinutesToHours(run.TimeLeft);
         _homeButton?.Owner.SetActive(mode != EModeGame.Endless);
         _retryButton?.Owner.SetActive(mode != EModeGame.Endless && !run.IsBonus);
         _noThanksBtn?.Owner.SetActive(false);
@@ -191,6 +194,7 @@ public sealed partial class LoseUI : ResultScreen
         totalGold = distanceCoins + pointCoins;
         totalScoreText.Write(totalGold);
         Currency?.AddCurrency(EResourceType.Coin, totalGold, isFill: true);
+        FlyCoins(totalScoreText, totalGold, 0.4f, justPaid: true);
     }
 
     private void LeaveTo(Action then)

@@ -21,11 +21,17 @@ public abstract class ResultScreen : View
 
     public ClipPlayer? _animator;
 
+    /// <summary>Flies the paid coins into the balance shown on the screen.</summary>
+    public CoinFlight? coinFlight;
+
     /// <summary>The coins that the screen has paid, and that the x3 triples.</summary>
     public int totalGold;
 
     private bool isLeaving;
     private bool isTripled;
+
+    /// <summary>The label that the total counts up on, where the coins burst from.</summary>
+    protected abstract Label? CountedLabel { get; }
 
     protected CurrencyService? Currency { get; private set; }
 
@@ -47,6 +53,18 @@ public abstract class ResultScreen : View
     {
         AdsManager.HideAllMrec();
         base.Hide();
+    }
+
+    /// <summary>Sets the balance counter back by what was just paid, and sends coins to bring it up.</summary>
+    protected void FlyCoins(Label? from, int amount, float delay, bool justPaid)
+    {
+        if (coinFlight is null || from is null)
+            return;
+
+        if (justPaid)
+            coinFlight.ShowBalance(GameData.GetCurrency(EResourceType.Coin) - amount);
+
+        coinFlight.Fly(from.Box, amount, delay);
     }
 
     protected static void Play(string sound) => Main.Sound?.Play(sound);
@@ -109,6 +127,7 @@ public abstract class ResultScreen : View
         isTripled = true;
         button?.Interactable = false;
         Currency?.AddCurrency(EResourceType.Coin, 2 * totalGold, isFill: true);
+        FlyCoins(CountedLabel, 2 * totalGold, CountUp.Duration, justPaid: false);
         totalGold *= 3;
         onTripled();
         Play("ui_confirm");

@@ -37,6 +37,8 @@ public sealed class WinPoliceUI : ResultScreen
         _ => 5.5f,
     };
 
+    protected override Label? CountedLabel => rewardValue;
+
     public override void Initialize(RootUI rootUI)
     {
         base.Initialize(rootUI);
@@ -93,6 +95,7 @@ public sealed class WinPoliceUI : ResultScreen
         rewardValue.Write(0);
         CountUp.Run(this, rewardValue, () => totalGold, TotalCountDelay);
         Currency?.AddCurrency(EResourceType.Coin, totalGold, isFill: true);
+        FlyCoins(rewardValue, totalGold, TotalCountDelay + CountUp.Duration, justPaid: true);
     }
 
     private void ShowLayout()

@@ -52,12 +52,11 @@ public sealed partial class WinUI : ResultScreen
     public SceneObject? timePad;
     public SceneObject? _timeHolder;
 
-    /// <summary>Where the coins fly to when the total is paid; the top bar's counter when one shows.</summary>
-    public Action<int>? onPaid;
-
     private bool _isUnlockNewMode;
 
     public WinPayout? Payout { get; private set; }
+
+    protected override Label? CountedLabel => totalScoreText;
 
     public override void Initialize(RootUI rootUI)
     {
@@ -126,7 +125,7 @@ public sealed partial class WinUI : ResultScreen
         CountUp.Run(this, totalScoreText, () => totalGold, TotalCountDelay);
         Currency?.AddCurrency(EResourceType.Coin, totalGold, isFill: true);
         Currency?.AddCurrency(EResourceType.Gem, run.Gems, isFill: true);
-        onPaid?.Invoke(totalGold);
+        FlyCoins(totalScoreText, totalGold, TotalCountDelay + CountUp.Duration, justPaid: true);
         AnnounceNewMode();
     }
 
