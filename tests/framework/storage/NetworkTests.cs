@@ -84,7 +84,7 @@ public sealed class NetworkTests : WorldTest
     public void OnlyAReplyToThePingMeansOnline(bool isOnline, params string[] hosts)
     {
         List<string> asked = [];
-        var checker = Main.Network.Owner.Add<InternetChecker>();
+        var checker = Main.Network.Owner.Add<Nivra.InternetChecker>();
         checker._theListOfIPs = [.. hosts];
         checker.probe = host =>
         {

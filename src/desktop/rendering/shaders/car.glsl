@@ -12,11 +12,20 @@ VARYING vec2 uv;
 #endif
 
 #ifdef VERTEX
+// The body's paint; a material that never set it keeps its vertex colours as they are.
+uniform vec4 _Custom_color;
+
+vec3 paintColor()
+{
+    vec3 custom = _Custom_color.a > 0. ? _Custom_color.rgb : vec3(1.);
+    return vertexColor.rgb * mix(vec3(1.), _BaseColor.rgb * tint.rgb * custom, vertexColor.a);
+}
+
 void main()
 {
     fromEye = place(worldPosition());
     normal = worldNormal();
-    paintAndHeight = vec4(solidColor(), worldPosition().y);
+    paintAndHeight = vec4(paintColor(), worldPosition().y);
     finishAndHaze = vec4(vertexGloss, vertexGlow, fogAmount(fromEye), presence(fromEye));
 #ifdef TEXTURED
     local = vertexPosition;

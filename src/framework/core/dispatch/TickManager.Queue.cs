@@ -19,13 +19,19 @@ public partial class TickManager
     }
 
     /// <summary>Wraps an action so that calling it, on any thread, queues it for the main one.</summary>
-    public Action ToMainThreadImpl(Action? action) =>
-        action is null ? static () => { }
-    : () => RunOnMainThreadImpl(action);
+    public Action ToMainThreadImpl(Action? action)
+    {
+        if (action is null)
+            return static () => { };
+        return () => RunOnMainThreadImpl(action);
+    }
 
-    public Action<T> ToMainThreadImpl<T>(Action<T>? action) =>
-        action is null ? static _ => { }
-    : value => RunOnMainThreadImpl(() => action(value));
+    public Action<T> ToMainThreadImpl<T>(Action<T>? action)
+    {
+        if (action is null)
+            return static _ => { };
+        return value => RunOnMainThreadImpl(() => action(value));
+    }
 
     private void DrainQueue()
     {

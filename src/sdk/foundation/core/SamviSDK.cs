@@ -10,6 +10,7 @@ public sealed class SamviSDK : SdkSceneSingleton<SamviSDK>
     internal AppTrackingManager _appTrackingManager = null!;
     internal AnalyticsManager _analyticsManager = null!;
     internal RemoteConfigManager _remoteConfigManager = null!;
+    internal AdsManager _adsManager = null!;
     internal FacebookManager _facebookManager = null!;
 
     /// <summary>Starts the kit by hand, for settings that do not start it by themselves.</summary>
@@ -42,6 +43,7 @@ public sealed class SamviSDK : SdkSceneSingleton<SamviSDK>
 
         _analyticsManager.Initialize();
         _remoteConfigManager.Initialize();
+        _adsManager.Initialize(null);
         _facebookManager.Initialize();
     }
 

@@ -12,4 +12,6 @@ public sealed class SdkServices
     public IRemoteConfigService RemoteConfig { get; set; } = null!;
 
     public IConsentService Consent { get; set; } = null!;
+
+    public IAdService Ads { get; set; } = null!;
 }

@@ -41,6 +41,9 @@ public sealed partial class DataSdkManager
         public static string SplashOpenAdName => Settings.SPLASH_OPENAD_NAME;
         public static string SplashMRecAdName => Settings.SPLASH_MREC_NAME;
         public static float SplashAdLoadTimeout => Settings.SPLASH_AD_LOAD_TIMEOUT;
+
+        /// <summary>Made by <see cref="PreloadResources"/>; null before, or when the settings name no overlay.</summary>
+        public static SplashLoadingLite? LiteSplashLoading => Instance?._splashLoadingLite;
     }
 
     public static class Appsflyer

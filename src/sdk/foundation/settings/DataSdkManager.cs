@@ -16,6 +16,7 @@ public sealed partial class DataSdkManager : SdkSceneSingleton<DataSdkManager>
 
     internal SdkSettings sdkSettings = null!;
 
+    private SplashLoadingLite? _splashLoadingLite;
     private bool isRemoveAd;
     private bool isFirstOpen;
 
@@ -55,6 +56,19 @@ public sealed partial class DataSdkManager : SdkSceneSingleton<DataSdkManager>
         isRemoveAd = SdkPrefsExtra.GetBool(SdkKeys.Prefs.RemoveAdPack);
         if (TryFillGeneratedKeys() || isFirstOpen)
             Prefs.Save();
+    }
+
+    /// <summary>Makes the light loading overlay, once, under this object so that it outlives scene loads.</summary>
+    public static void PreloadResources() => Instance?.PreloadTemplateExec();
+
+    private void PreloadTemplateExec()
+    {
+        string resource = Settings.SPLASH_LOADING_LITE_RESOURCE;
+        if (_splashLoadingLite is not null || string.IsNullOrEmpty(resource))
+            return;
+
+        if (Resources.Load<Template>(resource) is { } template)
+            _splashLoadingLite = template.Instantiate(Owner).Get<SplashLoadingLite>();
     }
 
     private static bool IsRemoved(bool flagRemovesIt, string remoteSwitch) =>

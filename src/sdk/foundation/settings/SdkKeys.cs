@@ -30,6 +30,27 @@ public static class SdkKeys
         public const string AdNativeActive = "ad_native_active";
         public const string AdOpenAdShowInFirstOpen = "ad_openad_show_in_first_open";
         public const string AppUnloadUnusedAssetsOnLowMemory = "app_unload_unused_assets_on_low_memory";
+
+        /// <summary>Followed by the placement: whether that placement may show interstitials.</summary>
+        public const string AdInterActivePrefix = "ad_inter_active_";
+        public const string AdIntersStep = "ad_inters_step";
+        public const string AdIntersPlayerLevelToShow = "ad_inters_player_level_to_show";
+        public const string AdIntersTimeInterval = "ad_inters_time_interval";
+        public const string AdIntersTimeReduceReward = "ad_inters_time_reduce_reward";
+        public const string AdIntersTimePlayToShow = "ad_inters_time_play_to_show";
+        public const string AdIntersTimeFirstOpenToShow = "ad_inters_time_first_open_to_show";
+        public const string AdSplashShowFromSession = "ad_splash_show_from_session";
+        public const string AdSplashType = "ad_splash_type";
+        public const string AdSplashLoadTimeOut = "ad_splash_load_time_out";
+        public const string AdOpenadTimeIntervalShow = "ad_openad_time_interval_show";
+        public const string AdBreakActive = "ad_break_active";
+        public const string AdBreakTimeShow = "ad_break_time_show";
+        public const string AdBannerCollapsibleActive = "ad_banner_collapsible_active";
+        public const string AdBannerCollTimeShow = "ad_banner_coll_time_show";
+        public const string AdBannerCollTimeHide = "ad_banner_coll_time_hide";
+        public const string InternetCheckerActive = "internet_checker_active";
+        public const string AppAgeConsentTimeShowSubmitBtn = "app_age_consent_time_show_submit_btn";
+        public const string CrossPromotionGames = "cf_other_games";
     }
 
     public static class Event

@@ -27,6 +27,12 @@ public static class SdkImageUtils
         };
     }
 
+    public static byte[] EncodeJpg(Texture picture, int quality = 90)
+    {
+        using var encoded = picture.Data.Encode(SKEncodedImageFormat.Jpeg, quality);
+        return encoded.ToArray();
+    }
+
     public static int GetDivisibleBy4(int size) => (size + 3) / 4 * 4;
 
     /// <summary>A wanted side of 0 or less means the picture's own. No side comes out below one pixel.</summary>

@@ -27,7 +27,22 @@ public static class SdkScreenUtils
 
     private static float LongerSide => Math.Max(App.ScreenSize.X, App.ScreenSize.Y);
 
+    /// <summary>
+    /// The part of the screen that nothing covers, in pixels with y up from the bottom edge. A window has no notch,
+    /// so it is the whole screen unless a test says otherwise.
+    /// </summary>
+    public static Rect SafeArea
+    {
+        get => World.Current.Shared<SafeAreaOverride>().Area ?? new Rect(0f, 0f, App.ScreenSize.X, App.ScreenSize.Y);
+        set => World.Current.Shared<SafeAreaOverride>().Area = value;
+    }
+
     public static int ConvertDpToPixel(float dp) => Maths.RoundToInt(ScreenDpi * dp / DpPerInch);
 
     public static int ConvertPixelToDp(float px) => Maths.RoundToInt(px * DpPerInch / ScreenDpi);
+
+    private sealed class SafeAreaOverride
+    {
+        public Rect? Area { get; set; }
+    }
 }

@@ -1,0 +1,66 @@
+using static ClosePass.Content.Paints;
+
+namespace ClosePass.Content;
+
+/// <summary>The garage's pictures of the cars and their parts: plates are painted, the rest are photographs of the models.</summary>
+public static class CarPictures
+{
+    private const int PlateWidth = 256;
+    private const int PlateHeight = 72;
+
+    private static readonly (uint Ground, uint Ink, uint Band, string Text)[] PlateStyles =
+    [
+        (0xF4F4F0, 0x1A1A22, 0x2050C0, "CP 0421"),
+        (0xF8D030, 0x14141A, 0xF8D030, "NR 77 X"),
+        (0x14141A, 0xE8E8F0, 0x14141A, "GHOST 1"),
+        (0x1E48B0, 0xFFFFFF, 0xF04890, "BLU 404"),
+        (0x0C0926, 0x3EDCFF, 0xFF3D8A, "NEON 88"),
+        (0xE8E2D0, 0x8A1A1A, 0xE8E2D0, "OLD 1969"),
+        (0x2A8A4A, 0xFFFFFF, 0x1A5A30, "GO 5 GO"),
+        (0xD8B050, 0x3A2A10, 0xB08830, "GOLD 1"),
+    ];
+
+    public static Texture[] Plates { get; } = [.. PlateStyles.Select((style, i) => Texture.Painted($"Plate {i}", PlateWidth, PlateHeight, canvas => PaintPlate(canvas, style)))];
+
+    /// <summary>Each car three-quarters from the front, in the studio.</summary>
+    public static Texture[] Icons { get; } = [.. Enumerable.Range(0, CarModels.Count).Select(index => Photograph.Take($"Car icon {index}", 320, 200, () => Portrait(index)))];
+
+    public static Sprite[] PlateSprites { get; } = [.. Plates.Select(plate => new Sprite(plate))];
+
+    public static Sprite[] IconSprites { get; } = [.. Icons.Select(icon => new Sprite(icon))];
+
+    /// <summary>The car as the photograph sees it: body, trim, wheels and its own wing.</summary>
+    public static Photograph Portrait(int carIndex, float yaw = 35f)
+    {
+        var model = CarModels.Get(carIndex);
+        var paint = CarModels.PaintOf(carIndex);
+        var dimensions = model.Dimensions;
+        var pose = Matrix4x4.CreateRotationY(yaw * Maths.DegreesToRadians);
+        List<Prop> props = [new(model.Shell, paint.Shell, pose), new(model.Trim, paint.Trim, pose), new(model.Spoilers[0], paint.Spoiler, pose)];
+        var design = model.Design;
+        var rim = WheelParts.Rim(design.StockRim, CarModels.RimShare(design));
+        var tyre = WheelParts.Tyre(design.StockTyre, CarModels.RimShare(design), design.TyreWidth / design.Style.WheelRadius);
+        foreach (var hub in dimensions.Hubs)
+        {
+            float side = MathF.Sign(hub.X);
+            var wheel = Matrix4x4.CreateScale(dimensions.WheelRadius) * Matrix4x4.CreateRotationY(side < 0f ? MathF.PI : 0f)
+                * Matrix4x4.CreateTranslation(hub + new Vector3(side * 0.12f, 0f, 0f)) * pose;
+            props.Add(new Prop(rim, WheelParts.Material, wheel) { Tint = Color.Hex(design.Accent) });
+            props.Add(new Prop(tyre, WheelParts.Material, wheel));
+        }
+
+        float reach = MathF.Max(dimensions.Length, 4.2f);
+        var eye = new Vector3(reach * 0.78f, dimensions.Height * 0.95f + 0.5f, reach * 0.7f);
+        return new Photograph(props, eye, new Vector3(0f, dimensions.Height * 0.42f, 0f), FieldOfView: 34f);
+    }
+
+    private static void PaintPlate(SKCanvas canvas, (uint Ground, uint Ink, uint Band, string Text) style)
+    {
+        var ground = new SKColor(0xFF000000 | style.Ground);
+        var ink = new SKColor(0xFF000000 | style.Ink);
+        canvas.DrawRoundRect(2f, 2f, PlateWidth - 4f, PlateHeight - 4f, 10f, 10f, Fill(ground));
+        canvas.DrawRoundRect(2f, 2f, PlateWidth - 4f, PlateHeight - 4f, 10f, 10f, Stroke(ink, 3f));
+        canvas.DrawRoundRect(8f, 8f, 30f, PlateHeight - 16f, 5f, 5f, Fill(new SKColor(0xFF000000 | style.Band)));
+        canvas.Text(style.Text, (PlateWidth + 38f) / 2f, PlateHeight / 2f, 38f, Fill(ink));
+    }
+}

@@ -1,0 +1,69 @@
+namespace ClosePass.Content;
+
+/// <summary>
+/// Scenes for looking at the cars while they are made: a few of them in the studio, on a sunset road, and every car
+/// from the front and from behind. The game never loads them.
+/// </summary>
+public static class CarShowcase
+{
+    public const string Studio = "CarShowcase";
+    public const string Sunset = "CarShowcaseSunset";
+    public const string Lineup = "CarLineup";
+
+    private static readonly Material Floor = new("Showcase floor", Shading.Unlit) { Color = Color.Hex(0x16123A) };
+    private static readonly Mesh FloorQuad = MeshBuilder.Lazy("Showcase floor", mesh => mesh.Panel(Vector3.Zero, Vectors.Right * 60f, Vectors.Forward * 60f, Surface.Plain));
+
+    public static void Register()
+    {
+        Scenes.Register(Studio, () => BuildStudio(outdoors: false));
+        Scenes.Register(Sunset, () => BuildStudio(outdoors: true));
+        Scenes.Register(Lineup, BuildLineup);
+    }
+
+    private static void BuildStudio(bool outdoors)
+    {
+        if (outdoors)
+            new SceneObject("Sky").Add<Backdrop>(backdrop => backdrop.Atmosphere = SunsetLight);
+
+        new SceneObject("Floor").AddMesh(FloorQuad, outdoors ? new Material("Road", Shading.Unlit) { Color = Color.Hex(0x4A4456) } : Floor);
+        (int Car, Vector3 Place, float Yaw)[] cars = [(17, new(0f, 0f, 0f), 205f), (9, new(-4.2f, 0f, 4.5f), 160f), (2, new(4.3f, 0f, 4.8f), 215f), (19, new(-7.2f, 0f, -2f), 235f), (4, new(7.5f, 0f, -1.5f), 140f)];
+        foreach (var (car, place, yaw) in cars)
+        {
+            var model = CarModels.Build(car);
+            model.SetPose(place, Rotations.Euler(0f, yaw, 0f));
+        }
+
+        var eye = new SceneObject("Camera", null) { Position = new Vector3(0f, 2.4f, -9.5f) };
+        eye.LookAt(new Vector3(0f, 0.6f, 1.5f));
+        eye.Add<Camera>(camera => camera.FieldOfView = 46f);
+    }
+
+    private static void BuildLineup()
+    {
+        new SceneObject("Floor").AddMesh(FloorQuad, Floor);
+        for (int car = 0; car < CarModels.Count; car++)
+        {
+            int column = car % 7;
+            int row = car / 7;
+            var place = new Vector3((column - 3f) * 2.7f, 0f, row * 7.5f);
+            CarModels.Build(car).SetPose(place, Rotations.Euler(0f, 200f, 0f));
+            CarModels.Build(car).SetPose(place + new Vector3(0f, 0f, 3.4f), Rotations.Euler(0f, 20f, 0f));
+        }
+
+        var eye = new SceneObject("Camera", null) { Position = new Vector3(0f, 16f, -14f) };
+        eye.LookAt(new Vector3(0f, 0f, 9f));
+        eye.Add<Camera>(camera => camera.FieldOfView = 50f);
+    }
+
+    private static Atmosphere SunsetLight => new()
+    {
+        FogColor = Color.Hex(0xFFB98A),
+        FogDensity = 0.4f,
+        SunDirection = Vector3.Normalize(new Vector3(-0.62f, 0.42f, 0.66f)),
+        SunColor = new Color(0.85f, 0.55f, 0.25f),
+        SkyLight = new Color(0.74f, 0.68f, 0.86f),
+        GroundLight = new Color(0.42f, 0.32f, 0.44f),
+        FillLight = new Color(0.26f, 0.18f, 0.12f),
+        ZenithColor = new Color(0.5f, 0.5f, 1f),
+    };
+}

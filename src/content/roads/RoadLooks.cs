@@ -1,0 +1,161 @@
+using static ClosePass.Content.Shaping;
+
+namespace ClosePass.Content;
+
+/// <summary>
+/// The looks of the road pieces that the race lays end to end: ground, barriers, lamps, trees and buildings of a theme.
+/// Pieces of one theme, lane count and variant share their meshes and materials, so a piece costs only its objects.
+/// </summary>
+public static class RoadLooks
+{
+    /// <summary>Pieces that differ in their buildings, trees and gantries, so that the road does not visibly repeat.</summary>
+    public const int VariantCount = 4;
+
+    /// <summary>Beyond this many metres (at Med) the trees are drawn with fewer faces.</summary>
+    private const float FarDetail = 70f;
+
+    private static readonly Dictionary<(EThemeScenes, int), ThemeKit> Kits = [];
+    private static readonly Lock KitsLock = new();
+
+    private static readonly Mesh Ground = MeshBuilder.Lazy("Road ground", BuildGround);
+
+    public static float PieceLength => RoadMeasures.PieceLength;
+
+    /// <summary>One piece, from z = 0 to <see cref="PieceLength"/> along its object's z. Rules are added by the road.</summary>
+    public static SceneObject BuildPiece(EThemeScenes theme, int lanes, int variant, SceneObject? parent = null)
+    {
+        var kit = KitOf(theme, lanes);
+        var looks = kit.Variants[Math.Abs(variant) % VariantCount];
+        var piece = new SceneObject($"{theme}{kit.Road.LaneCount} road {variant}", parent);
+        piece.AddChild("Ground").AddMesh(Ground, looks.GroundMaterial);
+        piece.AddChild("Roadside").Add<MeshRenderer>(renderer =>
+        {
+            renderer.Mesh = looks.Roadside;
+            renderer.DetailLevels = [new DetailLevel(FarDetail, looks.FarRoadside)];
+        });
+        piece.AddChild("Buildings").AddMesh(looks.Buildings, kit.FacadeMaterial);
+        piece.AddChild("Glows").AddMesh(looks.Glows, Materials.Halos);
+        if (looks.Sign is { } sign)
+            piece.AddChild("Sign", Vec(0, 0, RoadsideModel.GantryZ)).AddMesh(SignPanel, sign);
+
+        return piece;
+    }
+
+    /// <summary>The paint of a theme's road, for whoever shows it elsewhere.</summary>
+    public static Texture RoadPaint(EThemeScenes theme, int lanes) => KitOf(theme, lanes).Paint;
+
+    private static readonly Mesh SignPanel = MeshBuilder.Lazy("Sign panel", mesh =>
+    {
+        var half = RoadSigns.Size / 2f;
+        mesh.Panel(Vec(-3.6f, 7.4f, -0.12f), Vec(half.X, 0, 0), Vec(0, half.Y, 0), Surface.Plain);
+    });
+
+    private static ThemeKit KitOf(EThemeScenes theme, int lanes)
+    {
+        var road = new RoadMeasures(lanes);
+        lock (KitsLock)
+        {
+            if (!Kits.TryGetValue((theme, road.LaneCount), out var kit))
+                Kits[(theme, road.LaneCount)] = kit = new ThemeKit(ThemeStyles.For(theme), road);
+
+            return kit;
+        }
+    }
+
+    // Strips four metres long, so that the vertex shader can bend the road.
+    private static void BuildGround(MeshBuilder mesh)
+    {
+        const float Painted = RoadMeasures.PaintedHalfWidth;
+        const float Strip = 4f;
+        float[] edges = [-RoadMeasures.GroundHalfWidth, -60f, -Painted, -12f, 0f, 12f, Painted, 60f, RoadMeasures.GroundHalfWidth];
+        var surface = Surface.Plain;
+        for (int strip = 0; strip < (int)(RoadMeasures.PieceLength / Strip); strip++)
+        {
+            float near = strip * Strip;
+            float far = near + Strip;
+            for (int i = 0; i < edges.Length - 1; i++)
+            {
+                float Across(float x) => (Math.Clamp(x, -Painted + 0.01f, Painted - 0.01f) + Painted) / (2f * Painted);
+                float left = edges[i];
+                float right = edges[i + 1];
+                mesh.Quad(
+                    surface.At(Vec(left, 0, far), Vectors.Up, new Vector2(Across(left), far / RoadMeasures.PieceLength)),
+                    surface.At(Vec(right, 0, far), Vectors.Up, new Vector2(Across(right), far / RoadMeasures.PieceLength)),
+                    surface.At(Vec(right, 0, near), Vectors.Up, new Vector2(Across(right), near / RoadMeasures.PieceLength)),
+                    surface.At(Vec(left, 0, near), Vectors.Up, new Vector2(Across(left), near / RoadMeasures.PieceLength)));
+            }
+        }
+    }
+
+    /// <summary>What the pieces of one theme and lane count share.</summary>
+    private sealed class ThemeKit
+    {
+        public ThemeKit(ThemeStyle style, RoadMeasures road)
+        {
+            Style = style;
+            Road = road;
+            Paint = GroundPainting.Paint(style, road);
+            FacadeMaterial = new Material($"{style.Theme} facades", Shading.Facade) { Texture = Buildings.Facades(style) };
+            Variants = [.. Enumerable.Range(0, VariantCount).Select(variant => new PieceLooks(this, variant))];
+        }
+
+        public ThemeStyle Style { get; }
+
+        public RoadMeasures Road { get; }
+
+        public Texture Paint { get; }
+
+        public Material FacadeMaterial { get; }
+
+        public PieceLooks[] Variants { get; }
+    }
+
+    /// <summary>The meshes and materials of one variant.</summary>
+    private sealed class PieceLooks
+    {
+        public PieceLooks(ThemeKit kit, int variant)
+        {
+            var (style, road) = (kit.Style, kit.Road);
+            string name = $"{style.Theme}{road.LaneCount} {variant}";
+            int seed = (int)style.Theme * 1000 + road.LaneCount * 100 + variant * 7 + 1;
+            bool hasGantry = variant % 2 == 1;
+            Roadside = MeshBuilder.Lazy($"{name} roadside", mesh => RoadsideModel.Build(mesh, style, road, seed, near: true, hasGantry));
+            FarRoadside = MeshBuilder.Lazy($"{name} far roadside", mesh => RoadsideModel.Build(mesh, style, road, seed, near: false, hasGantry));
+            Buildings = MeshBuilder.Lazy($"{name} buildings", mesh =>
+            {
+                var dice = new Dice(seed + 500);
+                foreach (int side in Sides)
+                    Content.Buildings.Build(mesh, style, side < 0 ? style.Left : style.Right, side, road, dice);
+            });
+            Glows = new Mesh($"{name} glows", () => RoadsideModel.Glows(style, road));
+            var casters = MeshBuilder.Lazy($"{name} shadow casters", mesh =>
+            {
+                mesh.Append(Roadside.Data);
+                mesh.Append(Buildings.Data);
+            });
+            GroundMaterial = new Material($"{name} ground", Shading.Ground) { Texture = kit.Paint };
+            GroundMaterial.SetTexture(Material.LightMap, GroundPainting.Light(style, road, casters, variant));
+            GroundMaterial.SetVector(Material.LightMapArea, GroundPainting.LightArea);
+            if (hasGantry)
+            {
+                Sign = new Material($"{name} sign", Shading.Unlit)
+                {
+                    Texture = RoadSigns.Picture(style.Places[variant % style.Places.Length]),
+                    Order = 0,
+                };
+            }
+        }
+
+        public Mesh Roadside { get; }
+
+        public Mesh FarRoadside { get; }
+
+        public Mesh Buildings { get; }
+
+        public Mesh Glows { get; }
+
+        public Material GroundMaterial { get; }
+
+        public Material? Sign { get; }
+    }
+}

@@ -1,0 +1,262 @@
+namespace ClosePass.Game;
+
+/// <summary>
+/// The race's traffic. It makes a fixed set of cars once, from weighted templates, and keeps them for the whole race:
+/// each frame every car that the camera has left behind, or that drifted too far ahead, moves to a random lane ahead.
+/// In Police races it also sends the police waves; in Dual races it brings the rival.
+/// </summary>
+public sealed partial class Pelto_TrafficManager : Component
+{
+    public const string ContainerName = "Pelto_TrafficContainer";
+
+    /// <summary>A car this far behind the camera, or more, is moved ahead.</summary>
+    private const float LeftBehind = 150f;
+
+    /// <summary>The first wave starts this close, so that the road is busy from the count-down on.</summary>
+    private const float FirstWaveNearest = 60f;
+
+    private const int PoliceRaceCars = 4;
+
+    private static readonly Vector3 RivalStart = new(5f, 0f, 5f);
+
+    private static Pelto_TrafficManager? instance;
+
+    private Pelto_GamePlayManager? gameplayManager;
+    private Pelto_LaneManager? laneManager;
+
+    public TrafficCars[] trafficCars = [];
+    public Template[] carDuals = [];
+    public CarDual? carBot;
+    public float minDistance = 300f;
+    public float maxDistance = 600f;
+    public List<Pelto_TrafficCar> spawnedTrafficCars = [];
+    public SceneObject? spawnedTrafficCarsContainer;
+    public MissionModeData? data;
+
+    public static Pelto_TrafficManager? Instance =>
+        instance.IsAlive() ? instance : instance = Scenes.Find<Pelto_TrafficManager>();
+
+    public Pelto_GamePlayManager? GameplayManager =>
+        gameplayManager.IsAlive() ? gameplayManager : gameplayManager = Pelto_GamePlayManager.Instance;
+
+    public Pelto_LaneManager? LaneManager => laneManager.IsAlive() ? laneManager : laneManager = Pelto_LaneManager.Instance;
+
+    public List<Pelto_TrafficCar> SpawnedTrafficCars => spawnedTrafficCars;
+
+    /// <summary>Six-lane play keeps the second half of the lanes for the trap rows.</summary>
+    public static bool IsSixLanePlay =>
+        GameData.SelectedMode == EModeGame.SixLane
+        || (GameData.SelectedMode == EModeGame.Mission && CurrentMission?.missionLevel == EMissionLevel.SixLane);
+
+    private static LvMissionConfig? CurrentMission => GameAPI.Instance._currentMission;
+
+    private static EModeGame RaceMode => Druvo_SceneManager.Instance?.gameMode ?? GameData.SelectedMode;
+
+    /// <summary>Race set-up, once the player car exists.</summary>
+    public void CreateTraffic()
+    {
+        spawnedTrafficCarsContainer = Owner.Find(ContainerName) ?? new SceneObject(ContainerName);
+        data ??= Resources.Load<MissionModeData>(LevelTables.Missions);
+        int lanes = LaneManager?.lanes.Length ?? 0;
+        int count = (int)(trafficCars.Sum(entry => entry.amount) * lanes * 0.25f);
+        if (data is not null && RaceMode == EModeGame.Mission)
+            count = MissionCarCount(data, lanes, count);
+        else if (RaceMode == EModeGame.Police)
+        {
+            InitPoliceMode();
+            count = PoliceRaceCars;
+        }
+
+        SpawnCarsForLevel(count);
+        if (RaceMode == EModeGame.Dual && carDuals.Length > 0)
+        {
+            var rival = carDuals[Rng.Range(0, carDuals.Length)].Instantiate(RivalStart, Quaternion.Identity, spawnedTrafficCarsContainer);
+            carBot = rival.Get<CarDual>();
+        }
+
+        Invoke(Populate, 0.1f);
+    }
+
+    public void SpawnCarsForLevel(int numberOfCars)
+    {
+        Log.Info($"Spawning {numberOfCars} traffic cars.");
+        if (trafficCars.Length == 0)
+            return;
+
+        for (int i = 0; i < numberOfCars; i++)
+        {
+            if (GetRandomCarByWeight().trafficCar is not { } template)
+                continue;
+
+            var car = template.Instantiate(Vector3.Zero, Quaternion.Identity);
+            car.carModel?.SetLayerOfTree(HighwayLayers.Traffic);
+            spawnedTrafficCars.Add(car);
+            car.Owner.SetActive(false);
+            car.Owner.SetParent(spawnedTrafficCarsContainer);
+            car.Owner.Position += new Vector3(0f, 0f, -Rng.Range(50, 200));
+        }
+    }
+
+    /// <summary>A template by weight; with all weights 0, the first.</summary>
+    public TrafficCars GetRandomCarByWeight()
+    {
+        int total = trafficCars.Sum(entry => entry.amount);
+        int roll = Rng.Range(0, total);
+        int runningSum = 0;
+        foreach (var entry in trafficCars)
+        {
+            runningSum += entry.amount;
+            if (runningSum > roll)
+                return entry;
+        }
+
+        return trafficCars[0];
+    }
+
+    /// <summary>The first wave, between 60 m and the nearest spawn distance ahead of the camera.</summary>
+    public void Populate()
+    {
+        if (Camera.Main is null)
+            return;
+
+        foreach (var car in spawnedTrafficCars)
+            ReAlignTraffic(car, ignoreDistanceToRef: true);
+    }
+
+    /// <summary>Puts a car on a random lane ahead of the camera; it stays off when it would overlap another car.</summary>
+    public void ReAlignTraffic(Pelto_TrafficCar car, bool ignoreDistanceToRef)
+    {
+        if (Camera.Main is not { } camera || LaneManager is not { lanes.Length: > 0 } lanes)
+            return;
+
+        int laneCount = IsSixLanePlay ? lanes.lanes.Length / 2 : lanes.lanes.Length;
+        if (lanes.lanes[Rng.Range(0, laneCount)].lane is not { } lane || lane.points.Count < 2)
+            return;
+
+        data ??= Resources.Load<MissionModeData>(GameData.ConfigLevelNewFirebase ? LevelTables.Missions : LevelTables.OlderMissions);
+        ApplyMissionDistances();
+        float ahead = ignoreDistanceToRef ? Rng.Range(FirstWaveNearest, minDistance) : Rng.Range(minDistance, maxDistance);
+        var target = camera.Owner.Position + new Vector3(0f, 0f, ahead);
+        var point = lane.FindClosestPointOnPath(target, out var direction);
+        car.currentLane = lane;
+        car.Owner.Position = point;
+        FaceTheTraffic(car, lane, direction);
+        car.Owner.Position += car.Owner.Up * car.spawnHeight;
+        car.Owner.SetActive(true);
+        car.ResetForPlacement();
+        if (car.triggerCollider is { } trigger && CheckIfClipping(trigger))
+            car.Owner.SetActive(false);
+    }
+
+    /// <summary>Whether another running car's look-ahead box reaches into this one's.</summary>
+    public bool CheckIfClipping(BoxCollider trigger)
+    {
+        var own = trigger.Owner.GetInParents<Pelto_TrafficCar>();
+        var box = trigger.Bounds;
+        foreach (var other in spawnedTrafficCars)
+        {
+            if (other == own || !other.Owner.IsActive || other.triggerCollider is not { } otherTrigger)
+                continue;
+
+            if (Pelto_BoundsExtension.ContainBounds(trigger.Owner, box, otherTrigger.Bounds))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Moves on every car that the camera has left behind or that drifted too far ahead.</summary>
+    public void AnimateTraffic()
+    {
+        if (Camera.Main is not { } camera)
+            return;
+
+        float cameraZ = camera.Owner.Position.Z;
+        foreach (var car in spawnedTrafficCars)
+        {
+            float carZ = car.Owner.Position.Z;
+            if (cameraZ > carZ + LeftBehind || cameraZ < carZ - maxDistance)
+                ReAlignTraffic(car, ignoreDistanceToRef: false);
+        }
+    }
+
+    /// <summary>Bonus missions are pick-ups on an empty road.</summary>
+    public static bool CanAnimateTraffic() =>
+        !(GameData.SelectedMode == EModeGame.Mission && CurrentMission is { isBonus: true });
+
+    protected override void OnFrame()
+    {
+        if (Input.WasPressed(Key.P))
+        {
+            SpawnPoliceCar();
+            Log.Info("Spawns");
+        }
+
+        if (GameplayManager is not { gameStarted: true } || !CanAnimateTraffic())
+            return;
+
+        AnimateTraffic();
+        if (GameData.SelectedMode == EModeGame.Police && Druvo_SceneManager.Instance?.gameState == Druvo_SceneManager.GameState.Playing)
+            RunPoliceWaves();
+    }
+
+    private static int MissionCarCount(MissionModeData table, int lanes, int baseCount)
+    {
+        int level = GameData.GetChooseMissionLevel();
+        var record = level >= 0 && level < table.missionData.Length ? table.missionData[level] : null;
+        if (record is not { numCarTraffics: not 0 })
+            return CurrentMission is { isBonus: true } ? 0 : baseCount;
+
+        int count = (int)(record.numCarTraffics * lanes * 0.25f);
+        int streak = GameData.CountPlayMissionWin;
+        if (streak >= 4)
+            return (int)MathF.Round(count * 1.5f, MidpointRounding.ToEven);
+
+        if (streak <= -3)
+            return (int)MathF.Round(count * 0.5f, MidpointRounding.ToEven);
+
+        return count;
+    }
+
+    /// <summary>A mission's own spawn distances replace the scene's, and stay for later recycling.</summary>
+    private void ApplyMissionDistances()
+    {
+        if (data is not { missionData.Length: > 0 } table || RaceMode != EModeGame.Mission)
+            return;
+
+        int length = table.missionData.Length;
+        int index = GameData.GetLevel(EModeGame.Mission);
+        if (index >= length)
+            index = Math.Clamp(Rng.Range(length - 5, length - 1), 0, length - 1);
+
+        var record = table.missionData[Math.Max(index, 0)];
+        if (record.minDisSpawn > 0)
+            minDistance = record.minDisSpawn;
+
+        if (record.maxDisSpawn > 0)
+            maxDistance = record.maxDisSpawn;
+    }
+
+    private static void FaceTheTraffic(Pelto_TrafficCar car, Pelto_Lane lane, Vector3 direction)
+    {
+        if (direction.LengthSquared() < 1e-8f)
+            return;
+
+        switch (GameData.SelectedStreets)
+        {
+            case EStreetWays.TwoWay:
+                car.Owner.Rotation = Rotations.Look(lane.leftSide ? -direction : direction);
+                break;
+            case EStreetWays.OneWay:
+                car.Owner.Rotation = Rotations.Look(direction);
+                break;
+        }
+    }
+
+    /// <summary>A weighted traffic template.</summary>
+    public sealed class TrafficCars
+    {
+        public Template<Pelto_TrafficCar>? trafficCar;
+        public int amount = 1;
+    }
+}
