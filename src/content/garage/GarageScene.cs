@@ -24,6 +24,7 @@ internal static class GarageScene
 
     private static void Build()
     {
+        new SceneObject(nameof(Druvo_SceneManager)).Add<Druvo_SceneManager>();
         new SceneObject("Showroom light").Add<Backdrop>(backdrop => backdrop.Atmosphere = ShowroomLight);
         var room = new SceneObject("Showroom");
         room.AddChild("Wall").AddMesh(ShowroomMeshes.Wall, ShowroomMaterials.Wall);

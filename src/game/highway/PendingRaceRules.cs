@@ -22,6 +22,13 @@ public class Pelto_GamePlayManager : Component
     public DayOrNight dayOrNight;
     public SceneObject? goal;
     public float requireDistance = 1000f;
+    public int levelPlayer;
+
+    public void MoveDirection(GameAPI.ELocation location) => GameAPI.Instance.MoveDirection(location);
+
+    public void RestartGame() => GameAPI.Instance.StartGame();
+
+    public void Revive() => Time.Scale = 1f;
 
     protected override void OnCreate() => Instance = this;
 }
@@ -38,6 +45,33 @@ public class PlayerCtrl : Component
     public float distanceSave;
     public int gold;
     public int gem;
+    public CarInfo carInfo = new();
+    public float timeLeft;
+    public bool isBonus;
+    public int points;
+    public GameRequire? gameRequire;
+    public bool isCustomPaint = true;
+    public bool isCustomRim = true;
+    public bool isCustomTire = true;
+    public bool isCustomPlate = true;
+    public bool isCustomSpoiler = true;
+    public float nitroSpeedTime = 2f;
+
+    public Druvo_CarController? CarController => carController ??= Owner.Get<Druvo_CarController>();
+
+    /// <summary>The power rating: two for every upgrade level for each unit of id, and fifteen for each unit.</summary>
+    public int Point
+    {
+        get
+        {
+            int id = carInfo.id;
+            var levels = CarController?.Customizer?.UpgradeManager;
+            int sum = levels is null ? 0 : levels.SpeedLevel + levels.EngineLevel + levels.HandlingLevel + levels.NOSLevel;
+            return (int)(2f * id * sum) + 15 * id;
+        }
+    }
+
+    public float NitroSpeedTime => nitroSpeedTime + carInfo.id / 10f + (CarController?.Customizer?.UpgradeManager?.NOSLevel ?? 0);
 
     public virtual void NitroBoost() => isNitroBoost = true;
 }
@@ -49,7 +83,13 @@ public static class Pelto_Events
 
     public delegate void OptionsChanged();
 
+    public delegate void onVehicleChanged(int carIndex);
+
     public static event onPlayerSpawned? OnPlayerSpawned;
+
+    public static event onVehicleChanged? OnVehicleChanged;
+
+    public static void Event_OnVehicleChanged(int carIndex) => OnVehicleChanged?.Invoke(carIndex);
 
     public static event OptionsChanged? OnOptionsChanged;
 
@@ -73,6 +113,7 @@ public class Druvo_SceneManager : Component
     public static Druvo_SceneManager? Instance { get; private set; }
 
     public Druvo_CarController? activePlayerVehicle;
+    public Camera? activeMainCamera;
     public GameState gameState;
     public EModeGame gameMode;
 
@@ -89,6 +130,12 @@ public class Druvo_CarController : Component
     public float absoluteSpeed => MathF.Abs(speed);
 
     public Body? Rigid => Owner.Get<Body>();
+
+    public Druvo_Customizer? Customizer => Owner.Get<Druvo_Customizer>();
+
+    public Druvo_Engine? Engine => Owner.GetInChildren<Druvo_Engine>();
+
+    public Druvo_Stability? Stability => Owner.GetInChildren<Druvo_Stability>();
 }
 
 /// <summary>Stand-in for the vehicle package's input commands.</summary>
@@ -113,7 +160,13 @@ public class PoliceCar : Component;
 /// <summary>Stand-in for the mission rules.</summary>
 public class MissionManager : Component
 {
+    public static MissionManager? Instance { get; private set; }
+
     public virtual void ResetTrap(float zLimit) { }
+
+    public void RevivePolice() { }
+
+    protected override void OnCreate() => Instance = this;
 }
 
 /// <summary>Stand-in for the six-lane rules.</summary>
@@ -125,7 +178,22 @@ public class SixLaneManager : Component
 /// <summary>Stand-in for the game's navigation and options.</summary>
 public class GameAPI : SceneSingleton<GameAPI>
 {
+    public enum ELocation
+    {
+        MainMenu,
+        Garage,
+        SelectMode,
+        Upgrade,
+        SelectLevel,
+    }
+
     public LvMissionConfig? _currentMission;
+
+    public void StartGame() { }
+
+    public void StartMainMenu(bool backMain, Action? onLoadingDone) => onLoadingDone?.Invoke();
+
+    public void MoveDirection(ELocation location) { }
 
     public static float GetDrawDistance() =>
         PrefUtils.GetFloat("DrawDistance", DataGame.SettingsData.defaultDrawDistance);

@@ -1,10 +1,15 @@
-using ClosePass.Game.Pending;
-
 namespace ClosePass.Tests;
 
 public sealed class ResultScreenTests : WorldTest
 {
-    public ResultScreenTests() => GameContent.Start();
+    public ResultScreenTests()
+    {
+        GameContent.Start();
+
+        // As shipped: no interstitial when a result screen is left.
+        Prefs.SetString(SdkKeys.Prefs.ConvertKeyRemote(ResultScreen.WinInterstitialSwitch), "false");
+        Prefs.SetString(SdkKeys.Prefs.ConvertKeyRemote(LoseUI.LoseInterstitialSwitch), "false");
+    }
 
     [Fact]
     public void TheWinScreenPaysItsTotalOnceAndCountsUpToIt()
@@ -63,7 +68,8 @@ public sealed class ResultScreenTests : WorldTest
     private static void FinishRace(EModeGame mode, float distance, int points, int coins, int gems)
     {
         GameData.SelectedMode = mode;
-        Druvo_SceneManager.Instance.gameMode = mode;
+        var scene = Druvo_SceneManager.Instance ?? new SceneObject("Vehicles").Add<Druvo_SceneManager>();
+        scene.gameMode = mode;
         var race = new SceneObject("Race");
         var player = race.AddChild("Player").Add<PlayerCtrl>(added =>
         {
@@ -73,7 +79,7 @@ public sealed class ResultScreenTests : WorldTest
             added.gem = gems;
             added.timeLeft = 20f;
         });
-        Pelto_GamePlayManager.Instance = race.Add<Pelto_GamePlayManager>(added => added.player = player);
+        race.Add<Pelto_GamePlayManager>(added => added.player = player);
         Time.Scale = 0f;
     }
 }

@@ -81,7 +81,7 @@ public sealed partial class Pelto_MainMenuManager
     /// <summary>Puts a part on the car on show and saves its loadout.</summary>
     public void BuyComponentType(CartItemType type, int index)
     {
-        if (Druvo_SceneManager.Instance.activePlayerVehicle?.Customizer is not { } customizer)
+        if (Druvo_SceneManager.Instance?.activePlayerVehicle?.Customizer is not { } customizer)
             return;
 
         switch (type)

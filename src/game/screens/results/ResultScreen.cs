@@ -81,7 +81,7 @@ public abstract class ResultScreen : View
     protected static void ShowInterstitialIfOn(string remoteSwitch, string placement)
     {
         if (RemoteConfigManager.GetBoolean(remoteSwitch, true))
-            AdsManager.ShowInterstitial(placement);
+            AdsManager.ShowInterstitial(placement, null, 0f, null);
     }
 
     /// <summary>

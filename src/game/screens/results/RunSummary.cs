@@ -13,7 +13,7 @@ public readonly record struct RunSummary(
     /// <summary>The run of the race that is loaded; an empty run of the stored mode when there is none.</summary>
     public static RunSummary FromRace()
     {
-        var mode = Druvo_SceneManager.Instance.gameMode;
+        var mode = Druvo_SceneManager.Instance?.gameMode ?? GameData.SelectedMode;
         if (Pelto_GamePlayManager.Instance?.player is not { } player)
             return new RunSummary { Mode = mode };
 

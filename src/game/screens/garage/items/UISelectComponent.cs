@@ -32,7 +32,7 @@ public class UISelectComponent : UISelectBase
     /// <summary>Shows the part on the car on show without keeping it.</summary>
     public void OnSelectType()
     {
-        if (Druvo_SceneManager.Instance.activePlayerVehicle?.Customizer is not { } customizer)
+        if (Druvo_SceneManager.Instance?.activePlayerVehicle?.Customizer is not { } customizer)
             return;
 
         switch (Kind)

@@ -3,20 +3,6 @@ namespace ClosePass.Game.Pending;
 // The smallest shapes of the vehicle package that the garage drives. The package's own classes, in the game's
 // namespace, take the place of these the moment they exist: names there are found before these.
 
-public class Druvo_MainComponent : Component
-{
-    public Druvo_Customizer? Customizer => Owner.Get<Druvo_Customizer>();
-
-    public Druvo_Engine? Engine => Owner.GetInChildren<Druvo_Engine>();
-
-    public Druvo_Stability? Stability => Owner.GetInChildren<Druvo_Stability>();
-}
-
-public class Druvo_CarController : Druvo_MainComponent
-{
-    public float maximumSpeed = 240f;
-}
-
 public class Druvo_Engine : Component
 {
     public float maximumTorqueAsNM = 300f;
@@ -136,13 +122,6 @@ public class Druvo_VehicleUpgrade_UpgradeManager : Component
     private static int Raised(int level) => Math.Min(level + 1, MaximumLevel);
 }
 
-public class Druvo_SceneManager : SceneSingleton<Druvo_SceneManager>
-{
-    public Druvo_CarController? activePlayerVehicle;
-    public Camera? activeMainCamera;
-    public EModeGame gameMode;
-}
-
 public class Druvo_Settings
 {
     public enum MobileController
@@ -171,8 +150,11 @@ public static class Druvo
         return car;
     }
 
-    public static void RegisterPlayerVehicle(Druvo_CarController vehicle, bool controllable, bool engineRunning) =>
-        Druvo_SceneManager.Instance.activePlayerVehicle = vehicle;
+    public static void RegisterPlayerVehicle(Druvo_CarController vehicle, bool controllable, bool engineRunning)
+    {
+        var scene = Druvo_SceneManager.Instance ?? new SceneObject(nameof(Druvo_SceneManager)).Add<Druvo_SceneManager>();
+        scene.activePlayerVehicle = vehicle;
+    }
 
     public static void SetMobileController(Druvo_Settings.MobileController kind) =>
         Druvo_Settings.Instance?.mobileController = kind;

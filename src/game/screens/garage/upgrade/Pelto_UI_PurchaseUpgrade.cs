@@ -17,7 +17,7 @@ public sealed class Pelto_UI_PurchaseUpgrade : PurchaseGameItem
     public bool canUpgraded;
 
     private static Druvo_VehicleUpgrade_UpgradeManager? Upgrades =>
-        Druvo_SceneManager.Instance.activePlayerVehicle?.Customizer?.UpgradeManager;
+        Druvo_SceneManager.Instance?.activePlayerVehicle?.Customizer?.UpgradeManager;
 
     public static int GetPriceUpgrade() => GameData.CarInfoSelect.numberUpgrade;
 

@@ -41,7 +41,7 @@ public sealed class UpgradeBtnTab : Component
             return;
 
         bool isStat = item is >= CartItemType.UpgradeEngine and <= CartItemType.UpgradeNitro;
-        var upgrades = Druvo_SceneManager.Instance.activePlayerVehicle?.Customizer?.UpgradeManager;
+        var upgrades = Druvo_SceneManager.Instance?.activePlayerVehicle?.Customizer?.UpgradeManager;
         _num.Text = isStat ? Invariant($"{LevelOf(upgrades, item)}/{UpgradeInfo.MaximumLevel}") : "0/0";
     }
 }
