@@ -5,6 +5,8 @@ internal static class GarageLayouts
 {
     public static IEnumerable<Template> Templates()
     {
-        yield break;
+        yield return GarageLayout.Template;
+        yield return UpgradeLayout.Template;
+        yield return UnlockNewCarLayout.Template;
     }
 }

@@ -10,6 +10,8 @@ internal static class ResultLayouts
     {
         yield return WinLayout.Template;
         yield return LoseLayout.Template;
+        yield return HighScoreLayout.Template;
+        yield return WinPoliceLayout.Template;
     }
 
     /// <summary>Streamers that rain over the screen while it shows.</summary>

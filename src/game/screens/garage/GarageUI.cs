@@ -113,6 +113,9 @@ public sealed partial class GarageUI : View
     public void SelectType(CustomTypeButton button)
     {
         _selectedButton = button;
+        foreach (var kindButton in _customTypeButtons)
+            kindButton.background?.Owner.SetActive(kindButton == button);
+
         _currentType = button.type;
         _indexComponent = GameData.GetCurrentIDSelectComponent(CarName, button.type);
         SelectComponent(EBuyType.Free, button.type, _indexComponent, 0);

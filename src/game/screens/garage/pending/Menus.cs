@@ -19,21 +19,6 @@ public class MenuMainUI : View
 
 public class SelectModeUI : View;
 
-/// <summary>Scrolls a horizontal list so that one cell comes first.</summary>
-public class ScrollViewToID : Component
-{
-    public ScrollView? scrollRect;
-    public float sizeContent;
-
-    public void ScrollToID(int id)
-    {
-        if (scrollRect?.Content is not { } content)
-            return;
-
-        content.AnchoredPosition = content.AnchoredPosition with { X = -sizeContent * id };
-    }
-}
-
 public class TabCtrl : Component
 {
     public void TabClick(int id) { }
