@@ -9,6 +9,8 @@ public static class GameContent
         FirstScene.Register();
         FrameworkSetup.Register();
         RaceTables.Register();
+        VehicleContent.Register();
+        RaceScenes.Register();
         GarageScene.Register();
     }
 

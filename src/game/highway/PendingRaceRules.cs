@@ -98,56 +98,6 @@ public static class Pelto_Events
     public static void Event_OnOptionsChanged() => OnOptionsChanged?.Invoke();
 }
 
-/// <summary>Stand-in for the vehicle package's scene manager.</summary>
-public class Druvo_SceneManager : Component
-{
-    public enum GameState
-    {
-        MainMenu,
-        Playing,
-        Paused,
-        GameOver,
-        Victory,
-    }
-
-    public static Druvo_SceneManager? Instance { get; private set; }
-
-    public Druvo_CarController? activePlayerVehicle;
-    public Camera? activeMainCamera;
-    public GameState gameState;
-    public EModeGame gameMode;
-
-    protected override void OnCreate() => Instance = this;
-}
-
-/// <summary>Stand-in for the vehicle root.</summary>
-public class Druvo_CarController : Component
-{
-    public float speed;
-    public float maximumSpeed = 240f;
-    public float throttleInput_P;
-
-    public float absoluteSpeed => MathF.Abs(speed);
-
-    public Body? Rigid => Owner.Get<Body>();
-
-    public Druvo_Customizer? Customizer => Owner.Get<Druvo_Customizer>();
-
-    public Druvo_Engine? Engine => Owner.GetInChildren<Druvo_Engine>();
-
-    public Druvo_Stability? Stability => Owner.GetInChildren<Druvo_Stability>();
-}
-
-/// <summary>Stand-in for the vehicle package's input commands.</summary>
-public static class Druvo_InputManager
-{
-    public delegate void onChangedCamera();
-
-    public static event onChangedCamera? OnChangedCamera;
-
-    public static void ChangeCamera() => OnChangedCamera?.Invoke();
-}
-
 /// <summary>Stand-in for the Dual mode's rival.</summary>
 public class CarDual : Component
 {

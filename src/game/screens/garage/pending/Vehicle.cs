@@ -3,16 +3,6 @@ namespace ClosePass.Game.Pending;
 // The smallest shapes of the vehicle package that the garage drives. The package's own classes, in the game's
 // namespace, take the place of these the moment they exist: names there are found before these.
 
-public class Druvo_Engine : Component
-{
-    public float maximumTorqueAsNM = 300f;
-}
-
-public class Druvo_Stability : Component
-{
-    public float tractionHelperStrength = 0.1f;
-}
-
 public class Druvo_Customizer : Component
 {
     public Druvo_VehicleUpgrade_PaintManager? PaintManager => Owner.GetInChildren<Druvo_VehicleUpgrade_PaintManager>();
@@ -120,44 +110,6 @@ public class Druvo_VehicleUpgrade_UpgradeManager : Component
     public void UpgradeNOS() => NOSLevel = Raised(NOSLevel);
 
     private static int Raised(int level) => Math.Min(level + 1, MaximumLevel);
-}
-
-public class Druvo_Settings
-{
-    public enum MobileController
-    {
-        TouchScreen,
-        Gyro,
-        SteeringWheel,
-        Joystick,
-    }
-
-    public static Druvo_Settings? Instance { get; } = new();
-
-    public MobileController mobileController;
-    public bool mobileControllerEnabled = true;
-}
-
-public static class Druvo
-{
-    public static Druvo_CarController? SpawnDruv(
-        Template template, Vector3 position, Quaternion rotation, bool registerAsPlayer, bool controllable, bool engineRunning)
-    {
-        var car = template.Instantiate(position, rotation).Get<Druvo_CarController>();
-        if (car is not null && registerAsPlayer)
-            RegisterPlayerVehicle(car, controllable, engineRunning);
-
-        return car;
-    }
-
-    public static void RegisterPlayerVehicle(Druvo_CarController vehicle, bool controllable, bool engineRunning)
-    {
-        var scene = Druvo_SceneManager.Instance ?? new SceneObject(nameof(Druvo_SceneManager)).Add<Druvo_SceneManager>();
-        scene.activePlayerVehicle = vehicle;
-    }
-
-    public static void SetMobileController(Druvo_Settings.MobileController kind) =>
-        Druvo_Settings.Instance?.mobileController = kind;
 }
 
 public class Druvo_Loadout
