@@ -13,24 +13,4 @@ public class Pelto_TrafficManager : Component
     public int GetScorePolideMode() => pointKnock + pointDistance;
 }
 
-public static class Pelto_CreateAudioSource
-{
-    public static AudioSource NewAudioSource(
-        SceneObject owner, string name, float minDistance, float maxDistance, float volume, AudioClip? clip, bool loop,
-        bool playNow, bool destroyAfterPlaying)
-    {
-        var holder = owner.Find("All Audio Sources") ?? owner.AddChild("All Audio Sources");
-        var source = holder.AddChild(name).Add<AudioSource>(audio =>
-        {
-            audio.Clip = clip;
-            audio.Loop = loop;
-            audio.Volume = volume;
-        });
-        if (playNow)
-            source.Play();
-
-        return source;
-    }
-}
-
 public sealed class GameplayUI : View;

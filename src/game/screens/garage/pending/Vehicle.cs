@@ -120,3 +120,20 @@ public class Druvo_Loadout
     public int speedLevel;
     public int nosLevel;
 }
+
+public class Druvo_Lights : Component
+{
+    public bool highBeamHeadlights;
+}
+
+public class Druvo_UI_Color : Component;
+
+public class Druvo_UI_Decal : Component;
+
+public class Druvo_UI_Neon : Component;
+
+public class Druvo_UI_Siren : Component;
+
+public class Druvo_UI_Spoiler : Component;
+
+public class Druvo_UI_Wheel : Component;

@@ -9,6 +9,8 @@ public static class VehicleExtensions
     extension(Druvo_MainComponent car)
     {
         public Druvo_Customizer? Customizer => car.Owner.Get<Druvo_Customizer>();
+
+        public Druvo_Lights? Lights => car.Owner.GetInChildren<Druvo_Lights>();
     }
 
     extension(Druvo_SceneManager scene)
