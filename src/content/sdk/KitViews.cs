@@ -72,11 +72,13 @@ internal static partial class KitViews
     private static void BuildCard(SceneObject root)
     {
         var card = root.Add<AdCard>();
-        root.Add<Canvas>();
+        root.Add<Canvas>(canvas => canvas.Scaler.Match = ScreenMatch.Expand);
         var scope = root.Add<FocusScope>(added => added.Mode = FocusMode.Menu);
         root.Picture("Ground", null, Palette.Ink).BlocksPointer = true;
-        var poster = root.Picture("Poster", new Sprite(AdArt.Poster(cardsShown++)));
-        poster.KeepsAspect = true;
+        int tip = cardsShown++;
+        var stage = root.Box("Stage").Place(Anchor.Center, Vector2.Zero, CanvasScaler.DefaultReference);
+        stage.Picture("Poster", new Sprite(AdArt.Poster(tip)));
+        stage.Picture("Car", new Sprite(AdArt.CarPhoto(tip))).Place(Anchor.BottomRight, new Vector2(-40f, 60f), new Vector2(1152f, 720f));
         AdMark(root, Anchor.TopLeft, new Vector2(Measures.Margin, -Measures.Margin));
         var close = root.IconButton("Close", Icons.Sprite(Icons.Cross), CloseSize);
         close.Place(Anchor.TopRight, new Vector2(-Measures.Margin, -Measures.Margin), new Vector2(CloseSize));
@@ -98,9 +100,15 @@ internal static partial class KitViews
         var button = root.Card("Card", null);
         var art = button.Owner.Find("Art")!.Get<Image>()!;
         button.Owner.Box().Stretch();
+        var car = button.Owner.Picture("Car", null).Place(Anchor.Bottom, new Vector2(0f, 62f), new Vector2(336f, 210f));
+        car.Owner.SiblingIndex = art.Owner.SiblingIndex + 1;
         AdMark(button.Owner, Anchor.TopRight, new Vector2(-18f, -18f), 0.8f);
         view.Button = button;
-        view.ShowPicture = index => art.Sprite = new Sprite(AdArt.Rectangle(index + Offset(view.AdUnitId)));
+        view.ShowPicture = index =>
+        {
+            art.Sprite = new Sprite(AdArt.Rectangle(index + Offset(view.AdUnitId)));
+            car.Sprite = new Sprite(AdArt.CarPhoto(index + Offset(view.AdUnitId)));
+        };
     }
 
     /// <summary>Two rectangles side by side should not show the same tip.</summary>
