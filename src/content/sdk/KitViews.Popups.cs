@@ -60,7 +60,7 @@ internal static partial class KitViews
         Title(panel, "NO CONNECTION", -70f);
         Body(panel, "Body", "The game is waiting for your network. It carries on by itself as soon as you are back online.", -140f, 110f);
         var settings = Wide(panel, "Network settings", "NETWORK SETTINGS", ButtonKind.Secondary, -175f, 330f);
-        var close = Wide(panel, "Close", "CLOSE", ButtonKind.Primary, 175f, 300f);
+        var close = Wide(panel, "Close", "CLOSE", ButtonKind.Primary, SdkNativePlugin.CanOpenWifiSetting ? 175f : 0f, 300f);
         scope.Defaults.Add(close);
         scope.Cancels.Add(close);
         root.Add<InternetCheckerObject>(popup =>
