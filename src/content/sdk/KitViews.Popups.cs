@@ -76,8 +76,8 @@ internal static partial class KitViews
         var panel = root.Dialog(new Vector2(560f, 400f));
         Title(panel, "AD BREAK", -64f);
         var count = panel.Heading("Count", "3", 140f, gold: true, alignment: Anchor.Center)
-            .Place(Anchor.Center, new Vector2(0f, -10f), new Vector2(300f, 160f));
-        Body(panel, "Body", "A short ad, then back to the road.", -320f, 50f);
+            .Place(Anchor.Center, new Vector2(0f, -24f), new Vector2(300f, 160f));
+        Body(panel, "Body", "A short ad, then back to the road.", -326f, 50f);
         root.Add<AdBreakObject>(overlay => overlay._textCount = count);
     }
 
