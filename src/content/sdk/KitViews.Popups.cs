@@ -15,7 +15,19 @@ internal static partial class KitViews
     {
         root.Add<Canvas>(canvas => canvas.SortOrder = order);
         root.Box().Stretch();
+        root.Add<UiGroup>();
         return root.Add<FocusScope>(scope => scope.Mode = mode);
+    }
+
+    /// <summary>Each time the popup is switched on, its panel springs up as the screens' popups do.</summary>
+    private static void Arrives(SceneObject root, SceneObject panel)
+    {
+        var player = root.Add<ClipPlayer>(added =>
+        {
+            added.UsesGameTime = false;
+            added.Default = "FadeIn";
+        });
+        player.AddPopupFades(panel);
     }
 
     private static Label Title(SceneObject panel, string text, float y) =>
@@ -37,6 +49,7 @@ internal static partial class KitViews
     {
         Overlay(root, LoadingOrder, FocusMode.Driving);
         var panel = root.Dialog(new Vector2(620f, 260f));
+        Arrives(root, panel);
         panel.Heading("Loading", "LOADING", Measures.BigNumber, alignment: Anchor.Right)
             .Place(Anchor.Top, new Vector2(-20f, -60f), new Vector2(280f, 66f));
         var dots = panel.Heading("Dots", "", Measures.BigNumber, gold: true)
@@ -57,6 +70,7 @@ internal static partial class KitViews
     {
         var scope = Overlay(root, NoInternetOrder);
         var panel = root.Dialog(new Vector2(780f, 460f));
+        Arrives(root, panel);
         Title(panel, "NO CONNECTION", -70f);
         Body(panel, "Body", "The game is waiting for your network. It carries on by itself as soon as you are back online.", -140f, 110f);
         var settings = Wide(panel, "Network settings", "NETWORK SETTINGS", ButtonKind.Secondary, -175f, 330f);
@@ -74,6 +88,7 @@ internal static partial class KitViews
     {
         Overlay(root, AdBreakOrder, FocusMode.Driving);
         var panel = root.Dialog(new Vector2(560f, 400f));
+        Arrives(root, panel);
         Title(panel, "AD BREAK", -64f);
         var count = panel.Heading("Count", "3", 140f, gold: true, alignment: Anchor.Center)
             .Place(Anchor.Center, new Vector2(0f, -24f), new Vector2(300f, 160f));
@@ -89,6 +104,7 @@ internal static partial class KitViews
         var content = root.AddBox("Content");
         content.Span(new Vector2(0.04f, 0f), new Vector2(0.64f, 1f));
         var panel = content.Owner.Panel("Panel", opacity: 0.98f).Place(Anchor.Center, Vector2.Zero, PopupSize);
+        Arrives(root, panel);
         Title(panel, "HOW OLD ARE YOU?", -70f);
         Body(panel, "Body", "We ask once, so that the ads you see suit your age.", -140f, 70f);
         var previous = panel.IconButton("Previous", Icons.Sprite(Icons.Back), 96f).Place(Anchor.Center, new Vector2(-190f, 10f), new Vector2(96f));
@@ -118,6 +134,7 @@ internal static partial class KitViews
     {
         var scope = Overlay(root, PopupOrder);
         var panel = root.Dialog(new Vector2(820f, 600f));
+        Arrives(root, panel);
         Title(panel, "ENJOYING CLOSE PASS?", -70f);
         var normal = Body(panel, "Normal", "Tap the stars to rate the game.", -140f, 50f).Owner;
         var good = Body(panel, "Good", "Thank you! A line in the store would help us a lot.", -140f, 50f).Owner;
