@@ -10,6 +10,9 @@ public static class GameContent
         FrameworkSetup.Register();
         RaceTables.Register();
         VehicleContent.Register();
+        RaceScenes.Register();
+        RaceViews.Register();
+        KitScene.Register();
     }
 
     /// <summary>Registers the content and loads the first scene.</summary>

@@ -8,8 +8,5 @@ internal static class ScreenList
         Views = [.. Templates().Select(template => new DataViewUI(0, template))],
     };
 
-    private static IEnumerable<Template> Templates()
-    {
-        yield break;
-    }
+    private static IEnumerable<Template> Templates() => RaceViews.Templates();
 }
