@@ -7,6 +7,7 @@ public static class GameContent
     public static void Register()
     {
         FirstScene.Register();
+        MenuScenes.Register();
         FrameworkSetup.Register();
         RaceTables.Register();
         VehicleContent.Register();

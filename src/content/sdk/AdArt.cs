@@ -16,11 +16,11 @@ internal static class AdArt
     /// <summary>A road into the sunset, the car that goes with it, and what the tip says.</summary>
     public static IReadOnlyList<AdTip> Tips { get; } =
     [
-        new("EVERY NEAR MISS PAYS", "Pass traffic close and fast to chain a combo.", Scheme.Sunset, 0xFFF5247E),
-        new("NITRO ON A CLEAR LANE", "Hold Space for a boost. Bottles refill it.", Scheme.Lagoon, 0xFFFFB81A),
-        new("UPGRADES YOU CAN FEEL", "Engine, brakes, handling, speed and nitro.", Scheme.Orchid, 0xFF22C8A8),
-        new("OUTRUN THE POLICE", "Keep your hit points and bank the chase.", Scheme.Pursuit, 0xFF3A6AF0),
-        new("NEW CARS EVERY FEW RACES", "Coins, gems, levels and daily rewards buy them.", Scheme.Ember, 0xFFF2F2F6),
+        new("EVERY NEAR MISS PAYS", "Pass traffic close and fast to chain a combo.", AdScheme.Sunset, 0xFFF5247E),
+        new("NITRO ON A CLEAR LANE", "Hold Space for a boost. Bottles refill it.", AdScheme.Lagoon, 0xFFFFB81A),
+        new("UPGRADES YOU CAN FEEL", "Engine, brakes, handling, speed and nitro.", AdScheme.Orchid, 0xFF22C8A8),
+        new("OUTRUN THE POLICE", "Keep your hit points and bank the chase.", AdScheme.Pursuit, 0xFF3A6AF0),
+        new("NEW CARS EVERY FEW RACES", "Coins, gems, levels and daily rewards buy them.", AdScheme.Ember, 0xFFF2F2F6),
     ];
 
     public static AdTip Tip(int index) => Tips[((index % Tips.Count) + Tips.Count) % Tips.Count];
@@ -69,7 +69,7 @@ internal static class AdArt
     }
 
     /// <summary>One-point perspective: the road is a wedge from the vanishing point, under a sky of the scheme.</summary>
-    private static void Highway(SKCanvas canvas, SKRect area, Scheme scheme, float horizon, float sunShare)
+    private static void Highway(SKCanvas canvas, SKRect area, AdScheme scheme, float horizon, float sunShare)
     {
         using var sky = Paints.Vertical(new SKRect(0f, area.Top, 0f, horizon), scheme.Zenith, scheme.Sky, scheme.Horizon);
         canvas.DrawRect(area.Left, area.Top, area.Width, horizon - area.Top, sky);
@@ -219,14 +219,14 @@ internal static class AdArt
 }
 
 /// <param name="CarColour">0xAARRGGBB.</param>
-internal sealed record AdTip(string Title, string Line, Scheme Scheme, uint CarColour);
+internal sealed record AdTip(string Title, string Line, AdScheme Scheme, uint CarColour);
 
 /// <summary>The colours of one painted sky and its land, 0xAARRGGBB.</summary>
-internal sealed record Scheme(uint Zenith, uint Sky, uint Horizon, uint Land, bool HasSun = true)
+internal sealed record AdScheme(uint Zenith, uint Sky, uint Horizon, uint Land, bool HasSun = true)
 {
-    public static readonly Scheme Sunset = new(0xFF5A2EA6, 0xFFF0508C, 0xFFFFC26A, 0xFF3C1C64);
-    public static readonly Scheme Lagoon = new(0xFF1C2C9C, 0xFF1C8CE8, 0xFF8AF4F0, 0xFF14286C, HasSun: false);
-    public static readonly Scheme Pursuit = new(0xFF0C0C3C, 0xFF2C2494, 0xFF8A4CE0, 0xFF120E3C, HasSun: false);
-    public static readonly Scheme Ember = new(0xFF8A1C58, 0xFFF0542C, 0xFFFFD050, 0xFF48163C);
-    public static readonly Scheme Orchid = new(0xFF30188C, 0xFF9A3CF0, 0xFFFFA0E0, 0xFF28145C);
+    public static readonly AdScheme Sunset = new(0xFF5A2EA6, 0xFFF0508C, 0xFFFFC26A, 0xFF3C1C64);
+    public static readonly AdScheme Lagoon = new(0xFF1C2C9C, 0xFF1C8CE8, 0xFF8AF4F0, 0xFF14286C, HasSun: false);
+    public static readonly AdScheme Pursuit = new(0xFF0C0C3C, 0xFF2C2494, 0xFF8A4CE0, 0xFF120E3C, HasSun: false);
+    public static readonly AdScheme Ember = new(0xFF8A1C58, 0xFFF0542C, 0xFFFFD050, 0xFF48163C);
+    public static readonly AdScheme Orchid = new(0xFF30188C, 0xFF9A3CF0, 0xFFFFA0E0, 0xFF28145C);
 }
