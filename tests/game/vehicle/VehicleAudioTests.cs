@@ -38,8 +38,8 @@ public sealed class VehicleAudioTests : VehicleTest
         }
     }
 
-        [Fact]
-    public void APauseAndTheEffectsSwitchSilenceTheCar()
+    [Fact]
+    public void APauseSilencesTheCar()
     {
         LongRoad();
         var car = SpawnCar();
@@ -51,6 +51,22 @@ public sealed class VehicleAudioTests : VehicleTest
         Time.Scale = 0f;
         World.Listen(0.1f);
         Assert.Equal(0f, Hearing.Peak(World.Listen(0.2f).Left), tolerance: 1e-4f);
+    }
+
+    [Fact]
+    public void AStoppedEngineIsSilent()
+    {
+        LongRoad();
+        var car = SpawnCar();
+        car.Owner.AddChild("Ears", new Vector3(0f, 1.5f, -3f)).Add<AudioListener>();
+        World.Listen(1.5f);
+        float idling = Hearing.Rms(World.Listen(0.3f).Left);
+
+        car.KillEngine();
+        World.Listen(0.5f);
+
+        Assert.True(idling > 0.005f, $"{idling}");
+        Assert.InRange(Hearing.Rms(World.Listen(0.3f).Left), 0f, idling * 0.05f);
     }
 
     /// <summary>How strongly a sound holds an engine's orders at these revs: half, once and twice the firing.</summary>
