@@ -25,6 +25,7 @@ public static class VehicleControls
         canvasObject.Box();
         var area = canvasObject.AddBox("Safe Area");
         area.Stretch();
+        root.Add<ShownWhileDriving>(shown => shown.Controls = area.Owner);
 
         return root.Add<Druvo_MobileInputs>(inputs =>
         {
@@ -140,6 +141,22 @@ public static class VehicleControls
                 image.Sprite = lit ? button.OnClick : button.OffClick;
 
             wasLit = lit;
+        }
+    }
+
+    /// <summary>
+    /// Shows the controls only while the player's car answers to them: not in the count-down, a crash or a result.
+    /// Hidden, the buttons let go, so nothing stays pressed into the next race.
+    /// </summary>
+    private sealed class ShownWhileDriving : Component
+    {
+        public SceneObject? Controls { get; set; }
+
+        protected override void OnLateFrame()
+        {
+            bool driving = Druvo_SceneManager.Instance?.activePlayerVehicle.IfAlive() is { canControl: true, externalControl: false };
+            if (Controls is not null && Controls.IsActiveSelf != driving)
+                Controls.SetActive(driving);
         }
     }
 }

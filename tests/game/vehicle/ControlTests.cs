@@ -120,6 +120,20 @@ public sealed class ControlTests : VehicleTest
     }
 
     [Fact]
+    public void TheControlsShowOnlyWhileThePlayerDrives()
+    {
+        var controls = VehicleControls.Build();
+        var car = SpawnCar();
+        car.canControl = false;
+        Frames();
+        Assert.False(controls.throttle!.Owner.IsActive);
+
+        car.canControl = true;
+        Frames();
+        Assert.True(controls.throttle.Owner.IsActive);
+    }
+
+    [Fact]
     public void DuringANitroBoostThePedalsGiveWayToFullThrottle()
     {
         var controls = VehicleControls.Build();
