@@ -10,6 +10,7 @@ public static class GameContent
         FrameworkSetup.Register();
         RaceTables.Register();
         VehicleContent.Register();
+        CarTemplates.Register();
     }
 
     /// <summary>Registers the content and loads the first scene.</summary>

@@ -9,6 +9,7 @@ public static class CarShowcase
     public const string Studio = "CarShowcase";
     public const string Sunset = "CarShowcaseSunset";
     public const string Lineup = "CarLineup";
+    public const string Night = "CarShowcaseNight";
 
     private static readonly Material Floor = new("Showcase floor", Shading.Unlit) { Color = Color.Hex(0x16123A) };
     private static readonly Mesh FloorQuad = MeshBuilder.Lazy("Showcase floor", mesh => mesh.Panel(Vector3.Zero, Vectors.Right * 60f, Vectors.Forward * 60f, Surface.Plain));
@@ -18,6 +19,56 @@ public static class CarShowcase
         Scenes.Register(Studio, () => BuildStudio(outdoors: false));
         Scenes.Register(Sunset, () => BuildStudio(outdoors: true));
         Scenes.Register(Lineup, BuildLineup);
+        Scenes.Register(Night, BuildNight);
+    }
+
+    /// <summary>Rigged cars on a dark road with their lamps lit: one brakes, one burns nitro.</summary>
+    private static void BuildNight()
+    {
+        new SceneObject("Sky").Add<Backdrop>(backdrop => backdrop.Atmosphere = NightLight);
+        new SceneObject(nameof(Druvo_SceneManager)).Add<Druvo_SceneManager>();
+        var road = new SceneObject("Road");
+        road.AddMesh(FloorQuad, new Material("Road", Shading.Unlit) { Color = Color.Hex(0x2A2638) });
+        road.AddChild("Ground", new Vector3(0f, -0.5f, 0f)).Add<BoxCollider>(box => box.Size = new Vector3(120f, 1f, 120f));
+        (int Car, Vector3 Place, float Yaw, bool Boost)[] cars = [(17, new(0f, 0f, 6f), 0f, true), (12, new(-3.4f, 0f, 2f), 180f, false), (9, new(3.4f, 0f, 1f), 180f, false)];
+        foreach (var (car, place, yaw, boost) in cars)
+        {
+            var controller = CarTemplates.All[car].Instantiate(place, Rotations.Euler(0f, yaw, 0f));
+            controller.Owner.Add<ShowcaseDriver>(driver => driver.isBoosting = boost);
+        }
+
+        var eye = new SceneObject("Camera", null) { Position = new Vector3(0.6f, 2.2f, -4.5f) };
+        eye.LookAt(new Vector3(0f, 0.7f, 5f));
+        eye.Add<Camera>(camera => camera.FieldOfView = 50f);
+    }
+
+    /// <summary>Holds a showcase car still with its lamps lit, braking, or with its nitro flames burning.</summary>
+    private sealed class ShowcaseDriver : Component
+    {
+        public bool isBoosting;
+
+        protected override void OnFrame()
+        {
+            if (Owner.Get<Druvo_CarController>() is not { } car || car.Lights is not { } lights)
+                return;
+
+            car.canControl = false;
+            lights.lowBeamHeadlights = true;
+            car.brakeInput_V = isBoosting ? 0f : 1f;
+            if (!isBoosting)
+                return;
+
+            car.StartEngine();
+            foreach (var exhaust in car.Owner.GetAllInChildren<Druvo_Exhaust>())
+            {
+                exhaust.flame?.Play();
+                if (exhaust.flame is { } flame)
+                {
+                    flame.Emitting = true;
+                    flame.Color = CarEffects.BoostFlameColor;
+                }
+            }
+        }
     }
 
     private static void BuildStudio(bool outdoors)
@@ -54,6 +105,20 @@ public static class CarShowcase
         eye.LookAt(new Vector3(0f, 0f, 9f));
         eye.Add<Camera>(camera => camera.FieldOfView = 50f);
     }
+
+    private static Atmosphere NightLight => new()
+    {
+        FogColor = Color.Hex(0x2A1E50),
+        FogDensity = 0.3f,
+        SunDirection = Vector3.Normalize(new Vector3(-0.4f, 0.6f, 0.5f)),
+        SunColor = new Color(0.2f, 0.2f, 0.35f),
+        SkyLight = new Color(0.3f, 0.3f, 0.52f),
+        GroundLight = new Color(0.16f, 0.13f, 0.26f),
+        FillLight = new Color(0.1f, 0.07f, 0.1f),
+        LampLight = new Color(0.3f, 0.22f, 0.15f),
+        ZenithColor = new Color(0.15f, 0.2f, 0.5f),
+        Darkness = 1f,
+    };
 
     private static Atmosphere SunsetLight => new()
     {
