@@ -62,12 +62,12 @@ public static class CarEffects
         });
         var flame = pipe.AddChild("Flame").Add<ParticleSystem>(flame =>
         {
-            flame.Rate = 90f;
-            flame.MaxParticles = 64;
-            flame.Lifetime = (0.06f, 0.12f);
-            flame.Speed = (5f, 8f);
-            flame.Size = (0.16f, 0.26f);
-            flame.Stretch = 0.035f;
+            flame.Rate = 120f;
+            flame.MaxParticles = 96;
+            flame.Lifetime = (0.08f, 0.16f);
+            flame.Speed = (6f, 10f);
+            flame.Size = (0.2f, 0.32f);
+            flame.Stretch = 0.05f;
             flame.ConeAngle = 6f;
             flame.InheritVelocity = 1f;
             flame.Color = FlameColor;
@@ -81,10 +81,11 @@ public static class CarEffects
             light.Intensity = 0f;
             light.Color = FlameColor;
         });
-        var flare = pipe.Add<SpriteRenderer>(flare =>
+        // The flame's hot core: a streak along the pipe that faces the camera, as long as the flame is bright.
+        var flare = pipe.AddChild("Flame core", new Vector3(0f, 0f, 0.45f)).Add<SpriteRenderer>(flare =>
         {
-            flare.Facing = SpriteFacing.Flare;
-            flare.Size = new Vector2(0.5f);
+            flare.Facing = SpriteFacing.Beam;
+            flare.Size = new Vector2(0.22f, 1f);
             flare.Brightness = 0f;
         });
         pipe.Add<Druvo_Exhaust>(exhaust =>

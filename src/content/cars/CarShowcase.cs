@@ -67,6 +67,9 @@ public static class CarShowcase
                     flame.Emitting = true;
                     flame.Color = CarEffects.BoostFlameColor;
                 }
+
+                if (exhaust.lensFlare is { } core)
+                    (core.Color, core.Brightness) = (CarEffects.BoostFlameColor, 0.9f);
             }
         }
     }

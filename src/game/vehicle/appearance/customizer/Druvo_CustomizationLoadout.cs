@@ -37,6 +37,7 @@ public sealed class Druvo_CustomizationLoadout
     public int neonIndex = -1;
     public Druvo_CustomizationData customizationData = new();
 
+    [JsonIgnore]
     public bool HasPaint => paint != NoPaint;
 
     /// <returns>Null for a text that holds no loadout.</returns>
