@@ -9,6 +9,7 @@ public static class CarShowcase
     public const string Studio = "CarShowcase";
     public const string Sunset = "CarShowcaseSunset";
     public const string Lineup = "CarLineup";
+    public const string LineupRear = "CarLineupRear";
     public const string Night = "CarShowcaseNight";
 
     private static readonly Material Floor = new("Showcase floor", Shading.Unlit) { Color = Color.Hex(0x16123A) };
@@ -18,7 +19,8 @@ public static class CarShowcase
     {
         Scenes.Register(Studio, () => BuildStudio(outdoors: false));
         Scenes.Register(Sunset, () => BuildStudio(outdoors: true));
-        Scenes.Register(Lineup, BuildLineup);
+        Scenes.Register(Lineup, () => BuildLineup(yaw: 205f));
+        Scenes.Register(LineupRear, () => BuildLineup(yaw: 25f));
         Scenes.Register(Night, BuildNight);
     }
 
@@ -92,20 +94,20 @@ public static class CarShowcase
         eye.Add<Camera>(camera => camera.FieldOfView = 46f);
     }
 
-    private static void BuildLineup()
+    /// <summary>Every car, seven to a row, the first row nearest; seen from the front or from behind.</summary>
+    private static void BuildLineup(float yaw)
     {
         new SceneObject("Floor").AddMesh(FloorQuad, Floor);
         for (int car = 0; car < CarModels.Count; car++)
         {
             int column = car % 7;
             int row = car / 7;
-            var place = new Vector3((column - 3f) * 2.7f, 0f, row * 7.5f);
-            CarModels.Build(car).SetPose(place, Rotations.Euler(0f, 200f, 0f));
-            CarModels.Build(car).SetPose(place + new Vector3(0f, 0f, 3.4f), Rotations.Euler(0f, 20f, 0f));
+            var place = new Vector3((3f - column) * 3.1f, 0f, row * 6.2f);
+            CarModels.Build(car).SetPose(place, Rotations.Euler(0f, yaw, 0f));
         }
 
-        var eye = new SceneObject("Camera", null) { Position = new Vector3(0f, 16f, -14f) };
-        eye.LookAt(new Vector3(0f, 0f, 9f));
+        var eye = new SceneObject("Camera", null) { Position = new Vector3(0f, 9.5f, -13f) };
+        eye.LookAt(new Vector3(0f, 0f, 5.5f));
         eye.Add<Camera>(camera => camera.FieldOfView = 50f);
     }
 
