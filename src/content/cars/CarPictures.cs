@@ -30,7 +30,7 @@ public static class CarPictures
     public static Sprite[] IconSprites { get; } = [.. Icons.Select(icon => new Sprite(icon))];
 
     /// <summary>The car as the photograph sees it: body, trim, wheels and its own wing.</summary>
-    public static Photograph Portrait(int carIndex, float yaw = 35f)
+    public static Photograph Portrait(int carIndex, float yaw = 0f)
     {
         var model = CarModels.Get(carIndex);
         var paint = CarModels.PaintOf(carIndex);
@@ -49,9 +49,10 @@ public static class CarPictures
             props.Add(new Prop(tyre, WheelParts.Material, wheel));
         }
 
+        // Three quarters from the front right, a little above the roof, as the garage's cards show cars.
         float reach = MathF.Max(dimensions.Length, 4.2f);
-        var eye = new Vector3(reach * 0.78f, dimensions.Height * 0.95f + 0.5f, reach * 0.7f);
-        return new Photograph(props, eye, new Vector3(0f, dimensions.Height * 0.42f, 0f), FieldOfView: 34f);
+        var eye = new Vector3(reach * 1.02f, dimensions.Height * 0.8f + 0.55f, reach * 0.78f);
+        return new Photograph(props, eye, new Vector3(0f, dimensions.Height * 0.4f, 0.15f), FieldOfView: 31f);
     }
 
     private static void PaintPlate(SKCanvas canvas, (uint Ground, uint Ink, uint Band, string Text) style)
