@@ -17,31 +17,33 @@ public static class CarShowcase
 
     public static void Register()
     {
-        Scenes.Register(Studio, () => BuildStudio(outdoors: false));
-        Scenes.Register(Sunset, () => BuildStudio(outdoors: true));
+        Scenes.Register(Studio, BuildStudio);
+        Scenes.Register(Sunset, () => BuildRoad(SunsetLight, Color.Hex(0x4A4456), [(16, new(0f, 0f, 4f), 0f, true), (9, new(-3.2f, 0f, 13f), 0f, false), (6, new(3.2f, 0f, 19f), 0f, false)]));
         Scenes.Register(Lineup, () => BuildLineup(yaw: 205f));
         Scenes.Register(LineupRear, () => BuildLineup(yaw: 25f));
         Scenes.Register(Night, BuildNight);
     }
 
-    /// <summary>Rigged cars on a dark road with their lamps lit: one brakes, one burns nitro.</summary>
-    private static void BuildNight()
+    private static void BuildNight() =>
+        BuildRoad(NightLight, Color.Hex(0x2A2638), [(17, new(0f, 0f, 6f), 0f, true), (12, new(-3.4f, 0f, 2f), 180f, false), (9, new(3.4f, 0f, 1f), 180f, false)]);
+
+    /// <summary>Rigged cars on a road with their lamps lit: the one with nitro burns it, the others brake.</summary>
+    private static void BuildRoad(Atmosphere light, Color ground, (int Car, Vector3 Place, float Yaw, bool Boost)[] cars)
     {
-        new SceneObject("Sky").Add<Backdrop>(backdrop => backdrop.Atmosphere = NightLight);
+        new SceneObject("Sky").Add<Backdrop>(backdrop => backdrop.Atmosphere = light);
         new SceneObject(nameof(Druvo_SceneManager)).Add<Druvo_SceneManager>();
         var road = new SceneObject("Road");
-        road.AddMesh(FloorQuad, new Material("Road", Shading.Unlit) { Color = Color.Hex(0x2A2638) });
+        road.AddMesh(FloorQuad, new Material("Road", Shading.Unlit) { Color = ground });
         road.AddChild("Ground", new Vector3(0f, -0.5f, 0f)).Add<BoxCollider>(box => box.Size = new Vector3(120f, 1f, 120f));
-        (int Car, Vector3 Place, float Yaw, bool Boost)[] cars = [(17, new(0f, 0f, 6f), 0f, true), (12, new(-3.4f, 0f, 2f), 180f, false), (9, new(3.4f, 0f, 1f), 180f, false)];
         foreach (var (car, place, yaw, boost) in cars)
         {
             var controller = CarTemplates.All[car].Instantiate(place, Rotations.Euler(0f, yaw, 0f));
             controller.Owner.Add<ShowcaseDriver>(driver => driver.isBoosting = boost);
         }
 
-        var eye = new SceneObject("Camera", null) { Position = new Vector3(0.6f, 2.2f, -4.5f) };
-        eye.LookAt(new Vector3(0f, 0.7f, 5f));
-        eye.Add<Camera>(camera => camera.FieldOfView = 50f);
+        var eye = new SceneObject("Camera", null) { Position = cars[0].Place + new Vector3(0.4f, 2.3f, -6.5f) };
+        eye.LookAt(cars[0].Place + new Vector3(0f, 0.8f, 4f));
+        eye.Add<Camera>(camera => camera.FieldOfView = 52f);
     }
 
     /// <summary>Holds a showcase car still with its lamps lit, braking, or with its nitro flames burning.</summary>
@@ -76,22 +78,19 @@ public static class CarShowcase
         }
     }
 
-    private static void BuildStudio(bool outdoors)
+    private static void BuildStudio()
     {
-        if (outdoors)
-            new SceneObject("Sky").Add<Backdrop>(backdrop => backdrop.Atmosphere = SunsetLight);
-
-        new SceneObject("Floor").AddMesh(FloorQuad, outdoors ? new Material("Road", Shading.Unlit) { Color = Color.Hex(0x4A4456) } : Floor);
-        (int Car, Vector3 Place, float Yaw)[] cars = [(17, new(0f, 0f, 0f), 205f), (9, new(-4.2f, 0f, 4.5f), 160f), (2, new(4.3f, 0f, 4.8f), 215f), (19, new(-7.2f, 0f, -2f), 235f), (4, new(7.5f, 0f, -1.5f), 140f)];
+        new SceneObject("Floor").AddMesh(FloorQuad, Floor);
+        (int Car, Vector3 Place, float Yaw)[] cars = [(17, new(0f, 0f, 0f), 212f), (9, new(-3.6f, 0f, 5f), 160f), (2, new(3.4f, 0f, 5.5f), 205f), (12, new(-5.6f, 0f, 0.5f), 150f), (10, new(5.8f, 0f, 1f), 228f)];
         foreach (var (car, place, yaw) in cars)
         {
             var model = CarModels.Build(car);
             model.SetPose(place, Rotations.Euler(0f, yaw, 0f));
         }
 
-        var eye = new SceneObject("Camera", null) { Position = new Vector3(0f, 2.4f, -9.5f) };
-        eye.LookAt(new Vector3(0f, 0.6f, 1.5f));
-        eye.Add<Camera>(camera => camera.FieldOfView = 46f);
+        var eye = new SceneObject("Camera", null) { Position = new Vector3(0f, 2.3f, -9f) };
+        eye.LookAt(new Vector3(0f, 0.7f, 2f));
+        eye.Add<Camera>(camera => camera.FieldOfView = 50f);
     }
 
     /// <summary>Every car, seven to a row, the first row nearest; seen from the front or from behind.</summary>
