@@ -10,5 +10,6 @@ public static class VehicleContent
         Resources.Register(Druvo_GroundMaterials.ResourceName, GroundMaterialTable.Create);
         Resources.Register(Druvo_InputActions.ResourceName, VehicleInputBindings.Create);
         TestCar.Register();
+        VehicleDemo.Register();
     }
 }

@@ -107,7 +107,7 @@ public static class VehicleControls
         hint.Owner.Add<Label>(label =>
         {
             label.Text = keys;
-            label.Style = new TextStyle(24f) { Weight = 0.04f, Shadow = new TextShadow(new Color(0f, 0f, 0f, 0.7f), Vector2.Zero, 0.12f) };
+            label.Style = new TextStyle(24f) { Weight = 0.04f, Shadow = new TextShadow(new Color(0f, 0f, 0f, 0.6f), new Vector2(0.04f, -0.06f), Softness: 0.05f) };
             label.Color = new Color(0.9f, 0.95f, 1f, 0.85f);
         });
     }

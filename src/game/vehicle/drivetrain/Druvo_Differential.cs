@@ -68,27 +68,8 @@ public sealed class Druvo_Differential : Druvo_Component
 
         leftWheelRPM = RpmOf(axle.leftWheelCollider);
         rightWheelRPM = RpmOf(axle.rightWheelCollider);
-        float difference = leftWheelRPM - rightWheelRPM;
-        float sum = leftWheelRPM + rightWheelRPM;
-        wheelSlipRatio = sum == 0f ? 0f : Maths.Clamp01(MathF.Abs(difference) / sum);
-        float sign = difference >= 0f ? 1f : -1f;
-        switch (differentialType)
-        {
-            case DifferentialType.Open:
-                Split(sign, wheelSlipRatio);
-                break;
-            case DifferentialType.Limited:
-                wheelSlipRatio *= 1f - Maths.Clamp01(limitedSlipRatio / 100f);
-                Split(sign, wheelSlipRatio);
-                break;
-            case DifferentialType.FullLocked:
-                Split(sign, 0.5f);
-                break;
-            default:
-                Split(sign, 0f);
-                break;
-        }
-
+        (wheelSlipRatio, leftWheelSlipRatio, rightWheelSlipRatio) =
+            SlipRatios(differentialType, limitedSlipRatio, leftWheelRPM, rightWheelRPM);
         producedTorqueAsNM = receivedTorqueAsNM * finalDriveRatio;
         outputLeft = producedTorqueAsNM * (0.5f - leftWheelSlipRatio);
         outputRight = producedTorqueAsNM * (0.5f - rightWheelSlipRatio);
@@ -99,9 +80,29 @@ public sealed class Druvo_Differential : Druvo_Component
     private static float RpmOf(Druvo_WheelCollider? wheel) =>
         wheel is { IsRunning: true } ? MathF.Abs(wheel.Rpm) : 0f;
 
-    private void Split(float sign, float ratio)
+    /// <summary>
+    /// How much less than half of the torque each wheel gets: the faster wheel's share shrinks by the speed
+    /// difference, as far as the type of differential lets it.
+    /// </summary>
+    /// <returns>The ratio of the difference, and what comes off the left and the right wheel's half.</returns>
+    public static (float Ratio, float Left, float Right) SlipRatios(
+        DifferentialType type, float limitedSlipRatio, float leftRpm, float rightRpm)
     {
-        leftWheelSlipRatio = sign * ratio;
-        rightWheelSlipRatio = -sign * ratio;
+        float difference = leftRpm - rightRpm;
+        float sum = leftRpm + rightRpm;
+        float ratio = sum == 0f ? 0f : Maths.Clamp01(MathF.Abs(difference) / sum);
+        float sign = difference >= 0f ? 1f : -1f;
+        switch (type)
+        {
+            case DifferentialType.Open:
+                return (ratio, sign * ratio, -sign * ratio);
+            case DifferentialType.Limited:
+                ratio *= 1f - Maths.Clamp01(limitedSlipRatio / 100f);
+                return (ratio, sign * ratio, -sign * ratio);
+            case DifferentialType.FullLocked:
+                return (ratio, sign * 0.5f, -sign * 0.5f);
+            default:
+                return (ratio, 0f, 0f);
+        }
     }
 }

@@ -136,9 +136,11 @@ public sealed partial class Druvo_Input : Druvo_Component
         var gearbox = car.Gearbox;
         if (gearbox is { transmissionType: Druvo_Gearbox.TransmissionType.Automatic } && autoReverse)
         {
+            // The gearbox's own state, not the root's read-back of the last frame, or a finished shift would start again.
+            bool inReverse = gearbox.currentGearState.gearState == Druvo_Gearbox.CurrentGearState.GearState.InReverseGear;
             if (car.speed <= 1f && inputs.brakeInput >= 0.75f)
             {
-                if (!car.reversingNow)
+                if (!inReverse)
                     gearbox.ShiftReverse();
             }
             else if (car.reversingNow && car.speed >= -1f)
