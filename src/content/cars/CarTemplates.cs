@@ -28,6 +28,9 @@ public static class CarTemplates
         asset.cars = [.. All.Select(template => new Cars { carPlayer = template })];
         asset.carComponents.icon = CarPictures.IconSprites;
         asset.carComponents.plate = CarPictures.PlateSprites;
+        asset.carComponents.rim = CarPictures.RimSprites;
+        asset.carComponents.tire = CarPictures.TireSprites;
+        asset.carComponents.spoiler = CarPictures.SpoilerSprites;
     }
 
     /// <summary>The figures that the rig drives the car by, from its catalogue row and its body.</summary>
