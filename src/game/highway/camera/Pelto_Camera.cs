@@ -125,7 +125,7 @@ public sealed class Pelto_Camera : SceneSingleton<Pelto_Camera>
     /// <summary>The camera trembles a little with speed, and fast while boosting.</summary>
     public void ApplySpeedBasedShake()
     {
-        if (actualCamera is null || player?.carController is not { } car)
+        if (actualCamera is null || player?.Owner.Get<Druvo_CarController>() is not { } car)
             return;
 
         float amplitude = ShakeAmplitude(car.absoluteSpeed);
@@ -149,8 +149,9 @@ public sealed class Pelto_Camera : SceneSingleton<Pelto_Camera>
         float seconds = smoothedDelta;
         float share = player.maxSpeed > 0f ? Maths.Clamp01(player.speed / player.maxSpeed) : 0f;
         float rate = seconds * share * 5f;
-        var car = player.carController;
-        bool isPushing = car is not null && ((car.Rigid?.Velocity.Length() ?? 0f) > 35f || car.throttleInput_P > 0.5f);
+        var car = player.Owner.Get<Druvo_CarController>();
+        float bodySpeed = player.Owner.Get<Body>()?.Velocity.Length() ?? 0f;
+        bool isPushing = bodySpeed > 35f || (car is not null && car.throttleInput_P > 0.5f);
         if (player.isNitroBoost)
             actualCamera.FieldOfView = Maths.Lerp(actualCamera.FieldOfView, fieldOfViewThrottleInput, Maths.Clamp01(rate));
         else if (isPushing)
