@@ -17,5 +17,6 @@ public static class GameContent
     {
         Register();
         Scenes.LoadNow(FirstScene.Name);
+            Scenes.LoadNow(scratch, SceneLoadMode.Additive);
     }
 }
