@@ -17,6 +17,5 @@ public static class GameContent
     {
         Register();
         Scenes.LoadNow(FirstScene.Name);
-            Scenes.LoadNow(scratch, SceneLoadMode.Additive);
     }
 }
