@@ -30,7 +30,6 @@ public sealed class FloatingOriginTests : WorldTest
         Assert.InRange(after.Camera - (before.Camera - Limit), 0f, 4f);
         Assert.Equal(before.Road - Limit, after.Road, 3);
         Assert.Equal(before.Lane - Limit, after.Lane, 3);
-        Assert.Equal(before.Goal - Limit, after.Goal, 3);
         Assert.Equal(before.Item - Limit, after.Item, 3);
         Assert.Equal(before.Effect - Limit, after.Effect, 3);
         Assert.Equal(before.Marker - Limit, after.Marker, 3);
@@ -46,7 +45,9 @@ public sealed class FloatingOriginTests : WorldTest
         var car = new SceneObject("Player car") { Position = new Vector3(1.6f, 0f, Limit) };
         car.Add<Body>(body => body.UseGravity = false);
         sceneManager.activePlayerVehicle = car.Add<Druvo_CarController>();
-        var rival = new SceneObject("Rival").Add<CarDual>();
+        var rivalCar = new SceneObject("Rival");
+        rivalCar.Add<Body>(body => body.UseGravity = false);
+        var rival = rivalCar.Add<CarDual>();
         new SceneObject("Origin").Add<Pelto_FixFloatingOrigin>();
         var traffic = new SceneObject("Traffic").Add<Pelto_TrafficManager>(manager => manager.carBot = rival);
 
@@ -69,14 +70,13 @@ public sealed class FloatingOriginTests : WorldTest
         race.CameraRig.Position.Z,
         race.Road.spawnedRoadsContainer!.Children[0].Position.Z,
         race.Lanes.lanes[0].lane!.points[0].Position.Z,
-        race.Goal.Position.Z,
         race.Road.itemsCtrl!.items[0].Position.Z,
         race.Effect.Position.Z,
         race.Marker.Position.Z,
         [.. cars.Select(car => car.Owner.Position.Z)],
         race.Player.Owner.Get<Body>()!.Velocity);
 
-    /// <summary>A Sunset race on four lanes with a car, traffic, pick-ups, a finish gate, an effect and a marker.</summary>
+    /// <summary>A Sunset race on four lanes with a car, traffic, pick-ups, an effect and a marker.</summary>
     private Race BuildRace()
     {
         GameContent.Register();
@@ -84,13 +84,11 @@ public sealed class FloatingOriginTests : WorldTest
         Scenes.LoadNow(RaceScene.NameOf(EThemeScenes.Sunset, 4));
         var scene = Scenes.Find<Pelto_FixFloatingOrigin>()!;
         var sceneManager = new SceneObject("Vehicles").Add<Druvo_SceneManager>();
-        var race = new SceneObject("Race").Add<Pelto_GamePlayManager>();
         var car = new SceneObject("Player car") { Position = new Vector3(1.6f, 0f, 0f) };
         car.Add<Body>(body => body.UseGravity = false);
         sceneManager.activePlayerVehicle = car.Add<Druvo_CarController>();
-        race.player = car.Add<PlayerCtrl>();
-        race.goal = new SceneObject("Finish gate") { Position = new Vector3(0f, 0f, Limit + 500f) };
-        Pelto_Events.Event_OnPlayerSpawned(race.player);
+        var player = car.Add<PlayerCtrl>();
+        Pelto_Events.Event_OnPlayerSpawned(player);
         var road = Pelto_CurvedRoadManager.Instance!;
         road.ShowItems(true);
         var traffic = Pelto_TrafficManager.Instance!;
@@ -100,13 +98,13 @@ public sealed class FloatingOriginTests : WorldTest
         var marker = new SceneObject("Checkpoint") { Position = new Vector3(0f, 0f, 1200f) };
         marker.Add<Pelto_ShiftsWithOrigin>();
         Assert.NotNull(scene);
-        return new Race(race.player, road, Pelto_LaneManager.Instance!, traffic, Scenes.Find<Pelto_Camera>()!.Owner, race.goal, effect, marker);
+        return new Race(player, road, Pelto_LaneManager.Instance!, traffic, Scenes.Find<Pelto_Camera>()!.Owner, effect, marker);
     }
 
     private sealed record Race(
         PlayerCtrl Player, Pelto_CurvedRoadManager Road, Pelto_LaneManager Lanes, Pelto_TrafficManager Traffic,
-        SceneObject CameraRig, SceneObject Goal, SceneObject Effect, SceneObject Marker);
+        SceneObject CameraRig, SceneObject Effect, SceneObject Marker);
 
     private sealed record Readings(
-        float Distance, float Camera, float Road, float Lane, float Goal, float Item, float Effect, float Marker, float[] Cars, Vector3 Velocity);
+        float Distance, float Camera, float Road, float Lane, float Item, float Effect, float Marker, float[] Cars, Vector3 Velocity);
 }

@@ -123,7 +123,7 @@ public sealed class TrafficTests : WorldTest
     public void PoliceComeFiveSecondsInOnAlternateSidesUpToTheCapAndAKnockOutFreesASlot()
     {
         var traffic = new SceneObject("Traffic").Add<Pelto_TrafficManager>(manager =>
-            manager.policeCars = [new Template("Police", root => root.Add<PoliceCar>())]);
+            manager.policeCars = [new Template("Police", _ => { })]);
         traffic.InitPoliceMode();
         for (float time = 0f; time < 4.9f; time += FrameTime)
             Step(traffic);
