@@ -9,6 +9,12 @@ public static class TrafficTemplates
 {
     private const float TrafficMass = 1500f;
 
+    /// <summary>What a traffic car crashes against: the player, other traffic and traps.</summary>
+    private const int CrashingLayers = 1 << Layers.Default | 1 << Druvo_Layers.Vehicle | HighwayLayers.TrafficMask | 1 << HighwayLayers.Trap;
+
+    /// <summary>What a traffic car's look-ahead box slows it for: the same, and wrecks lying on the road.</summary>
+    private const int SeenLayers = CrashingLayers | 1 << HighwayLayers.Wreck;
+
     /// <summary>The five ways a chase can go, from dogged to reckless.</summary>
     private static readonly float[] ChaseEagerness = [0f, 0.005f, 0.01f, 0.02f, 0.03f];
 
@@ -64,8 +70,8 @@ public static class TrafficTemplates
                 car.headLights = [headLamps];
                 car.brakeLights = brakeLamps;
                 car.signalLights = signals;
-                car.collisionLayer = Layers.Mask("Default", "Druvo_Vehicle", "Pelto_TrafficCar", "Druv_Trap");
-                car.detectionLayer = Layers.Mask("Default", "Druvo_Vehicle", "Pelto_TrafficCar", "Druv_CarTrafficCrash", "Druv_Trap");
+                car.collisionLayer = CrashingLayers;
+                car.detectionLayer = SeenLayers;
                 car.SetRigidbodySettings();
             });
             if (spec.Randomised)
@@ -90,7 +96,7 @@ public static class TrafficTemplates
                 police.shadow = shadow;
                 police.pointsCheck = eyes;
                 police.AllyLayer = HighwayLayers.TrafficMask;
-                police.playerLayer = Layers.Mask("Druvo_Vehicle");
+                police.playerLayer = 1 << Druvo_Layers.Vehicle;
                 police.detectionDistance = 12f;
                 police.Case1 = [.. ChaseEagerness.Select(ChaseCurves)];
                 police.missionCurve = ChaseCurves(0f);

@@ -35,6 +35,28 @@ public sealed class TrafficCarTests : WorldTest
         Assert.True(car.Owner.Position.Z > 100f);
     }
 
+    [Fact]
+    public void ACarCatchingUpWithASlowerOneInItsLaneSeesItAndHangsBackWithoutTouching()
+    {
+        GameContent.Register();
+        var road = HighwayFixture.LayRoad();
+        var sedan = TrafficTemplates.Traffic()[0].trafficCar!;
+        var slow = PlaceTemplate(sedan, road, z: 90f);
+        var fast = PlaceTemplate(sedan, road, z: 50f);
+        slow.maximumSpeed = 60f;
+        float closest = float.MaxValue;
+        for (int i = 0; i < 50 * 20; i++)
+        {
+            Step();
+            closest = MathF.Min(closest, fast.distance);
+        }
+
+        Assert.InRange(closest, 10f, 20f);
+        Assert.False(fast.crashed || slow.crashed);
+        Assert.InRange(slow.Owner.Position.Z - fast.Owner.Position.Z, 8f, 30f);
+        Assert.Equal(slow.Rigid.Velocity.Z, fast.Rigid.Velocity.Z, 0);
+    }
+
     [Theory]
     [InlineData(0.34f, Pelto_TrafficCar.ChangingLines.Straight)]
     [InlineData(-0.34f, Pelto_TrafficCar.ChangingLines.Straight)]
@@ -104,6 +126,15 @@ public sealed class TrafficCarTests : WorldTest
 
         car.ResetForPlacement();
         Assert.Equal((HighwayLayers.Traffic, false, true), (car.carModel.Layer, car.crashed, car.Enabled));
+    }
+
+    private static Pelto_TrafficCar PlaceTemplate(Template<Pelto_TrafficCar> template, HighwayFixture.Road road, float z)
+    {
+        var car = template.Instantiate(Vector3.Zero, Quaternion.Identity);
+        car.Owner.Position = new Vector3(1.6f, 0f, z);
+        car.currentLane = road.Lane(2);
+        car.ResetForPlacement();
+        return car;
     }
 
     private Pelto_TrafficCar CarOnLane(int laneIndex, float x)
