@@ -198,7 +198,7 @@ public static class GroundPainting
         {
             float gap = MathF.Abs(z - lamp.Y);
             gap = MathF.Min(gap, Length - gap);
-            light += style.LampPool * MathF.Exp(-(gap * gap * 0.6f + Maths.Square(x - lamp.X)) / 30f);
+            light += style.LampPool * MathF.Exp(-(gap * gap * 0.9f + Maths.Square(x - lamp.X) * 0.8f) / 30f);
         }
 
         return light;
