@@ -2,6 +2,14 @@ using static ClosePass.Content.Shaping;
 
 namespace ClosePass.Content;
 
+/// <summary>What one piece has that the others lack, so that the road does not visibly repeat.</summary>
+internal enum PieceFeature
+{
+    None,
+    Gantry,
+    Billboard,
+}
+
 /// <summary>Everything of a piece that is lit per vertex: barriers, lamps, trees, rails and gantries.</summary>
 internal static class RoadsideModel
 {
@@ -10,12 +18,15 @@ internal static class RoadsideModel
 
     private const float Length = RoadMeasures.PieceLength;
 
-    public static void Build(MeshBuilder mesh, ThemeStyle style, RoadMeasures road, int seed, bool near, bool hasGantry)
+    public static void Build(MeshBuilder mesh, ThemeStyle style, RoadMeasures road, int seed, bool near, PieceFeature feature)
     {
         Scenery.Barriers(mesh, style, road);
         Scenery.Lamps(mesh, style, road);
-        if (hasGantry)
+        if (feature == PieceFeature.Gantry)
             Scenery.Gantry(mesh, style, road, GantryZ);
+
+        if (feature == PieceFeature.Billboard)
+            Billboards.Posts(mesh, style, road);
 
         foreach (int side in Sides)
         {
