@@ -21,7 +21,8 @@ public static partial class EffectLooks
             flakes.Acceleration = new Vector3(0.6f, -2.5f, -9f);
             flakes.Size = (0.12f, 0.22f);
             flakes.Color = Color.Hex(0xF4F8FF, 0.9f);
-            flakes.ColorOverLife = new Gradient((0f, Color.White.WithAlpha(0f)), (0.15f, Color.White), (0.8f, Color.White), (1f, Color.White.WithAlpha(0f)));
+            flakes.ColorOverLife = new Gradient((0f, Color.White.WithAlpha(0f)), (0.15f, Color.White),
+                (0.8f, Color.White), (1f, Color.White.WithAlpha(0f)));
         });
         return snow;
     }

@@ -38,10 +38,12 @@ public static class PropLooks
     private static readonly Mesh NitroMesh = MeshBuilder.Lazy("Nitro bottle", PickupModels.Nitro);
     private static readonly Mesh RampMesh = MeshBuilder.Lazy("Ramp", TrapModels.Ramp);
     private static readonly Mesh[] TrapMeshes =
-        [.. Enum.GetValues<TrapKind>().Select(kind => MeshBuilder.Lazy($"Trap {kind}", mesh => TrapModels.Build(mesh, kind)))];
+        [.. Enum.GetValues<TrapKind>().Select(kind =>
+            MeshBuilder.Lazy($"Trap {kind}", mesh => TrapModels.Build(mesh, kind)))];
 
     private static readonly Mesh[] TrapLampMeshes =
-        [.. Enum.GetValues<TrapKind>().Select(kind => MeshBuilder.Lazy($"Trap {kind} lamps", mesh => TrapModels.Lamps(mesh, kind)))];
+        [.. Enum.GetValues<TrapKind>().Select(kind =>
+            MeshBuilder.Lazy($"Trap {kind} lamps", mesh => TrapModels.Lamps(mesh, kind)))];
 
     private static readonly Mesh[] TrapHalos =
         [.. Enum.GetValues<TrapKind>().Select(kind => new Mesh($"Trap {kind} halos", () => TrapModels.Halos(kind)))];

@@ -27,7 +27,8 @@ public static class GroundPainting
 
     /// <param name="casters">What stands on the piece and throws a shadow on it.</param>
     public static Texture Light(ThemeStyle style, RoadMeasures road, Mesh casters, int variant) =>
-        new($"{style.Theme} {road.LaneCount}-lane light {variant}", LightWidth, LightLength, () => MakeLight(style, road, casters));
+        new($"{style.Theme} {road.LaneCount}-lane light {variant}", LightWidth, LightLength,
+            () => MakeLight(style, road, casters));
 
     private static SKBitmap MakePaint(ThemeStyle style, RoadMeasures road)
     {
@@ -134,7 +135,8 @@ public static class GroundPainting
         {
             foreach (int side in Shaping.Sides)
             {
-                Strip(canvas, side * asphalt - 1f, side * asphalt + 1f, Paints.Alpha(0xFFEEF2FA, 0.85f * style.Slush), 0.35f);
+                Strip(canvas, side * asphalt - 1f, side * asphalt + 1f, Paints.Alpha(0xFFEEF2FA, 0.85f * style.Slush),
+                    0.35f);
                 PaintSnowPatches(canvas, side * (edge + 0.2f), 0.7f, style.Slush);
             }
         }

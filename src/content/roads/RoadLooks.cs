@@ -69,7 +69,8 @@ public static class RoadLooks
     {
         const float Painted = RoadMeasures.PaintedHalfWidth;
         const float Strip = 4f;
-        float[] edges = [-RoadMeasures.GroundHalfWidth, -60f, -Painted, -12f, 0f, 12f, Painted, 60f, RoadMeasures.GroundHalfWidth];
+        float[] edges = [-RoadMeasures.GroundHalfWidth, -60f, -Painted, -12f, 0f, 12f, Painted, 60f,
+            RoadMeasures.GroundHalfWidth];
         var surface = Surface.Plain;
         for (int strip = 0; strip < (int)(RoadMeasures.PieceLength / Strip); strip++)
         {
@@ -81,10 +82,14 @@ public static class RoadLooks
                 float left = edges[i];
                 float right = edges[i + 1];
                 mesh.Quad(
-                    surface.At(Vec(left, 0, far), Vectors.Up, new Vector2(Across(left), far / RoadMeasures.PieceLength)),
-                    surface.At(Vec(right, 0, far), Vectors.Up, new Vector2(Across(right), far / RoadMeasures.PieceLength)),
-                    surface.At(Vec(right, 0, near), Vectors.Up, new Vector2(Across(right), near / RoadMeasures.PieceLength)),
-                    surface.At(Vec(left, 0, near), Vectors.Up, new Vector2(Across(left), near / RoadMeasures.PieceLength)));
+                    surface.At(Vec(left, 0, far), Vectors.Up,
+                        new Vector2(Across(left), far / RoadMeasures.PieceLength)),
+                    surface.At(Vec(right, 0, far), Vectors.Up,
+                        new Vector2(Across(right), far / RoadMeasures.PieceLength)),
+                    surface.At(Vec(right, 0, near), Vectors.Up,
+                        new Vector2(Across(right), near / RoadMeasures.PieceLength)),
+                    surface.At(Vec(left, 0, near), Vectors.Up,
+                        new Vector2(Across(left), near / RoadMeasures.PieceLength)));
             }
         }
     }
@@ -97,7 +102,9 @@ public static class RoadLooks
             Style = style;
             Road = road;
             Paint = GroundPainting.Paint(style, road);
-            FacadeMaterial = new Material($"{style.Theme} facades", Shading.Facade) { Texture = Buildings.Facades(style) };
+            FacadeMaterial = new Material($"{style.Theme} facades",
+                Shading.Facade)
+            { Texture = Buildings.Facades(style) };
             Hoarding = Billboards.Picture(style);
             Variants = [.. Enumerable.Range(0, VariantCount).Select(variant => new PieceLooks(this, variant))];
         }
@@ -129,8 +136,10 @@ public static class RoadLooks
                 2 => PieceFeature.Billboard,
                 _ => PieceFeature.None,
             };
-            Roadside = MeshBuilder.Lazy($"{name} roadside", mesh => RoadsideModel.Build(mesh, style, road, seed, near: true, feature));
-            FarRoadside = MeshBuilder.Lazy($"{name} far roadside", mesh => RoadsideModel.Build(mesh, style, road, seed, near: false, feature));
+            Roadside = MeshBuilder.Lazy($"{name} roadside",
+                mesh => RoadsideModel.Build(mesh, style, road, seed, near: true, feature));
+            FarRoadside = MeshBuilder.Lazy($"{name} far roadside",
+                mesh => RoadsideModel.Build(mesh, style, road, seed, near: false, feature));
             Buildings = MeshBuilder.Lazy($"{name} buildings", mesh =>
             {
                 var dice = new Dice(seed + 500);

@@ -18,7 +18,8 @@ internal static class RoadsideModel
 
     private const float Length = RoadMeasures.PieceLength;
 
-    public static void Build(MeshBuilder mesh, ThemeStyle style, RoadMeasures road, int seed, bool near, PieceFeature feature)
+    public static void Build(MeshBuilder mesh, ThemeStyle style, RoadMeasures road, int seed, bool near,
+        PieceFeature feature)
     {
         Scenery.Barriers(mesh, style, road);
         Scenery.Lamps(mesh, style, road);
@@ -42,14 +43,16 @@ internal static class RoadsideModel
         return halos.Build();
     }
 
-    private static void Side(MeshBuilder mesh, ThemeStyle style, Roadside kind, int side, RoadMeasures road, Dice dice, bool near)
+    private static void Side(MeshBuilder mesh, ThemeStyle style, Roadside kind, int side, RoadMeasures road,
+        Dice dice, bool near)
     {
         float x = road.BarrierX;
         switch (kind)
         {
             case Roadside.Beach:
                 for (int i = 0; i < 8; i++)
-                    Trees.Palm(mesh, Vec(side * (x + dice.Range(2.4f, 4.2f)), 0, i * 15f + dice.Range(0f, 3f)), dice, near);
+                    Trees.Palm(mesh, Vec(side * (x + dice.Range(2.4f, 4.2f)), 0, i * 15f + dice.Range(0f, 3f)), dice,
+                        near);
 
                 if (near)
                     Scenery.Bushes(mesh, side, x + 2.5f, dice, 4);
@@ -62,7 +65,8 @@ internal static class RoadsideModel
                 break;
             case Roadside.Resort:
                 for (int i = 0; i < 8; i++)
-                    Trees.Palm(mesh, Vec(side * (x + dice.Range(2.2f, 3.6f)), 0, i * 15f + 7f + dice.Range(0f, 3f)), dice, near);
+                    Trees.Palm(mesh, Vec(side * (x + dice.Range(2.2f, 3.6f)), 0, i * 15f + 7f + dice.Range(0f, 3f)),
+                        dice, near);
 
                 if (near)
                     Scenery.Bushes(mesh, side, x + 2f, dice, 6);
@@ -70,7 +74,8 @@ internal static class RoadsideModel
                 break;
             case Roadside.NightTowers:
                 for (int i = 0; i < 6; i++)
-                    Trees.Palm(mesh, Vec(side * (x + dice.Range(2.4f, 3.4f)), 0, i * 20f + dice.Range(0f, 4f)), dice, near);
+                    Trees.Palm(mesh, Vec(side * (x + dice.Range(2.4f, 3.4f)), 0, i * 20f + dice.Range(0f, 4f)), dice,
+                        near);
 
                 if (near)
                     Scenery.Bushes(mesh, side, x + 2f, dice, 4);
@@ -93,10 +98,12 @@ internal static class RoadsideModel
             Trees.Pine(mesh, Vec(side * (x + dice.Range(3f, 7f)), 0, z), dice, near);
 
         for (float z = dice.Range(4.5f, 8f); z < Length - 4.5f; z += dice.Range(9f, 15f))
-            Trees.Pine(mesh, Vec(side * (x + dice.Range(9f, 22f)), 0, z), dice, near: false, scale: dice.Range(1f, 1.4f));
+            Trees.Pine(mesh, Vec(side * (x + dice.Range(9f, 22f)), 0, z), dice, near: false,
+                scale: dice.Range(1f, 1.4f));
 
         for (float z = dice.Range(7f, 12f); z < Length - 7f; z += dice.Range(15f, 24f))
-            Trees.Pine(mesh, Vec(side * (x + dice.Range(26f, 55f)), 0, z), dice, near: false, scale: dice.Range(1.2f, 1.8f));
+            Trees.Pine(mesh, Vec(side * (x + dice.Range(26f, 55f)), 0, z), dice, near: false,
+                scale: dice.Range(1.2f, 1.8f));
 
         for (int i = 0; i < 4; i++)
             Trees.Drift(mesh, Vec(side * (x + dice.Range(8f, 30f)), -0.2f, dice.Range(8f, Length - 8f)), dice);

@@ -50,7 +50,8 @@ public static class SkyPainting
             {
                 float across = MathF.Tau * (column / (float)Columns - 0.5f);
                 var (sin, cos) = MathF.SinCos(across);
-                var direction = new Vector3(sin * MathF.Cos(elevation), MathF.Sin(elevation), cos * MathF.Cos(elevation));
+                var direction = new Vector3(sin * MathF.Cos(elevation), MathF.Sin(elevation),
+                    cos * MathF.Cos(elevation));
                 corners[row, column] = mesh.Add(new Vertex
                 {
                     Position = direction,
@@ -64,7 +65,8 @@ public static class SkyPainting
         for (int row = 0; row < Rows; row++)
         {
             for (int column = 0; column < Columns; column++)
-                mesh.Quad(corners[row, column], corners[row + 1, column], corners[row + 1, column + 1], corners[row, column + 1]);
+                mesh.Quad(corners[row, column], corners[row + 1, column], corners[row + 1, column + 1],
+                    corners[row, column + 1]);
         }
     }
 
@@ -109,7 +111,8 @@ public static class SkyPainting
         float density = Noise.Fractal(x, y);
         float lit = Maths.Clamp01(0.45f + (density - Noise.Fractal(x - 0.04f, y + 0.16f)) * 6f);
         var shade = Mix(Rgb(style.CloudShade), Rgb(style.CloudShade) * 0.8f, Smooth(0.1f, 0.4f, v));
-        var bright = Mix(Rgb(style.CloudLight), Mix(Rgb(style.CloudLight), Rgb(style.CloudShade), 0.3f), Smooth(0.1f, 0.7f, fromSun));
+        var bright = Mix(Rgb(style.CloudLight), Mix(Rgb(style.CloudLight), Rgb(style.CloudShade), 0.3f),
+            Smooth(0.1f, 0.7f, fromSun));
         float threshold = Maths.Lerp(0.6f, 0.42f, style.Cloudiness);
         float cover = Smooth(threshold - 0.08f, threshold + 0.08f, density) * Smooth(0.04f, 0.16f, v) * 0.9f;
         cover *= Smooth(HalfSpan, HalfSpan * 0.8f, MathF.Abs(u));
