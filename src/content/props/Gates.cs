@@ -18,7 +18,7 @@ internal static class Gates
     {
         var parts = PartsOf(name, road, look);
         var gate = new SceneObject(name, parent);
-        gate.AddChild("Frame").AddMesh(parts.Frame, Materials.Scenery);
+        gate.AddChild("Frame").AddMesh(parts.Frame, Materials.Scenery).CastsShadow = true;
         gate.AddChild("Banner").AddMesh(parts.Banner, parts.BannerMaterial);
         gate.AddChild("Line").AddMesh(parts.Line, parts.LineMaterial);
         gate.AddChild("Glows").AddMesh(parts.Glows, Materials.Halos);
