@@ -130,11 +130,12 @@ public static class RoadLooks
             var (style, road) = (kit.Style, kit.Road);
             string name = $"{style.Theme}{road.LaneCount} {variant}";
             int seed = (int)style.Theme * 1000 + road.LaneCount * 100 + variant * 7 + 1;
+            bool isTown = style.Left is Content.Roadside.Downtown || style.Right is Content.Roadside.NightTowers;
             var feature = variant switch
             {
                 1 or 3 => PieceFeature.Gantry,
                 2 => PieceFeature.Billboard,
-                _ => PieceFeature.None,
+                _ => isTown ? PieceFeature.Footbridge : PieceFeature.None,
             };
             Roadside = MeshBuilder.Lazy($"{name} roadside",
                 mesh => RoadsideModel.Build(mesh, style, road, seed, near: true, feature));

@@ -8,6 +8,9 @@ internal enum PieceFeature
     None,
     Gantry,
     Billboard,
+
+    /// <summary>A footbridge over the road, where the road runs through a town.</summary>
+    Footbridge,
 }
 
 /// <summary>Everything of a piece that is lit per vertex: barriers, lamps, trees, rails and gantries.</summary>
@@ -28,6 +31,9 @@ internal static class RoadsideModel
 
         if (feature == PieceFeature.Billboard)
             Billboards.Posts(mesh, style, road);
+
+        if (feature == PieceFeature.Footbridge)
+            Scenery.Footbridge(mesh, style, road, GantryZ);
 
         foreach (int side in Sides)
         {
@@ -107,6 +113,10 @@ internal static class RoadsideModel
 
         for (int i = 0; i < 4; i++)
             Trees.Drift(mesh, Vec(side * (x + dice.Range(8f, 30f)), -0.2f, dice.Range(8f, Length - 8f)), dice);
+
+        // A long white hill behind the forest; those of neighbouring pieces run into one another.
+        var hill = Vec(side * (x + dice.Range(75f, 95f)), -4f, Length / 2f + dice.Range(-4f, 4f));
+        mesh.Blob(hill, Vec(dice.Range(30f, 40f), dice.Range(14f, 24f), 54f), new Surface(0xE6EAF4), 1f, 6);
     }
 
     private static void Umbrellas(MeshBuilder mesh, int side, float x, Dice dice, ThemeStyle style)

@@ -157,6 +157,28 @@ public static class Scenery
         }
     }
 
+    /// <summary>A covered footbridge on two piers, its glass lit at night, with stairs down on either side.</summary>
+    public static void Footbridge(MeshBuilder mesh, ThemeStyle style, RoadMeasures road, float z)
+    {
+        float x = road.BarrierX + 2.5f;
+        var concrete = new Surface(style.IsNight ? 0x4A4A66u : 0xC8C6CCu);
+        var glass = new Surface(style.IsNight ? 0x6A8AE0u : 0x8AB4DCu, Glow: style.IsNight ? 0.55f : 0.15f);
+        var trim = new Surface(style.Neons[1], Glow: style.IsNight ? 1f : 0.3f);
+        const float Deck = 6.4f;
+        foreach (int side in Sides)
+        {
+            mesh.Box(Vec(side * x, Deck / 2f, z), Vec(1.2f, Deck, 1.2f), concrete);
+            mesh.Beam(Vec(side * (x + 0.8f), 0f, z - 6f), Vec(side * (x + 0.8f), Deck, z - 0.8f), 1.6f, 0.3f, concrete);
+        }
+
+        mesh.Box(Vec(0, Deck + 0.3f, z), Vec(2f * x + 1.6f, 0.6f, 3.2f), concrete);
+        foreach (int end in Sides)
+            mesh.Box(Vec(0, Deck + 1.6f, z + end * 1.5f), Vec(2f * x + 1.2f, 2f, 0.12f), glass);
+
+        mesh.Box(Vec(0, Deck + 2.75f, z), Vec(2f * x + 1.6f, 0.3f, 3.4f), concrete);
+        mesh.Box(Vec(0, Deck + 0.05f, z - 1.62f), Vec(2f * x + 1.6f, 0.1f, 0.06f), trim);
+    }
+
     /// <summary>Low bushes and flowering shrubs along a verge.</summary>
     public static void Bushes(MeshBuilder mesh, int side, float x, Dice dice, int count)
     {
