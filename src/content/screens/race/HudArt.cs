@@ -45,8 +45,11 @@ internal static class HudArt
     });
 
     /// <summary>The needle, pointing right from its hub at the picture's left middle.</summary>
-    public static Sprite Needle => Painted("needle", 80f, 20f, canvas =>
-        canvas.Path("M2 4L78 10L2 16Z", Paints.Gradient(0f, 0f, 60f, 0f, 0x00FFFFFF, 0xFFFFFFFF)));
+    public static Sprite Needle => Painted("needle", 88f, 16f, canvas =>
+    {
+        canvas.Path("M0 3L86 8L0 13Z", Paints.Fill(0x60FF4FA8).Blurred(2f));
+        canvas.Path("M0 4.5L86 8L0 11.5Z", Paints.Gradient(0f, 0f, 86f, 0f, 0x90FFFFFF, 0xFFFFFFFF));
+    });
 
     /// <summary>The nitro button's face: a blue disc under a gloss, with the bolt and its name.</summary>
     public static Sprite NitroFace => Painted("nitro face", 255f, 255f, canvas =>
@@ -84,12 +87,15 @@ internal static class HudArt
     });
 
     /// <summary>The finish flag at the end of the distance bar.</summary>
-    public static Sprite Checkers => Painted("checkers", 40f, 32f, canvas =>
+    public static Sprite Checkers => Painted("checkers", 45f, 36f, canvas =>
     {
-        for (int square = 0; square < 20; square++)
+        for (int row = 0; row < 4; row++)
         {
-            var colour = square % 2 == (square / 5 % 2) ? SKColors.White : new SKColor(0xFF30304C);
-            canvas.DrawRect(square % 5 * 8f, square / 5 * 8f, 8f, 8f, Paints.Fill(colour));
+            for (int column = 0; column < 5; column++)
+            {
+                var colour = (row + column) % 2 == 0 ? SKColors.White : new SKColor(0xFF30304C);
+                canvas.DrawRect(column * 9f, row * 9f, 9f, 9f, Paints.Fill(colour));
+            }
         }
     });
 

@@ -14,9 +14,9 @@ internal static class PoliceLayout
         police.txtDistance = panel.Italic("Distance", "0.00km", 27f, Palette.Text, Anchor.Right).Fill(new Insets(150f, 104f, 28f, 56f));
         var health = panel.Box("Health").Place(Anchor.BottomLeft, new Vector2(30f, 66f), new Vector2(330f, 18f));
         police.imgHp = health.Bar("Hp", 18f);
+        police.imgHp.Owner.Parent!.Fill();
         police.imgHp.Gradient = UiGradient.Across(Palette.Magenta, Palette.Owned);
         police.imgHp.FillAmount = 1f;
-        health.Box().SizeDelta = new Vector2(330f, 18f);
         var stars = panel.Box("Stars").Place(Anchor.BottomLeft, new Vector2(30f, 18f), new Vector2(330f, 42f));
         police.imgStars = new Image?[5];
         for (int i = 0; i < 5; i++)
