@@ -24,6 +24,9 @@ public sealed class Autopilot(Playthrough game)
     /// <summary>Half a lane: what lies within this of a lane's middle is in that lane.</summary>
     private const float LaneHalfWidth = 1.5f;
 
+    /// <summary>The dodging pace, in km/h: quick enough for every goal, and slow enough to find the gaps.</summary>
+    private const float CruiseKmh = 165f;
+
     /// <summary>Seconds ahead beyond which the road counts as free.</summary>
     private const float Horizon = 6f;
 
@@ -65,7 +68,8 @@ public sealed class Autopilot(Playthrough game)
         FindObstacles(car.Position.Z);
         float x = car.Position.X;
         float z = car.Position.Z;
-        if (float.IsNaN(targetLane) || Time.RealNow - laneChosenAt > 0.4f)
+        float freeHere = SecondsFreeIn(x, z, player.Rigid.Velocity.Z);
+        if (float.IsNaN(targetLane) || Time.RealNow - laneChosenAt > 0.25f || freeHere < 2.5f)
         {
             targetLane = Mode == PilotMode.Ram ? LaneOfNextCar(x, z) : FreestLane(lanes, x, z, player.Rigid.Velocity.Z);
             laneChosenAt = Time.RealNow;
@@ -78,9 +82,9 @@ public sealed class Autopilot(Playthrough game)
         Hold(Key.Right, gap > 0.25f);
         Hold(Key.Left, gap < -0.25f);
         float free = SecondsFreeIn(x, z, player.Rigid.Velocity.Z);
-        bool mustBrake = Mode == PilotMode.Dodge && free < 1.1f && player.speed > 40f && MathF.Abs(gap) < 1f;
+        bool mustBrake = Mode == PilotMode.Dodge && free < 1.6f && player.speed > 40f;
         Hold(Key.Down, mustBrake);
-        Hold(Key.Up, !mustBrake);
+        Hold(Key.Up, !mustBrake && (Mode == PilotMode.Ram || player.speed < CruiseKmh));
         bool openRoad = free >= Horizon && Mode == PilotMode.Dodge;
         // Like a player, it boosts only while the button shows a charge.
         bool charged = GameData.NumberNitro > 0;
@@ -92,8 +96,9 @@ public sealed class Autopilot(Playthrough game)
     {
         float best = lanes[0];
         float bestScore = float.MinValue;
-        foreach (float lane in lanes)
+        for (int i = 0; i < lanes.Count; i++)
         {
+            float lane = lanes[i];
             float score = SecondsFreeIn(lane, z, speed) - MathF.Abs(lane - x) * 0.08f;
             if (MathF.Abs(lane - x) > 2f && SecondsFreeIn(Between(lane, x), z, speed) < 1.2f)
                 score -= 5f;
@@ -108,7 +113,17 @@ public sealed class Autopilot(Playthrough game)
         return best;
     }
 
-    private static float NearestLane(IReadOnlyList<float> lanes, float x) => lanes.MinBy(lane => MathF.Abs(lane - x));
+    private static float NearestLane(IReadOnlyList<float> lanes, float x)
+    {
+        float nearest = lanes[0];
+        for (int i = 1; i < lanes.Count; i++)
+        {
+            if (MathF.Abs(lanes[i] - x) < MathF.Abs(nearest - x))
+                nearest = lanes[i];
+        }
+
+        return nearest;
+    }
 
     private static float Between(float lane, float x) => lane + (x - lane) / 2f;
 
@@ -135,15 +150,19 @@ public sealed class Autopilot(Playthrough game)
         float free = Horizon;
         foreach (var obstacle in obstacles)
         {
-            if (MathF.Abs(obstacle.X - lane) >= LaneHalfWidth + 0.5f)
-                continue;
-
             float ahead = obstacle.Z - z;
             if (ahead < -5f)
                 continue;
 
             float closing = speed - obstacle.Speed;
             float seconds = ahead <= 5f ? 0f : closing <= 0.5f ? Horizon : (ahead - 5f) / closing;
+
+            // A car drifting across is where it will be when the player gets there.
+            float drifted = obstacle.X + obstacle.SideSpeed * Math.Min(seconds, 1.5f);
+            bool inLane = MathF.Abs(obstacle.X - lane) < LaneHalfWidth + 0.5f || MathF.Abs(drifted - lane) < LaneHalfWidth + 0.5f;
+            if (!inLane)
+                continue;
+
             free = Math.Min(free, seconds);
         }
 
@@ -158,27 +177,39 @@ public sealed class Autopilot(Playthrough game)
             foreach (var car in traffic.spawnedTrafficCars)
             {
                 if (car.IsAlive() && car.Owner.IsActive && !car.crashed)
-                    Add(car.Owner.Position, car.Rigid.Velocity.Z, z);
+                    Add(car.Owner.Position, car.Rigid.Velocity, z);
             }
 
             foreach (var police in traffic.listPoliceCars)
             {
                 if (police.IsAlive() && police.IsActive)
-                    Add(police.Position, police.Get<Body>()?.Velocity.Z ?? 0f, z);
+                    Add(police.Position, police.Get<Body>()?.Velocity ?? Vector3.Zero, z);
             }
         }
 
-        foreach (var trap in Scenes.FindAll<InteractObject>())
-            Add(trap.Owner.Position, 0f, z);
+        AddTraps(SixLaneManager.Instance?.activeTraps, z);
+        AddTraps(MissionManager.Instance?.activeTraps, z);
     }
 
-    private void Add(Vector3 position, float speed, float z)
+    private void AddTraps(List<SceneObject>? traps, float z)
+    {
+        if (traps is null)
+            return;
+
+        foreach (var trap in traps)
+        {
+            if (trap.IsActive)
+                Add(trap.Position, Vector3.Zero, z);
+        }
+    }
+
+    private void Add(Vector3 position, Vector3 velocity, float z)
     {
         if (position.Z > z - 10f && position.Z < z + LookAhead * 3f)
-            obstacles.Add(new Obstacle(position.X, position.Z, speed));
+            obstacles.Add(new Obstacle(position.X, position.Z, velocity.Z, velocity.X));
     }
 
-    private readonly record struct Obstacle(float X, float Z, float Speed);
+    private readonly record struct Obstacle(float X, float Z, float Speed, float SideSpeed);
 
     private void Hold(Key key, bool down)
     {
@@ -194,6 +225,9 @@ public sealed class Autopilot(Playthrough game)
 
     private void LetGo()
     {
+        if (held.Count == 0)
+            return;
+
         foreach (var key in held.ToList())
             Hold(key, false);
     }
