@@ -92,7 +92,15 @@ public static class TrafficTemplates
             BodyAndModel(root, body, Color.Hex(paint), out _);
             TrafficLooks.AddShadow(root, body);
             TrafficLooks.AddBrakeLamps(root, body);
-            root.Add<CarDual>();
+
+            // About 160 km/h on a free road: a player who weaves well beats it, one who brakes for every car does not.
+            root.Add<CarDual>(rival =>
+            {
+                rival.speed = 29f;
+                rival.maxSpeed = 44f;
+                rival.detectionDistance = 28f;
+                rival.sideCheckDistance = 4f;
+            });
         });
 
     /// <summary>The body, and the model that carries the solid collider, lifted clear of the road.</summary>
