@@ -7,11 +7,14 @@ public static class GameContent
     public static void Register()
     {
         FirstScene.Register();
+        MenuScenes.Register();
         FrameworkSetup.Register();
         RaceTables.Register();
         VehicleContent.Register();
         RaceScenes.Register();
         RaceViews.Register();
+        KitScene.Register();
+        GarageScene.Register();
     }
 
     /// <summary>Registers the content and loads the first scene.</summary>

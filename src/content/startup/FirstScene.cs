@@ -13,9 +13,11 @@ internal static class FirstScene
         AddGame();
         ScreenRoot.Build();
         AddFramework();
+        KitScene.Add();
         new SceneObject(nameof(GlobalManager)).Add<GlobalManager>();
         new SceneObject(nameof(TrackingData)).Add<TrackingData>();
         new SceneObject(nameof(FirstRace)).Add<FirstRace>();
+        SplashLayout.Build();
     }
 
     private static void AddGame()

@@ -49,6 +49,9 @@ public sealed partial class GameAPI : SceneSingleton<GameAPI>
     /// <summary>The race scene of a theme: its name and 4 or 6 for its lanes.</summary>
     public static string RaceSceneName(EThemeScenes theme, bool sixLanes) => theme + (sixLanes ? "6" : "4");
 
+    /// <summary>The menus' way into a race.</summary>
+    public static void StartGameFromMain() => StartGame();
+
     public static void StartGame()
     {
         Time.Scale = 1f;
@@ -139,6 +142,8 @@ public sealed partial class GameAPI : SceneSingleton<GameAPI>
         GoToMenus(screen, onTop, null, click: true);
     }
 
+    public static void PlayMenuMusic() => GameSounds.AnyOf(SoundID.music_main_1, SoundID.music_main_2).Play(loop: true);
+
     private static void GoToMenus(string? screen, string? onTop, Action? onLoadingDone, bool click = false)
     {
         if (!HasMenus)
@@ -152,8 +157,7 @@ public sealed partial class GameAPI : SceneSingleton<GameAPI>
         Instance.levelType = LevelType.MainMenu;
         Main.Sound.Stop(SoundType.MUSIC);
         SoundID.ui_transition_slide.Play();
-        Tween.Call(MenuMusicDelay, static () => GameSounds.AnyOf(SoundID.music_main_1, SoundID.music_main_2).Play(loop: true))
-            .InRealTime();
+        Tween.Call(MenuMusicDelay, PlayMenuMusic).InRealTime();
 
         static void LoadMenus()
         {

@@ -27,6 +27,10 @@ public abstract class RaceTest : WorldTest
         }
 
         Scenes.LoadNow(FirstScene.Name);
+
+        // The way a player goes: through the splash to the menus, and from there into a race.
+        RunUntil(() => GlobalManager.IsSplashEnded);
+        GameAPI.StartGame();
         RunUntil(() => Pelto_GamePlayManager.Instance is not null && Main.UI.IsShowing(Main.UI.Get<GameplayUI>()));
         return Race;
     }
