@@ -10,7 +10,7 @@ internal static class ChallengeLayout
     private static void Build(ChallengeUI banner)
     {
         var root = banner.Owner;
-        root.Place(Anchor.Center, new Vector2(0f, -90f), new Vector2(1020f, 260f));
+        root.Place(Anchor.Center, new Vector2(0f, -150f), new Vector2(1020f, 260f));
         var panel = root.Panel("Panel", opacity: 0.9f);
         panel.Fill();
         banner.missionTxt = panel.Heading("Title", "MISSION", 60f, gold: true, alignment: Anchor.Center);
