@@ -97,8 +97,8 @@ public static class TrafficTemplates
             root.Add<CarDual>(rival =>
             {
                 rival.speed = 29f;
-                rival.maxSpeed = 44f;
-                rival.detectionDistance = 28f;
+                rival.maxSpeed = 47f;
+                rival.detectionDistance = 15f;
                 rival.sideCheckDistance = 4f;
             });
         });
