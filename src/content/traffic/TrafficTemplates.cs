@@ -116,6 +116,7 @@ public static class TrafficTemplates
             {
                 rival.shadow = shadow;
                 rival.pointsCheck = eyes;
+                rival.speed = 29f;
                 rival.maxSpeed = topSpeed / 3.6f;
                 rival.detectionDistance = 22f;
                 rival.sideCheckDistance = 4f;
