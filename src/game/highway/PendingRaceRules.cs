@@ -122,15 +122,6 @@ public class SixLaneManager : Component
     public virtual void ResetTrap(float zLimit) { }
 }
 
-/// <summary>Stand-in for the game's navigation and options.</summary>
-public class GameAPI : SceneSingleton<GameAPI>
-{
-    public LvMissionConfig? _currentMission;
-
-    public static float GetDrawDistance() =>
-        PrefUtils.GetFloat("DrawDistance", DataGame.SettingsData.defaultDrawDistance);
-}
-
 /// <summary>Stand-ins for the race display's pieces that the world updates.</summary>
 public class PoliceUI : View
 {

@@ -8,6 +8,9 @@ internal static class SplashLayout
 
     private const float Density = 0.75f;
 
+    /// <summary>Where the kit keeps its age question.</summary>
+    private const string AgeConsentPath = "kit/popup_age_consent";
+
     private static readonly string[] Tips =
     [
         "Pass close to traffic: every near miss builds your combo.",
@@ -53,6 +56,7 @@ internal static class SplashLayout
             splash._splashImg = picture;
             splash._splashImgs = [Poster];
             splash._canvasGroup = group;
+            splash._popupAgeConsentPath = AgeConsentPath;
         });
     }
 
