@@ -96,7 +96,10 @@ public sealed class SplashCtrl : Component
         bool isAgePopupDue = !string.IsNullOrEmpty(_popupAgeConsentPath)
             && !DataSdkManager.UserData.IsAgeConsentSubmited
             && RemoteConfigManager.GetBoolean("app_age_consent_active", true);
-        string mrec = DataSdkManager.IaaSettings.SplashMRecAdName is { Length: > 0 } named ? named : GlobalManager.AdMrecRightName;
+        // Without the kit's settings, as in a bare test scene, the rectangle has its usual name.
+        string mrec = DataSdkManager.Instance is not null && DataSdkManager.IaaSettings.SplashMRecAdName is { Length: > 0 } named
+            ? named
+            : GlobalManager.AdMrecRightName;
         if (isAgePopupDue && AdsManager.GetMRecByName(mrec) is not null)
         {
             bool isRequested = false;
