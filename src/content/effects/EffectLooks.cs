@@ -12,14 +12,14 @@ public static partial class EffectLooks
         {
             flakes.Material = Materials.Smoke;
             flakes.LocalSpace = true;
-            flakes.Rate = 700f;
-            flakes.MaxParticles = 1400;
+            flakes.Rate = 320f;
+            flakes.MaxParticles = 720;
             flakes.Lifetime = (1.6f, 2.2f);
             flakes.Area = new Vector3(34f, 10f, 34f);
             flakes.ConeAngle = 180f;
             flakes.Speed = (0.2f, 1f);
             flakes.Acceleration = new Vector3(0.6f, -2.5f, -9f);
-            flakes.Size = (0.05f, 0.12f);
+            flakes.Size = (0.07f, 0.15f);
             flakes.Color = Color.Hex(0xF4F8FF, 0.9f);
             flakes.ColorOverLife = new Gradient((0f, Color.White.WithAlpha(0f)), (0.15f, Color.White), (0.8f, Color.White), (1f, Color.White.WithAlpha(0f)));
         });

@@ -30,6 +30,14 @@ public static class RoadPreview
         Scenes.LoadNow(Name);
     }
 
+    /// <summary>The road with every prop and effect standing on it, to look at them together.</summary>
+    public static void ShowProps(EThemeScenes theme, int lanes)
+    {
+        Stage = PropShowcase.Arrange;
+        Show(theme, lanes);
+        Stage = null;
+    }
+
     /// <summary>The median time between the last frames, in milliseconds, as the preview's clock measured it.</summary>
     public static float MedianFrameMilliseconds => Scenes.Find<FrameWatch>()?.Median ?? 0f;
 

@@ -78,17 +78,17 @@ internal static class RoadsideModel
 
     private static void Forest(MeshBuilder mesh, int side, float x, Dice dice, bool near)
     {
-        for (float z = dice.Range(0f, 4f); z < Length; z += dice.Range(5f, 9f))
+        for (float z = dice.Range(2.5f, 5f); z < Length - 2.5f; z += dice.Range(7f, 11f))
             Trees.Pine(mesh, Vec(side * (x + dice.Range(3f, 7f)), 0, z), dice, near);
 
-        for (float z = dice.Range(0f, 6f); z < Length; z += dice.Range(6f, 11f))
+        for (float z = dice.Range(4.5f, 8f); z < Length - 4.5f; z += dice.Range(9f, 15f))
             Trees.Pine(mesh, Vec(side * (x + dice.Range(9f, 22f)), 0, z), dice, near: false, scale: dice.Range(1f, 1.4f));
 
-        for (float z = dice.Range(0f, 10f); z < Length; z += dice.Range(10f, 18f))
+        for (float z = dice.Range(7f, 12f); z < Length - 7f; z += dice.Range(15f, 24f))
             Trees.Pine(mesh, Vec(side * (x + dice.Range(26f, 55f)), 0, z), dice, near: false, scale: dice.Range(1.2f, 1.8f));
 
         for (int i = 0; i < 4; i++)
-            Trees.Drift(mesh, Vec(side * (x + dice.Range(8f, 30f)), -0.2f, dice.Range(0f, Length)), dice);
+            Trees.Drift(mesh, Vec(side * (x + dice.Range(8f, 30f)), -0.2f, dice.Range(8f, Length - 8f)), dice);
     }
 
     private static void Umbrellas(MeshBuilder mesh, int side, float x, Dice dice, ThemeStyle style)

@@ -66,10 +66,10 @@ public static class Scenery
 
         // Ploughed snow heaped against the rail.
         var dice = new Dice(side * 31 + 5);
-        for (float z = 0f; z < Length; z += 2.6f)
+        for (float z = 0f; z < Length; z += 4.5f)
         {
-            var centre = Vec(side * (x + 0.9f + dice.Range(0f, 0.6f)), 0.05f, z + dice.Range(0f, 1.2f));
-            mesh.Blob(centre, Vec(dice.Range(1f, 1.5f), dice.Range(0.35f, 0.6f), dice.Range(1.6f, 2.4f)), snow, 1f, 4);
+            var centre = Vec(side * (x + 1.7f + dice.Range(0f, 0.6f)), 0.05f, z + dice.Range(0f, 1.2f));
+            mesh.Blob(centre, Vec(dice.Range(1f, 1.4f), dice.Range(0.35f, 0.6f), dice.Range(2.6f, 3.6f)), snow, 1f, 3);
         }
     }
 

@@ -48,13 +48,13 @@ public static class Trees
         mesh.Box(foot + Vec(0, 0.48f, 0), Vec(1.1f, 0.06f, 1.1f), new Surface(0x4A3A30));
         float height = dice.Range(3.2f, 4.4f);
         mesh.Tube(1, near ? 6 : 3, t => foot + Vec(0, 0.4f + t * height, 0), t => Maths.Lerp(0.16f, 0.09f, t), new Surface(0x6A4A38));
-        int puffs = near ? 4 : 2;
+        int puffs = near ? 3 : 2;
         for (int puff = 0; puff < puffs; puff++)
         {
             var offset = Vec(dice.Range(-0.8f, 0.8f), dice.Range(-0.4f, 0.7f), dice.Range(-0.8f, 0.8f));
             float radius = dice.Range(1.1f, 1.6f);
             var crown = foot + Vec(0, height + 0.6f, 0) + offset;
-            mesh.Blob(crown, Vec(radius, radius * 0.85f, radius), new Surface(dice.Pick(LeafGreens)), 1f, near ? 5 : 3);
+            mesh.Blob(crown, Vec(radius, radius * 0.85f, radius), new Surface(dice.Pick(LeafGreens)), 1f, near ? 4 : 3);
         }
     }
 

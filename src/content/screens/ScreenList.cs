@@ -21,5 +21,8 @@ internal static class ScreenList
         yield return DailyRewardsLayout.Template;
         yield return RateLayout.Template;
         yield return SpinLayout.Template;
+
+        foreach (var template in RaceViews.Templates())
+            yield return template;
     }
 }

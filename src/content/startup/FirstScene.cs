@@ -13,6 +13,7 @@ internal static class FirstScene
         AddGame();
         ScreenRoot.Build();
         AddFramework();
+        KitScene.Add();
         new SceneObject(nameof(GlobalManager)).Add<GlobalManager>();
         new SceneObject(nameof(TrackingData)).Add<TrackingData>();
         SplashLayout.Build();

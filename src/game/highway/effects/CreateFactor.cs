@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace ClosePass.Game;
 
 /// <summary>Spawns the race's short effects from the framework's pools; each goes back by itself.</summary>
@@ -31,6 +33,13 @@ public sealed class CreateFactor : SceneSingleton<CreateFactor>
             sharedPoolContainer.Add<PersistAcrossScenes>();
             return sharedPoolContainer;
         }
+    }
+
+    /// <summary>Whether any race has made the container yet.</summary>
+    public static bool HasPoolContainer([NotNullWhen(true)] out SceneObject? container)
+    {
+        container = sharedPoolContainer.IfAlive();
+        return container is not null;
     }
 
     public SceneObject? CreateExplosion(SceneObject at) => Spawn(explosionTemplate, at.Position);

@@ -12,8 +12,11 @@ public sealed partial class Pelto_TrafficCar : Component
     /// <summary>The gap, in metres, that stands for a free road.</summary>
     public const float FreeRoad = 20f;
 
-    /// <summary>At this gap or less the car stands still; at FreeRoad + 10 it drives at full speed.</summary>
+    /// <summary>At this gap or less the car stands still.</summary>
     private const float StoppingGap = 10f;
+
+    /// <summary>Metres beyond the stopping gap over which the car comes up to full speed.</summary>
+    private const float ClosingRange = 20f;
 
     /// <summary>Blows below this, in newton seconds, never crash a car.</summary>
     private const float CrashImpulse = 1000f;
@@ -216,7 +219,7 @@ public sealed partial class Pelto_TrafficCar : Component
         steeringAngle = Quaternion.Slerp(steeringAngle, Rotations.Look(pathDirection), step * 5f);
         desiredSpeed = crashed
             ? Maths.Lerp(desiredSpeed, 0f, Maths.Clamp01(step))
-            : maximumSpeed * Maths.Clamp01((distance - StoppingGap) / (FreeRoad - StoppingGap));
+            : maximumSpeed * Maths.Clamp01((distance - StoppingGap) / ClosingRange);
         brakingOn = distance < FreeRoad;
         if (!crashed)
             Owner.Rotation = steeringAngle;

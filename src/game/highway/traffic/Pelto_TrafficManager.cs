@@ -48,7 +48,7 @@ public sealed partial class Pelto_TrafficManager : Component
         GameData.SelectedMode == EModeGame.SixLane
         || (GameData.SelectedMode == EModeGame.Mission && CurrentMission?.missionLevel == EMissionLevel.SixLane);
 
-    private static LvMissionConfig? CurrentMission => GameAPI._currentMission;
+    private static LvMissionConfig? CurrentMission => GameAPI.Instance._currentMission;
 
     private static EModeGame RaceMode => Druvo_SceneManager.Instance?.gameMode ?? GameData.SelectedMode;
 

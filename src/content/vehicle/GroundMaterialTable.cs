@@ -1,0 +1,38 @@
+namespace ClosePass.Content;
+
+/// <summary>The kinds of ground a tyre can meet. The road pieces give their colliders these materials.</summary>
+public static class GroundMaterialTable
+{
+    public static PhysicsMaterial Asphalt { get; } = new("Asphalt", 0.1f);
+
+    public static PhysicsMaterial Grass { get; } = new("Grass", 0.3f);
+
+    public static PhysicsMaterial Gravel { get; } = new("Gravel", 0.3f);
+
+    public static PhysicsMaterial Snow { get; } = new("Snow", 0.1f);
+
+    /// <summary>Asphalt comes first, so that any ground not named here grips like a road.</summary>
+    internal static Druvo_GroundMaterials Create() => new()
+    {
+        frictions =
+        [
+            Ground(Asphalt, forward: 1f, sideways: 1f, slip: 0.25f, damp: 0.25f, VehicleSounds.Skid, volume: 1f),
+            Ground(Grass, forward: 0.7f, sideways: 0.65f, slip: 0.3f, damp: 2f, VehicleSounds.SkidLoose, volume: 0.6f),
+            Ground(Gravel, forward: 0.75f, sideways: 0.7f, slip: 0.3f, damp: 1.5f, VehicleSounds.SkidLoose, volume: 0.8f),
+            Ground(Snow, forward: 0.6f, sideways: 0.55f, slip: 0.35f, damp: 0.8f, VehicleSounds.SkidLoose, volume: 0.5f),
+        ],
+    };
+
+    private static Druvo_GroundMaterials.GroundMaterialFrictions Ground(
+        PhysicsMaterial material, float forward, float sideways, float slip, float damp, AudioClip sound, float volume) =>
+        new()
+        {
+            groundMaterial = material,
+            forwardStiffness = forward,
+            sidewaysStiffness = sideways,
+            slip = slip,
+            damp = damp,
+            groundSound = sound,
+            volume = volume,
+        };
+}

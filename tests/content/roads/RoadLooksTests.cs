@@ -1,0 +1,99 @@
+namespace ClosePass.Tests;
+
+public sealed class RoadLooksTests : WorldTest
+{
+    public static TheoryData<EThemeScenes, int> Scenes
+    {
+        get
+        {
+            var scenes = new TheoryData<EThemeScenes, int>();
+            foreach (var theme in Enum.GetValues<EThemeScenes>())
+            {
+                scenes.Add(theme, 4);
+                scenes.Add(theme, 6);
+            }
+
+            return scenes;
+        }
+    }
+
+    /// <summary>Traffic drives in every lane, so the roadside may reach over them only above a bus: lamp arms, gantries, fronds.</summary>
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void NothingOfTheRoadsideStandsInTheLanes(EThemeScenes theme, int lanes)
+    {
+        var road = new RoadMeasures(lanes);
+        for (int variant = 0; variant < RoadLooks.VariantCount; variant++)
+        {
+            var piece = RoadLooks.BuildPiece(theme, lanes, variant);
+            foreach (string part in (string[])["Roadside", "Buildings"])
+            {
+                var mesh = piece.Find(part)!.Get<MeshRenderer>()!.Mesh!.Data;
+                var intruder = mesh.Vertices.FirstOrDefault(vertex =>
+                    MathF.Abs(vertex.Position.X) < road.CarriagewayHalfWidth && vertex.Position.Y < 4.5f);
+                Assert.True(intruder.Position == default, $"{part} of variant {variant} reaches {intruder.Position}.");
+                Assert.True(mesh.Bounds.Min.Z > -4f, $"{part} of variant {variant} reaches into the piece behind.");
+                Assert.True(mesh.Bounds.Max.Z < RoadMeasures.PieceLength + 4f, $"{part} of variant {variant} reaches into the next piece.");
+            }
+        }
+    }
+
+    /// <summary>The race puts its lanes at these places; the paint must show the lines between them, not through them.</summary>
+    [Theory]
+    [InlineData(4, new[] { -4.8f, -1.6f, 1.6f, 4.8f })]
+    [InlineData(6, new[] { -8f, -4.8f, -1.6f, 1.6f, 4.8f, 8f })]
+    public void TheMarkingsRunBetweenTheLanesOfTheRace(int lanes, float[] laneMiddles)
+    {
+        var road = new RoadMeasures(lanes);
+        Assert.Equal(laneMiddles, road.LaneMiddles.ToArray(), (a, b) => MathF.Abs(a - b) < 1e-4f);
+        var paint = GroundPainting.Paint(ThemeStyles.Sunset, road).Data;
+
+        float Brightness(float x, float z)
+        {
+            int column = (int)((x + RoadMeasures.PaintedHalfWidth) / (2f * RoadMeasures.PaintedHalfWidth) * paint.Width);
+            var pixel = paint.GetPixel(column, (int)(z / RoadMeasures.PieceLength * paint.Height));
+            return (pixel.Red + pixel.Green + pixel.Blue) / (3f * 255f);
+        }
+
+        foreach (float middle in laneMiddles)
+            Assert.True(Brightness(middle, 3f) < 0.45f, $"The lane at {middle} is painted over.");
+
+        foreach (float line in road.LaneBoundaries.Where(line => MathF.Abs(line) > 0.1f))
+        {
+            Assert.True(Brightness(line, 3f) > 0.8f, $"The line at {line} has no dash.");
+            Assert.True(Brightness(line, 8f) < 0.45f, $"The line at {line} is not dashed.");
+        }
+    }
+
+    /// <summary>Far things fade to the fog's colour and then into the sky, which must meet them in the same colour.</summary>
+    [Theory]
+    [InlineData(EThemeScenes.City)]
+    [InlineData(EThemeScenes.Sunset)]
+    [InlineData(EThemeScenes.Night)]
+    [InlineData(EThemeScenes.Snow)]
+    public void TheSkyMeetsTheFogAtTheHorizon(EThemeScenes theme)
+    {
+        var style = ThemeStyles.For(theme);
+        var picture = SkyPainting.Picture(style).Data;
+        var onHorizon = SkyPainting.PlaceOf(Vector3.Normalize(new Vector3(1.2f, 0f, 1f)));
+        var pixel = picture.GetPixel((int)(onHorizon.X * picture.Width), (int)(onHorizon.Y * picture.Height) + 1);
+        var fog = style.Air.FogColor;
+
+        Assert.Equal(fog.R, pixel.Red / 255f, 0.05f);
+        Assert.Equal(fog.G, pixel.Green / 255f, 0.05f);
+        Assert.Equal(fog.B, pixel.Blue / 255f, 0.05f);
+    }
+
+    [Fact]
+    public void AHaloHasItsCornersAtItsCentreAndItsSizeInTheirNormals()
+    {
+        var halos = new HaloBuilder();
+        halos.Add(new Vector3(1f, 2f, 3f), new Vector2(4f, 2f), 0xFFFFFF, 0.5f);
+        var mesh = halos.Build();
+
+        Assert.All(mesh.Vertices, vertex => Assert.Equal(new Vector3(1f, 2f, 3f), vertex.Position));
+        Assert.Equal(new Vector3(-2f, -1f, 0f), mesh.Vertices.Select(vertex => vertex.Normal).Aggregate(Vector3.Min));
+        Assert.Equal(new Vector3(2f, 1f, 0f), mesh.Vertices.Select(vertex => vertex.Normal).Aggregate(Vector3.Max));
+        Assert.Equal(6, mesh.Indices.Length);
+    }
+}
