@@ -87,6 +87,9 @@ public sealed partial class PlayerCtrl : Component
 
     public IRaceCar? CarController => field ??= Owner.Get<IRaceCar>();
 
+    /// <summary>The vehicle's root, for what reads the car's drivetrain itself: the camera, the gauges.</summary>
+    public Druvo_CarController? carController => field ??= Owner.Get<Druvo_CarController>();
+
     public Body Rigid => field ??= Owner.Get<Body>()!;
 
     public Pelto_GamePlayManager? GameplayManager => Pelto_GamePlayManager.Instance;
