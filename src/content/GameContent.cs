@@ -14,6 +14,7 @@ public static class GameContent
         RaceScenes.Register();
         RaceViews.Register();
         KitScene.Register();
+        GarageScene.Register();
     }
 
     /// <summary>Registers the content and loads the first scene.</summary>

@@ -24,5 +24,11 @@ internal static class ScreenList
 
         foreach (var template in RaceViews.Templates())
             yield return template;
+
+        foreach (var template in ResultLayouts.Templates())
+            yield return template;
+
+        foreach (var template in GarageLayouts.Templates())
+            yield return template;
     }
 }

@@ -1,0 +1,140 @@
+namespace ClosePass.Content;
+
+/// <summary>The win screen: the payout panel at one side, the race going on behind it, confetti, and the new-mode card.</summary>
+internal static class WinLayout
+{
+    public static Template<WinUI> Template { get; } = Engine.Template.Of<WinUI>(nameof(WinUI), Build);
+
+    private static void Build(WinUI view)
+    {
+        var root = view.Owner;
+        view.depth = ResultLayouts.Depth;
+        var next = default(Button);
+        var player = root.Screen();
+        view._animator = player;
+
+        var shade = root.Picture("Shade", null, Color.White);
+        shade.Gradient = UiGradient.Across(Palette.Ink.WithAlpha(0.78f), Palette.Ink.WithAlpha(0f));
+        shade.Box.Span(Anchor.BottomLeft, new Vector2(0.62f, 1f));
+        view._bg = shade.Box;
+
+        var decor = root.Box("Decor").Fill();
+        view._rootsDisplay.Add(decor);
+        view._confetti = ResultLayouts.Confetti(decor);
+
+        var panel = root.SidePanel("Content");
+        view._rightContet = panel.Box();
+        var banner = panel.Banner();
+        view.tileWinText = banner.Heading("Title", "", Measures.BigNumber * 1.15f, gold: true)
+            .Place(Anchor.TopLeft, new Vector2(44f, -26f), new Vector2(600f, 100f));
+        ModeTiles(view, banner);
+        TimePad(view, banner);
+
+        var (badge, level, bar) = panel.LevelLine(ResultPieces.HeaderHeight + 18f);
+        view.levelText = badge;
+        view.levelText2 = level;
+        view.leverSlider = bar;
+
+        var rows = panel.RowColumn(ResultPieces.RowsTop, ResultPieces.RowsBottom);
+        var distance = rows.PayoutRow("Distance", Icons.Lanes, "Distance");
+        view.totalDistanceText = distance.Value;
+        view.distanceToGoldTxt = distance.Pays;
+        var points = rows.PayoutRow("Points", Icons.Star, "Points");
+        view.pointsText = points.Value;
+        view.pointsToGoldTxt = points.Pays;
+        var time = rows.PayoutRow("Time", Icons.Stopwatch, "Time Remaining:");
+        view._timeHolder = time.Row;
+        view.timeTittleTxt = time.Row.Find("Title")!.Get<Label>();
+        view.timeBonusText = time.Value;
+        view.timeToGoldTxt = time.Pays;
+        var goal = rows.PayoutRow("Goal", Icons.Flag, "Mission:");
+        view.missionTittleTxt = goal.Row.Find("Title")!.Get<Label>();
+        view.missionScoreText = goal.Pays;
+        view.iconGoldGem = GoalIcons(goal.Row);
+        var pickUps = rows.PayoutRow("PickUps", Icons.Sparkle, "Coins:");
+        view.pickUpRow = pickUps.Row;
+        view.pickUpToGoldTxt = pickUps.Pays;
+
+        view.totalScoreText = panel.TotalBox("TOTAL", ResultPieces.TotalBottom);
+
+        var buttons = panel.ButtonBand();
+        view._homeButton = buttons.Button("Home", "HOME", ButtonKind.Quiet, Icons.Sprite(Icons.Home), Measures.SmallButtonText)
+            .Placed(Anchor.Left, new Vector2(0f, 0f), 190f);
+        view._x3RewardButton = buttons.Button("Triple", "x3", ButtonKind.Secondary, Icons.Sprite(Icons.Video))
+            .Placed(Anchor.Left, new Vector2(210f, 0f), 190f);
+        next = buttons.Button("Next", "NEXT", ButtonKind.Primary, Icons.Sprite(Icons.Next)).Placed(Anchor.Right, Vector2.Zero, 310f);
+        view._nextButton = next;
+        root.Get<FocusScope>()!.Defaults.Add(next);
+        root.Get<FocusScope>()!.Cancels.Add(view._homeButton);
+
+        NewModeCard(view, root);
+        player.AddFades((panel, new Vector2(-160f, 0f)), (buttons, new Vector2(0f, -60f)));
+        player.Clip(ResultScreen.FadeIn).Scale(view.totalScoreText.Owner, 0.6f, 1f, 0.25f, 0.45f, TweenEase.OutBack);
+    }
+
+    private static void ModeTiles(WinUI view, SceneObject banner)
+    {
+        string[] icons = [Icons.Flag, Icons.Versus, Icons.Lanes];
+        foreach (string icon in icons)
+        {
+            var tile = banner.Box("Mode").Place(Anchor.Right, new Vector2(-44f, 14f), new Vector2(96f));
+            tile.Rounded("Face", Measures.ControlRadius, Color.White.WithAlpha(0.18f));
+            tile.Icon("Icon", icon, 56f);
+            view.tile.Add(tile);
+        }
+    }
+
+    /// <summary>The clock that was left, in the banner's corner.</summary>
+    private static void TimePad(WinUI view, SceneObject banner)
+    {
+        var pad = banner.Pill("TimePad", 44f).Place(Anchor.BottomLeft, new Vector2(44f, 38f), new Vector2(200f, 44f));
+        pad.Icon("Icon", Icons.Stopwatch, 26f, Palette.Cyan).Place(Anchor.Left, new Vector2(14f, 0f), new Vector2(26f));
+        view.timeRemainingText = pad.Italic("Time", "", Measures.SmallText, Palette.Text).Place(Anchor.Left, new Vector2(52f, 0f), new Vector2(140f, 44f));
+        view.timePad = pad;
+    }
+
+    /// <summary>The goal row pays coins, or counts gems in a run of pick-ups: child 0 is the coin, child 1 the gem.</summary>
+    private static SceneObject GoalIcons(SceneObject row)
+    {
+        var column = row.Find("Pays")!;
+        var coin = column.Find("Coin")!;
+        var gem = column.Picture("Gem", Emblems.Gem);
+        gem.KeepsAspect = true;
+        gem.Box.SizeDelta = new Vector2(34f);
+        gem.Owner.SetActive(false);
+        var icons = column.Box("Icons");
+        icons.Box().SizeDelta = new Vector2(34f);
+        coin.SetParent(icons, keepWorldPose: false);
+        gem.Owner.SetParent(icons, keepWorldPose: false);
+        coin.Fill();
+        gem.Fill();
+        return icons;
+    }
+
+    /// <summary>A card that opens over the screen when the race reached a level that opens modes.</summary>
+    private static void NewModeCard(WinUI view, SceneObject root)
+    {
+        var area = root.Box("NewModeArea");
+        area.Box().Span(Anchor.BottomLeft, Anchor.TopRight);
+        view._rightUnlockModeContent = area.Box();
+        var card = area.Box("NewMode").Fill();
+        var panel = card.Dialog(new Vector2(720f, 560f));
+        panel.Heading("Title", "NEW MODE UNLOCKED", Measures.Title, alignment: Anchor.Center)
+            .Place(Anchor.Top, new Vector2(0f, -70f), new Vector2(680f, 70f));
+        (string Name, string Icon)[] modes = [("Dual", Icons.Versus), ("Challenge", Icons.Stopwatch), ("SixLane", Icons.Lanes)];
+        foreach (var (name, icon) in modes)
+        {
+            var mode = panel.Box(name).Place(Anchor.Center, new Vector2(0f, 20f), new Vector2(560f, 220f));
+            mode.Rounded("Face", Measures.PanelRadius, Color.White, Palette.Primary);
+            mode.Icon("Icon", icon, 120f).Place(Anchor.Left, new Vector2(40f, 0f), new Vector2(120f));
+            mode.Heading("Name", name.ToUpperInvariant(), Measures.CardTitle * 1.2f).Place(Anchor.Left, new Vector2(200f, 0f), new Vector2(340f, 100f));
+            mode.SetActive(false);
+            view.modesShow.Add(mode);
+        }
+
+        view._closeNewModeBtn = panel.Button("Close", "GREAT", ButtonKind.Primary).Placed(Anchor.Bottom, new Vector2(0f, 70f), 320f);
+        card.GetOrAdd<FocusScope>().Cancels.Add(view._closeNewModeBtn);
+        view._unlockNewMode = card;
+        card.SetActive(false);
+    }
+}

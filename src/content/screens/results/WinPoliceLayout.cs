@@ -1,0 +1,57 @@
+namespace ClosePass.Content;
+
+/// <summary>The result of a chase: what the run scored against the police and what it pays.</summary>
+internal static class WinPoliceLayout
+{
+    public static Template<WinPoliceUI> Template { get; } = Engine.Template.Of<WinPoliceUI>(nameof(WinPoliceUI), Build);
+
+    private static void Build(WinPoliceUI view)
+    {
+        var root = view.Owner;
+        view.depth = ResultLayouts.Depth;
+        var player = root.Screen();
+        view._animator = player;
+        var shade = root.Picture("Shade", null, Color.White);
+        shade.Gradient = UiGradient.Across(Palette.Ink.WithAlpha(0.78f), Palette.Ink.WithAlpha(0f));
+        var decor = root.Box("Decor").Fill();
+        view._rootsDisplay.Add(decor);
+        ResultLayouts.Confetti(decor);
+
+        var panel = root.SidePanel("Content");
+        view._rootMask = panel;
+        var banner = panel.Banner();
+        banner.Find("Face")!.Get<Image>()!.Gradient = UiGradient.Across(Palette.SecondaryBottom, Palette.Magenta);
+        banner.Heading("Title", "Chase Over", Measures.BigNumber * 1.15f, gold: true).Place(Anchor.TopLeft, new Vector2(44f, -26f), new Vector2(600f, 100f));
+        var rank = banner.Box("Rank").Place(Anchor.Right, new Vector2(-44f, 14f), new Vector2(96f));
+        rank.Rounded("Face", Measures.ControlRadius, Color.White.WithAlpha(0.18f));
+        rank.Icon("Icon", Icons.Siren, 56f);
+        view._iconRank = rank;
+
+        var rows = panel.RowColumn(ResultPieces.HeaderHeight + 40f, ResultPieces.RowsBottom);
+        var distance = rows.PayoutRow("Distance", Icons.Lanes, "Distance");
+        view.totalDistanceValue = distance.Value;
+        view.totalDistancePoint = distance.Pays;
+        var knocks = rows.PayoutRow("Knocks", Icons.Siren, "Police Knocked Out");
+        view.knockPoliceValue = knocks.Value;
+        view.knockPolicePoint = knocks.Pays;
+        foreach (var row in new[] { distance.Row, knocks.Row })
+            row.Find("Pays")!.Find("Coin")!.Get<Image>()!.Sprite = Icons.Sprite(Icons.Star);
+
+        view.rewardValue = panel.TotalBox("REWARD", ResultPieces.TotalBottom);
+        var buttons = panel.ButtonBand();
+        view._groupBtns = buttons;
+        view._homeButton = buttons.Button("Home", "HOME", ButtonKind.Quiet, Icons.Sprite(Icons.Home), Measures.SmallButtonText)
+            .Placed(Anchor.Left, Vector2.Zero, 190f);
+        view._x3RewardButton = buttons.Button("Triple", "x3", ButtonKind.Secondary, Icons.Sprite(Icons.Video))
+            .Placed(Anchor.Left, new Vector2(210f, 0f), 190f);
+        view._nextButton = buttons.Button("Next", "AGAIN", ButtonKind.Primary, Icons.Sprite(Icons.Next)).Placed(Anchor.Right, Vector2.Zero, 310f);
+        var scope = root.Get<FocusScope>()!;
+        scope.Defaults.Add(view._nextButton);
+        scope.Cancels.Add(view._homeButton);
+        var card = root.Box("NewMode").Fill();
+        view._closeNewModeBtn = card.Dialog(new Vector2(600f, 400f)).Button("Close", "GREAT", ButtonKind.Primary).Placed(Anchor.Bottom, new Vector2(0f, 60f), 300f);
+        view._unlockNewMode = card;
+        card.SetActive(false);
+        player.AddFades((panel, new Vector2(-160f, 0f)), (buttons, new Vector2(0f, -60f)));
+    }
+}

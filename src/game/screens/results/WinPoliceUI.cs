@@ -1,0 +1,110 @@
+using static System.FormattableString;
+
+namespace ClosePass.Game;
+
+/// <summary>The result of a chase: a share of experience, twice the chase score in coins, x3 for an ad, then again or home.</summary>
+public sealed class WinPoliceUI : ResultScreen
+{
+    public const float TotalCountDelay = 2f;
+    public const int CoinsPerChasePoint = 2;
+
+    public Label? totalDistanceValue;
+    public Label? totalDistancePoint;
+    public Label? knockPoliceValue;
+    public Label? knockPolicePoint;
+    public Label rewardValue = null!;
+    public Button? _homeButton;
+    public Button? _nextButton;
+    public Button? _x3RewardButton;
+    public Button? _closeNewModeBtn;
+    public SceneObject? _groupBtns;
+    public SceneObject? _rootMask;
+    public SceneObject? _iconRank;
+    public List<SceneObject> _rootsDisplay = [];
+    public SceneObject? _unlockNewMode;
+
+    /// <summary>Half the experience that a won race gives at that player level.</summary>
+    public static float ExperienceFor(int level) => level switch
+    {
+        < 6 => 50f,
+        <= 10 => 25f,
+        < 16 => 16.666666f,
+        < 20 => 12.5f,
+        < 24 => 10f,
+        < 26 => 8.333333f,
+        < 28 => 7.142857f,
+        < 30 => 6.25f,
+        _ => 5.5f,
+    };
+
+    protected override Label? CountedLabel => rewardValue;
+
+    public override void Initialize(RootUI rootUI)
+    {
+        base.Initialize(rootUI);
+        _homeButton.BindButton(OnClickHome);
+        _nextButton.BindButton(OnClickNext);
+        _x3RewardButton.BindButton(OnClickX3Reward);
+        _closeNewModeBtn.BindButton(CloseNewModePopup);
+    }
+
+    public override void Open(object?[]? data = null)
+    {
+        base.Open(data);
+        SetUp();
+        PlayClip(FadeIn);
+        AfterRealSeconds(0.5f, () => Play("ui_finish_appear"), this);
+        AfterRealSeconds(0.6f, () => Play("ui_finish_winner"), this);
+        AdsManager.ShowMRec("winui", GlobalManager.AdMrecLeftName);
+        _x3RewardButton?.Interactable = true;
+        ShowLayout();
+        if (!TrackingData.IngameLevelEndLogged)
+            TrackingData.LogLevelEnd("lose");
+    }
+
+    public void OnClickNext() => Leave(() =>
+    {
+        if (Pelto_GamePlayManager.Instance is { } race)
+            race.RestartGame();
+        else
+            GameAPI.StartGame();
+    });
+
+    public void OnClickHome() => Leave(() => GameAPI.StartMainMenu(true, null));
+
+    public void OnClickX3Reward() =>
+        AskForTriple(_x3RewardButton, TripleRewardPlacement, () => CountUp.Run(this, rewardValue, () => totalGold, 0f));
+
+    public void CloseNewModePopup()
+    {
+        Play("ui_click");
+        ShowLayout();
+    }
+
+    private void SetUp()
+    {
+        Experience?.AddExp(ExperienceFor(GameData.Level));
+        var traffic = Pelto_TrafficManager.Instance;
+        int distancePoints = traffic?.pointDistance ?? 0;
+        int knockPoints = traffic?.pointKnock ?? 0;
+        totalDistanceValue?.Text = Invariant($"{RunSummary.FromRace().Distance:0.00}km");
+        totalDistancePoint?.Write(distancePoints);
+        knockPoliceValue?.Write(knockPoints / 100);
+        knockPolicePoint?.Write(knockPoints);
+        totalGold = (knockPoints + distancePoints) * CoinsPerChasePoint;
+        rewardValue.Write(0);
+        CountUp.Run(this, rewardValue, () => totalGold, TotalCountDelay);
+        Currency?.AddCurrency(EResourceType.Coin, totalGold, isFill: true);
+        FlyCoins(rewardValue, totalGold, TotalCountDelay + CountUp.Duration, justPaid: true);
+    }
+
+    private void ShowLayout()
+    {
+        _unlockNewMode?.SetActive(false);
+        _groupBtns?.SetActive(true);
+        _rootMask?.SetActive(true);
+        _iconRank?.SetActive(true);
+        foreach (var root in _rootsDisplay)
+            root.SetActive(true);
+    }
+}
