@@ -27,6 +27,10 @@ public abstract class RaceTest : WorldTest
         }
 
         Scenes.LoadNow(FirstScene.Name);
+
+        // The game starts at the splash, which ends on the home screen; a race starts from there.
+        RunUntil(() => Main.UI.IsShowing(Main.UI.Get<SelectModeUI>()), atMostSeconds: 60f);
+        GameAPI.StartGame();
         RunUntil(() => Pelto_GamePlayManager.Instance is not null && Main.UI.IsShowing(Main.UI.Get<GameplayUI>()));
         return Race;
     }
