@@ -69,7 +69,8 @@ public sealed class SelectModeUI : View
     /// <summary>The car in use stands on the turntable, seen from where the cards leave it room.</summary>
     private static void ShowGarageCar()
     {
-        if (Pelto_MainMenuManager.Instance is not { } presenter)
+        // Without the catalogue's drivable cars there is nothing to put on the turntable yet.
+        if (Pelto_MainMenuManager.Instance is not { } presenter || GlobalAsset.Instance.cars.Length == 0)
             return;
 
         if (presenter.currentCar is null)
