@@ -54,7 +54,7 @@ internal static class ShowroomLayout
 
     private static Label Stat(SceneObject panel, string name, string icon, string unit, int row)
     {
-        float y = -(312f + row * 69f);
+        float y = -(296f + row * 64f);
         var line = panel.Box(name).Place(Anchor.TopLeft, new Vector2(36f, y), new Vector2(CarPanels.Width - 72f, 60f));
         if (row > 0)
             line.Picture("Rule", null, Palette.Hairline).Place(Anchor.Top, new Vector2(0f, 4f), new Vector2(CarPanels.Width - 72f, 1.5f));
