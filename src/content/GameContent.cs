@@ -7,10 +7,13 @@ public static class GameContent
     public static void Register()
     {
         FirstScene.Register();
+        MenuScenes.Register();
         FrameworkSetup.Register();
         RaceTables.Register();
         VehicleContent.Register();
         RaceScenes.Register();
+        RaceViews.Register();
+        KitScene.Register();
         GarageScene.Register();
     }
 

@@ -11,5 +11,6 @@ public static class LocalServices
         services.Analytics ??= new LocalAnalytics();
         services.RemoteConfig ??= new LocalRemoteConfig();
         services.Consent ??= new LocalConsent();
+        services.Ads ??= new LocalAds();
     }
 }

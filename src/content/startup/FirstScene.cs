@@ -13,8 +13,10 @@ internal static class FirstScene
         AddGame();
         ScreenRoot.Build();
         AddFramework();
+        KitScene.Add();
         new SceneObject(nameof(GlobalManager)).Add<GlobalManager>();
         new SceneObject(nameof(TrackingData)).Add<TrackingData>();
+        SplashLayout.Build();
     }
 
     private static void AddGame()

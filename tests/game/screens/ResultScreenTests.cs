@@ -65,21 +65,18 @@ public sealed class ResultScreenTests : WorldTest
         Assert.True(lose.DualFail!.IsActive);
     }
 
+    /// <summary>The player car of a race that has ended, frozen as a loss leaves it.</summary>
     private static void FinishRace(EModeGame mode, float distance, int points, int coins, int gems)
     {
         GameData.SelectedMode = mode;
-        var scene = Druvo_SceneManager.Instance ?? new SceneObject("Vehicles").Add<Druvo_SceneManager>();
-        scene.gameMode = mode;
-        var race = new SceneObject("Race");
-        var player = race.AddChild("Player").Add<PlayerCtrl>(added =>
-        {
-            added.distance = distance;
-            added.points = points;
-            added.gold = coins;
-            added.gem = gems;
-            added.timeLeft = 20f;
-        });
-        race.Add<Pelto_GamePlayManager>(added => added.player = player);
+        var vehicles = Druvo_SceneManager.Instance ?? new SceneObject("Vehicles").Add<Druvo_SceneManager>();
+        vehicles.gameMode = mode;
+        var player = new SceneObject("Player").Add<PlayerCtrl>();
+        player.distance = distance;
+        player.points = points;
+        player.gold = coins;
+        player.gem = gems;
+        player.timeLeft = 20f;
         Time.Scale = 0f;
     }
 }

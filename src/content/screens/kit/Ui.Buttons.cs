@@ -76,18 +76,7 @@ public static partial class Ui
             root.Rounded("Gloss", radius, Color.White, UiGradient.Down(Color.White.WithAlpha(0.22f), Color.White.WithAlpha(0f)));
 
         root.Edge(radius, kind == ButtonKind.Quiet ? 0.42f : 0.55f);
-        var light = root.Rounded("Light", radius, Color.White);
-        light.Additive = true;
-
-        var button = root.Add<Button>(added => added.FocusRing = KitSprites.FocusRing(radius));
-        var feedback = root.Add<ButtonUI>(added => added.m_Image = null);
-        root.Add<HoverGlow>(added =>
-        {
-            added.control = button;
-            added.glow = light;
-        });
-        button.Used += () => AnswerKey(button, feedback);
-        return button;
+        return root.Pressable(radius, edge: false);
     }
 
     private static UiGradient FaceOf(ButtonKind kind) => kind switch

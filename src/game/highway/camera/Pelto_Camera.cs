@@ -125,10 +125,10 @@ public sealed class Pelto_Camera : SceneSingleton<Pelto_Camera>
     /// <summary>The camera trembles a little with speed, and fast while boosting.</summary>
     public void ApplySpeedBasedShake()
     {
-        if (actualCamera is null || player?.carController is not { } car)
+        if (actualCamera is null || player?.CarController is not { } car)
             return;
 
-        float amplitude = ShakeAmplitude(car.absoluteSpeed);
+        float amplitude = ShakeAmplitude(car.Speed);
         float pace = player.isNitroBoost ? 50f : 1f;
         float clock = Time.Now * pace;
         float sideways = Noise.Smooth(clock, 0f);
@@ -149,8 +149,8 @@ public sealed class Pelto_Camera : SceneSingleton<Pelto_Camera>
         float seconds = smoothedDelta;
         float share = player.maxSpeed > 0f ? Maths.Clamp01(player.speed / player.maxSpeed) : 0f;
         float rate = seconds * share * 5f;
-        var car = player.carController;
-        bool isPushing = car is not null && ((car.Rigid?.Velocity.Length() ?? 0f) > 35f || car.throttleInput_P > 0.5f);
+        var car = player.CarController;
+        bool isPushing = car is not null && (car.Body.Velocity.Length() > 35f || car.ThrottleInput > 0.5f);
         if (player.isNitroBoost)
             actualCamera.FieldOfView = Maths.Lerp(actualCamera.FieldOfView, fieldOfViewThrottleInput, Maths.Clamp01(rate));
         else if (isPushing)

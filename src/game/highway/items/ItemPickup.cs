@@ -29,26 +29,23 @@ public sealed class ItemPickup : Component
             case EResourceType.Nitro:
                 player.isNitroBoost = false;
                 player.NitroBoost();
-                Scenes.Find<NitroButton>()?.UseNitro();
+                GameplayUI.Current?.nitroButton?.UseNitro();
                 CreateFactor.Instance.CreateGetNitro(playerCar);
                 break;
             case EResourceType.Gem:
                 player.gem++;
-                RaceDisplay<TopLeftUI>()?.UpdateGem(player.gem);
+                GameplayUI.Current?.topLeftUI?.UpdateGem(player.gem);
                 CreateFactor.Instance.CreateGetGem(playerCar);
                 PlaySound(SoundID.get_diamond);
                 break;
             case EResourceType.Coin:
                 player.gold++;
-                RaceDisplay<TopLeftUI>()?.UpdateCoin(player.gold);
+                GameplayUI.Current?.topLeftUI?.UpdateCoin(player.gold);
                 CreateFactor.Instance.CreateGetCoin(playerCar);
                 PlaySound(SoundID.get_coin);
                 break;
         }
     }
-
-    private static T? RaceDisplay<T>()
-        where T : View => Main.UI.IsAlive() ? Main.UI.Get<T>(isInitOnScene: false).IfAlive() : null;
 
     private static void PlaySound(SoundID sound)
     {

@@ -121,7 +121,7 @@ public sealed partial class Pelto_TrafficManager
 
     public int GetScorePolideMode() => pointKnock + pointDistance;
 
-    private static PoliceUI? PoliceDisplay() => Main.UI.IsAlive() ? Main.UI.Get<PoliceUI>(isInitOnScene: false).IfAlive() : null;
+    private static PoliceUI? PoliceDisplay() => GameplayUI.Current?.policeUI;
 
     private void RunPoliceWaves()
     {

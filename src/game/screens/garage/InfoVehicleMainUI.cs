@@ -17,9 +17,10 @@ public sealed class InfoVehicleMainUI : BaseInfoVehicleUI
         if (Pelto_MainMenuManager.Instance?.currentCar is not { } car || !car.IsAlive())
             return;
 
-        ShowIdentity(car.carInfo);
+        if (car.carInfo is { } carInfo)
+            ShowIdentity(carInfo);
         prText?.Write(car.Point);
-        var controller = car.CarController;
+        var controller = car.Vehicle;
         speedText?.Text = Invariant($"{controller?.maximumSpeed ?? 0f:F0}");
         handlingText?.Text = Invariant($"{controller?.Stability?.tractionHelperStrength ?? 0f:F2}");
         nitroText?.Text = Invariant($"{car.NitroSpeedTime:F2}");

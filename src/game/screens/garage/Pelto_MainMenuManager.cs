@@ -115,7 +115,7 @@ public sealed partial class Pelto_MainMenuManager : Component
         Druvo.RegisterPlayerVehicle(car, false, false);
         currentCar = car.Owner.Get<PlayerCtrl>();
         currentCar?.carInfo = carInfo;
-        if (currentCar is { isCustomSpoiler: true } && car.Customizer?.SpoilerManager is { } spoilers)
+        if (currentCar is not null && currentCar.isCustomSpoiler && car.Customizer?.SpoilerManager is { } spoilers)
             spoilers.spoilerIndex = GameData.GetCurrentIDSelectComponent(carInfo.carName, Pelto_CartItem.CartItemType.SpoilerTab);
 
         ApplyCustomization();
@@ -175,7 +175,7 @@ public sealed partial class Pelto_MainMenuManager : Component
 
     private void WithCustomizer(Action<Druvo_Customizer> use)
     {
-        if (currentCar?.CarController?.Customizer is { } customizer)
+        if (currentCar?.Vehicle?.Customizer is { } customizer)
             use(customizer);
         else
             Logg.LogWarning(MissingCustomizer(currentCar?.Owner.Name ?? "(none)"));

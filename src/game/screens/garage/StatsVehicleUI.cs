@@ -52,7 +52,7 @@ public sealed class StatsVehicleUI : BaseInfoVehicleUI
         if (Pelto_MainMenuManager.Instance?.currentCar is not { } car || !car.IsAlive())
             return;
 
-        var controller = car.CarController;
+        var controller = car.Vehicle;
         var engine = controller?.Engine;
         var stability = controller?.Stability;
         var upgrades = controller?.Customizer?.UpgradeManager;

@@ -81,9 +81,9 @@ public sealed partial class LoseUI : ResultScreen
 
     public void OnClickRetry() => LeaveTo(RestartRace);
 
-    public void OnClickHome() => LeaveTo(() => GameAPI.Instance.MoveDirection(GameAPI.ELocation.SelectMode));
+    public void OnClickHome() => LeaveTo(() => GameAPI.MoveDirection(GameAPI.ELocation.SelectMode));
 
-    public void OnClickUpgrade() => LeaveTo(() => GameAPI.Instance.MoveDirection(GameAPI.ELocation.Upgrade));
+    public void OnClickUpgrade() => LeaveTo(() => GameAPI.MoveDirection(GameAPI.ELocation.Upgrade));
 
     /// <summary>For an authored button: starts the race again at once.</summary>
     public void RestartOnClicked()
@@ -104,7 +104,7 @@ public sealed partial class LoseUI : ResultScreen
         if (Pelto_GamePlayManager.Instance is { } race)
             race.RestartGame();
         else
-            GameAPI.Instance.StartGame();
+            GameAPI.StartGame();
     }
 
     private void SetUp()

@@ -67,10 +67,10 @@ public sealed class WinPoliceUI : ResultScreen
         if (Pelto_GamePlayManager.Instance is { } race)
             race.RestartGame();
         else
-            GameAPI.Instance.StartGame();
+            GameAPI.StartGame();
     });
 
-    public void OnClickHome() => Leave(() => GameAPI.Instance.StartMainMenu(true, null));
+    public void OnClickHome() => Leave(() => GameAPI.StartMainMenu(true, null));
 
     public void OnClickX3Reward() =>
         AskForTriple(_x3RewardButton, TripleRewardPlacement, () => CountUp.Run(this, rewardValue, () => totalGold, 0f));

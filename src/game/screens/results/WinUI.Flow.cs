@@ -61,7 +61,7 @@ public sealed partial class WinUI
                 if (race is not null)
                     race.RestartGame();
                 else
-                    GameAPI.Instance.StartGame();
+                    GameAPI.StartGame();
 
                 Play("ui_click");
                 break;
@@ -76,7 +76,7 @@ public sealed partial class WinUI
         if (race is not null)
             race.MoveDirection(location);
         else
-            GameAPI.Instance.MoveDirection(location);
+            GameAPI.MoveDirection(location);
     }
 
     /// <summary>The first result of an install gives a car, which the garage then shows off.</summary>
@@ -86,6 +86,6 @@ public sealed partial class WinUI
         GameData.UnlockVehicle(FreeCarIndex);
         GameData.IsClaimFreeCar = 1;
         Play("ui_click");
-        GameAPI.Instance.StartMainMenu(false, () => Main.UI.Open<UnlockNewCar>());
+        GameAPI.StartMainMenu(false, () => Main.UI.Open<UnlockNewCar>());
     }
 }

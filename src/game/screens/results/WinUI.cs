@@ -97,7 +97,7 @@ public sealed partial class WinUI : ResultScreen
     public void OnClickHome() => Leave(() =>
     {
         if (GameData.IsClaimFreeCar != 0)
-            GameAPI.Instance.StartMainMenu(true, null);
+            GameAPI.StartMainMenu(true, null);
         else
             HandOverFreeCar();
     });

@@ -1,12 +1,7 @@
 namespace ClosePass.Game.Pending;
 
-// What the garage and the result screens need of the menus and of the ad layer, at its smallest. Their own classes,
-// in the game's namespace, take the place of these the moment they exist.
-
-public class TopbarUI : View
-{
-    public void PlayAnim(float delay) { }
-}
+// What the garage needs of the showroom screen, at its smallest. Its own class, in the game's namespace, takes the
+// place of this the moment it exists.
 
 public class MenuMainUI : View
 {
@@ -15,11 +10,4 @@ public class MenuMainUI : View
     public static void RaiseUpgradeUIAction() => _upgradeUIAction?.Invoke();
 
     public void UpdateButtonUI(int index, EBuyType buyType, int cost) { }
-}
-
-public class SelectModeUI : View;
-
-public class TabCtrl : Component
-{
-    public void TabClick(int id) { }
 }

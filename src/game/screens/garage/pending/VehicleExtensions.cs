@@ -13,6 +13,22 @@ public static class VehicleExtensions
         public Druvo_Lights? Lights => car.Owner.GetInChildren<Druvo_Lights>();
     }
 
+    extension(PlayerCtrl player)
+    {
+        /// <summary>The car's vehicle, whose parts the garage changes.</summary>
+        public Druvo_CarController? Vehicle => player.Owner.Get<Druvo_CarController>();
+
+        public bool isCustomPaint => true;
+
+        public bool isCustomRim => true;
+
+        public bool isCustomTire => true;
+
+        public bool isCustomPlate => true;
+
+        public bool isCustomSpoiler => true;
+    }
+
     extension(Druvo_SceneManager scene)
     {
         /// <summary>The camera that the garage's screens turn: the showroom's.</summary>

@@ -13,8 +13,8 @@ public sealed partial class UpgradeInfo
         if (Pelto_MainMenuManager.Instance is not { currentCar: { } car } garage || !car.IsAlive())
             return;
 
-        var upgrades = car.CarController?.Customizer?.UpgradeManager;
-        if (upgrades is null || GetUpgradeConfig(item, upgrades, car.carInfo.id, car.Point).IsMax)
+        var upgrades = car.Vehicle?.Customizer?.UpgradeManager;
+        if (upgrades is null || GetUpgradeConfig(item, upgrades, (car.carInfo?.id ?? 0), car.Point).IsMax)
             return;
 
         int price = Prices;

@@ -1,0 +1,127 @@
+namespace ClosePass.Content;
+
+/// <summary>The home screen: the game's name, six mode cards, the free rewards, the lucky wheel and the garage.</summary>
+internal static class HomeLayout
+{
+    private const float CardWidth = 204f * Measures.Unit;
+    private const float TallCard = 300f * Measures.Unit;
+    private const float ShortCard = 180f * Measures.Unit;
+    private const float CardGap = 16f * Measures.Unit;
+    private const float FreeCoins = 2000;
+    private const int FreeGems = 5;
+
+    /// <summary>Mission, Endless and Police are open from the start; the others open on the way.</summary>
+    private static readonly (EModeGame Mode, string Name, string Icon, int Level)[] Modes =
+    [
+        (EModeGame.Mission, "MISSION", Icons.Flag, 1),
+        (EModeGame.Endless, "ENDLESS", Icons.Endless, 1),
+        (EModeGame.Police, "POLICE", Icons.Siren, 1),
+        (EModeGame.Dual, "DUAL", Icons.Versus, 3),
+        (EModeGame.Challenge, "CHALLENGE", Icons.Stopwatch, 6),
+        (EModeGame.SixLane, "SIX LANE", Icons.Lanes, 9),
+    ];
+
+    public static Template<SelectModeUI> Template { get; } = new("SelectModeUI", Build);
+
+    private static void Build(SceneObject root)
+    {
+        var view = root.Add<SelectModeUI>(added => added.viewType = EViewType.Screen);
+        var animator = root.Screen();
+        view.animator = animator;
+        Backdrop(root);
+        var logo = Logo(root);
+
+        var grid = root.Box("Modes").Place(Anchor.Left, new Vector2(Measures.Margin, 12f),
+            new Vector2(3f * CardWidth + 2f * CardGap, TallCard + ShortCard + CardGap));
+        for (int i = 0; i < Modes.Length; i++)
+            view._selectModeButtons.Add(ModeCard(grid, i));
+
+        var rewards = root.Box("FreeRewards").Place(Anchor.BottomLeft, new Vector2(Measures.Margin, Measures.Margin),
+            new Vector2(2f * CardWidth + CardGap, Measures.ButtonHeight));
+        FreeReward(rewards, "FreeCoins", "FREE COINS", Emblems.Coin, ERewardType.Coin, (int)FreeCoins, 0f);
+        FreeReward(rewards, "FreeGems", "FREE GEMS", Emblems.Gem, ERewardType.Gem, FreeGems, CardWidth + CardGap);
+
+        var actions = root.Box("Actions").Place(Anchor.BottomRight, new Vector2(-Measures.Margin, Measures.Margin),
+            new Vector2(496f * Measures.Unit, Measures.ButtonHeight));
+        view._spinButton = actions.Button("LuckyWheel", "LUCKY WHEEL", ButtonKind.Quiet, Emblems.Wheel, Measures.SmallButtonText)
+            .Place(Anchor.Left, Vector2.Zero, new Vector2(248f * Measures.Unit, Measures.ButtonHeight));
+        view._garageButton = actions.Button("Garage", "GARAGE", ButtonKind.Primary, Icons.Sprite(Icons.Garage))
+            .Place(Anchor.Right, Vector2.Zero, new Vector2(232f * Measures.Unit, Measures.ButtonHeight));
+
+        root.Get<FocusScope>()!.Defaults.Add(view._selectModeButtons[0].Button!);
+        animator.AddFades(
+            (logo, new Vector2(-60f, 0f)),
+            (grid, new Vector2(-90f, 0f)),
+            (rewards, new Vector2(0f, -60f)),
+            (actions, new Vector2(0f, -60f)));
+        view.PlayFadesOnOpenAndHide(animator, onOpen: false);
+    }
+
+    /// <summary>A dark side for the cards, over the garage scene that shows the car on the right.</summary>
+    private static void Backdrop(SceneObject root)
+    {
+        var shade = root.Picture("Shade", null);
+        shade.Gradient = UiGradient.Across(Palette.Ink, Palette.Ink.WithAlpha(0f));
+        shade.Box.Span(Anchor.BottomLeft, new Vector2(0.6f, 1f));
+        root.Scrims();
+    }
+
+    private static SceneObject Logo(SceneObject root)
+    {
+        var logo = root.Box("Logo").Place(Anchor.TopLeft, new Vector2(Measures.Margin, -Measures.BarTop), new Vector2(560f, Measures.BarHeight));
+        logo.Icon("Bars", Emblems.LogoBars, 60f).Place(Anchor.Left, new Vector2(-4f, 0f), new Vector2(60f));
+        var name = logo.Heading("Name", "CLOSE <color=#FFC43C>PASS</color>", 54f);
+        name.Box.Stretch(new Insets(66f, 0f, 0f, 0f));
+        return logo;
+    }
+
+    private static SelectModeButton ModeCard(SceneObject grid, int index)
+    {
+        var (mode, name, icon, level) = Modes[index];
+        bool isTall = index < 3;
+        var size = new Vector2(CardWidth, isTall ? TallCard : ShortCard);
+        var place = new Vector2((index % 3) * (CardWidth + CardGap), isTall ? 0f : -(TallCard + CardGap));
+        var art = Ui.RoundedArt($"mode {mode}", size, Measures.PanelRadius, (canvas, area) => ModeArt.Paint(canvas, area, mode));
+        var card = grid.Card(name, art).Place(Anchor.TopLeft, place, size);
+        var root = card.Owner;
+
+        var open = root.Box("Open").Fill(new Insets(24f, 0f, 24f, 30f));
+        open.Heading("Name", name, isTall ? Measures.CardTitle : 30f).Place(Anchor.BottomLeft, Vector2.Zero, new Vector2(size.X - 90f, 54f));
+        open.Icon("Sign", icon, 33f, Palette.Cyan).Place(Anchor.BottomRight, new Vector2(-6f, 10f), new Vector2(33f));
+
+        var locked = root.Box("Locked").Fill();
+        locked.Rounded("Veil", Measures.PanelRadius, Color.Hex(0x1C1648, 0.47f));
+        locked.Italic("Name", name, 30f, Color.Hex(0xE0DCF8)).Place(Anchor.BottomLeft, new Vector2(24f, 57f), new Vector2(size.X - 40f, 42f));
+        locked.Icon("Padlock", Emblems.Padlock, 24f, Palette.Amber).Place(Anchor.BottomLeft, new Vector2(24f, 22f), new Vector2(24f));
+        var state = locked.Text("State", "", 22f, Palette.Amber).Place(Anchor.BottomLeft, new Vector2(57f, 17f), new Vector2(size.X - 70f, 33f));
+
+        return root.Add<SelectModeButton>(button =>
+        {
+            button.mode = mode;
+            button.levelRequired = level;
+            button.lockIcon = locked;
+            button.stateTxt = state;
+            button.unlockedLook = open;
+        });
+    }
+
+    private static void FreeReward(SceneObject parent, string name, string caption, Sprite emblem, ERewardType type, int amount, float x)
+    {
+        var button = parent.Button(name, "", ButtonKind.Quiet).Place(Anchor.Left, new Vector2(x, 0f), new Vector2(CardWidth, Measures.ButtonHeight));
+        var root = button.Owner;
+        root.Find("Content")!.SetActive(false);
+        root.Icon("Emblem", emblem, 51f).Place(Anchor.Left, new Vector2(20f, 0f), new Vector2(51f));
+        root.Text("Caption", caption, 19.5f, Palette.Cyan).Place(Anchor.TopLeft, new Vector2(87f, -10f), new Vector2(180f, 30f));
+        var value = root.Italic("Amount", "", 30f).Place(Anchor.BottomLeft, new Vector2(86f, 8f), new Vector2(150f, 42f));
+        var ad = root.Icon("Ad", Icons.Video, 36f, Palette.Muted).Place(Anchor.Right, new Vector2(-24f, 0f), new Vector2(36f));
+        var countdown = root.Italic("Countdown", "", 22f, Palette.Muted, Anchor.Right).Place(Anchor.Right, new Vector2(-18f, 0f), new Vector2(120f, 36f));
+        root.Add<FreeRewardAdButton>(reward =>
+        {
+            reward._button = button;
+            reward._receiveInfor = new ReceiveInfor { rewardType = type, numReward = amount };
+            reward._valueText = value;
+            reward._activeAd = ad.Owner;
+            reward._countdownText = countdown;
+        });
+    }
+}

@@ -1,0 +1,58 @@
+namespace ClosePass.Content;
+
+/// <summary>The poster of each mode on the home screen's cards.</summary>
+internal static class ModeArt
+{
+    public static void Paint(SKCanvas canvas, SKRect area, EModeGame mode)
+    {
+        float x = area.MidX;
+        bool isTall = mode is EModeGame.Mission or EModeGame.Endless or EModeGame.Police;
+        float horizon = area.Height * (isTall ? 0.5f : 0.42f);
+        float ground = horizon + (area.Bottom - horizon) * 0.55f;
+        switch (mode)
+        {
+            case EModeGame.Mission:
+                Posters.Highway(canvas, area, Scheme.Sunset, horizon);
+                Posters.Chequers(canvas, area.Width, area.Height * 0.1f, area.Width / 17f);
+                Posters.CarFromBehind(canvas, x, ground, area.Width * 0.62f, 0xFFE8203A);
+                break;
+            case EModeGame.Endless:
+                Posters.Highway(canvas, area, Scheme.Lagoon, horizon, sunSize: 0f);
+                float scale = area.Width / 36f;
+                canvas.Path(Icons.Endless, x - 12f * scale, area.Height * 0.06f, scale, Paints.Stroke(Palette.Cyan.Skia(), 3.4f).Blurred(1.6f));
+                canvas.Path(Icons.Endless, x - 12f * scale, area.Height * 0.06f, scale, Paints.Stroke(SKColors.White, 1.7f));
+                Posters.CarFromBehind(canvas, x, ground, area.Width * 0.62f, 0xFFFFB81A);
+                break;
+            case EModeGame.Police:
+                Posters.Highway(canvas, area, Scheme.Pursuit, horizon, sunSize: 0f);
+                canvas.Path(FormattableString.Invariant($"M{x} {horizon - 6}L-20 -10V{area.Height * 0.3f}Z"),
+                    Paints.Gradient(x, 0f, 0f, 0f, 0xE0FF3060, 0x30FF3060).Blurred(5f));
+                canvas.Path(FormattableString.Invariant($"M{x} {horizon - 6}L{area.Right + 20} -10V{area.Height * 0.3f}Z"),
+                    Paints.Gradient(x, 0f, area.Right, 0f, 0xE030A0FF, 0x3030A0FF).Blurred(5f));
+                Posters.CarFromBehind(canvas, x, ground, area.Width * 0.62f, 0xFF3A4A98, police: true);
+                break;
+            case EModeGame.Dual:
+                Posters.Highway(canvas, area, Scheme.Ember, horizon, lanes: 2, sunSize: 0.15f);
+                Posters.CarFromBehind(canvas, x - area.Width * 0.24f, ground, area.Width * 0.4f, 0xFF2A78E8);
+                Posters.CarFromBehind(canvas, x + area.Width * 0.24f, ground, area.Width * 0.4f, 0xFFF2F2F6);
+                break;
+            case EModeGame.Challenge:
+                Posters.Highway(canvas, area, Scheme.Jade, horizon, sunSize: 0f);
+                float size = area.Height * 0.3f;
+                canvas.Path(Icons.Stopwatch, area.Width * 0.1f, area.Height * 0.06f, size / 24f, Paints.Stroke(0xC0FFFFFF, 2.5f));
+                Posters.CarFromBehind(canvas, x + area.Width * 0.06f, ground, area.Width * 0.46f, 0xFFFF8020);
+                break;
+            default:
+                Posters.Highway(canvas, area, Scheme.Orchid, horizon, lanes: 6, sunSize: 0.15f);
+                Posters.CarFromBehind(canvas, x - area.Width * 0.3f, ground - 8f, area.Width * 0.26f, 0xFFFFB81A);
+                Posters.CarFromBehind(canvas, x + area.Width * 0.3f, ground - 8f, area.Width * 0.26f, 0xFF22C8A8);
+                Posters.CarFromBehind(canvas, x, ground + 6f, area.Width * 0.36f, 0xFFF2F2F6);
+                break;
+        }
+
+        // The foot of the card darkens, so that the mode's name reads over any picture.
+        float fade = area.Height * 0.36f;
+        canvas.DrawRect(area.Left, area.Bottom - fade, area.Width, fade,
+            Paints.Gradient(0f, area.Bottom - fade, 0f, area.Bottom - fade * 0.3f, Paints.Alpha(Palette.Ink.Skia(), 0f), Paints.Alpha(Palette.Ink.Skia(), 0.92f)));
+    }
+}

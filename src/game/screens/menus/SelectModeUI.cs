@@ -1,0 +1,120 @@
+namespace ClosePass.Game;
+
+/// <summary>The home of the menus: a card for each mode, the lucky wheel and the garage.</summary>
+public sealed class SelectModeUI : View
+{
+    private const float TopbarDelay = 0.8f;
+    private const float ConfirmDelay = 0.8f;
+    private const float DailyCheckDelay = 1.25f;
+    private const float ThemeDelay = 0.2f;
+    private const long DefaultRateLevel = 2;
+
+    public List<SelectModeButton> _selectModeButtons = [];
+    public Button? _spinButton;
+    public Button? _garageButton;
+    public int currSelectBtnId;
+    public bool isChosen;
+
+    public ClipPlayer? animator;
+
+    private bool hasStarted;
+
+    public override void Initialize(RootUI rootUI)
+    {
+        base.Initialize(rootUI);
+        foreach (var button in _selectModeButtons)
+            button.Initialize();
+
+        _spinButton.BindButton(() =>
+        {
+            Main.UI.Open<SpinUI>();
+            SoundID.ui_click.Play();
+            AnalyticsManager.LogEvent("lucky_spin_click");
+        });
+        _garageButton.BindButton(() =>
+        {
+            SoundID.ui_click.Play();
+            Hide();
+            ScreenNames.Open("MenuMainUI");
+        });
+        currSelectBtnId = 0;
+    }
+
+    public override void Open(object?[]? data = null)
+    {
+        base.Open(data);
+        foreach (var button in _selectModeButtons)
+            button.UpdateUI(GameData.Level);
+
+        var topbar = Main.UI.Open<TopbarUI>();
+        topbar?.PlayAnim(TopbarDelay);
+        SoundID.ui_select_mode_appear.Play();
+        animator?.Play("FadeIn");
+        Tween.Call(ConfirmDelay, () => SoundID.ui_confirm.Play(), this).InRealTime();
+        isChosen = false;
+        if (!GameData.IsSettingUpQuality)
+        {
+            GameAPI.SetQuality(QualityChoice.ForDevice(App.Device.MemoryMegabytes, (int)App.ScreenSize.X));
+            GameData.IsSettingUpQuality = true;
+        }
+
+        if (!hasStarted)
+        {
+            hasStarted = true;
+            Tween.Call(DailyCheckDelay, CheckDailyLogin, this).InRealTime();
+        }
+    }
+
+    public void CheckDailyLogin()
+    {
+        int claims = GameData.NumDailyLogin;
+        if (claims > 6)
+            return;
+
+        if (CalendarDays.IsBeforeToday(GameData.LastDailyLogin))
+            Main.UI.Open<DailyRewardsUI>()?.CheckReceive(claims, isClaim: false);
+        else
+            ShowRate();
+    }
+
+    /// <summary>Opens the rating prompt once enough races have started, at most three times an install.</summary>
+    public static void ShowRate()
+    {
+        if (GameData.ShowRateCount > GameData.ShowRateMax)
+            return;
+
+        if (GameData.ShowRateLevel <= 0)
+            GameData.ShowRateLevel = (int)RemoteConfigManager.GetLong("level_show_ratting", DefaultRateLevel);
+
+        if (GameData.NumStartPlay >= GameData.ShowRateLevel)
+            Main.UI.Open<RatePopup>();
+
+        GameData.LastPlayWin = false;
+    }
+
+    public void GotoSelectTheme()
+    {
+        if (GameData.SelectedMode == EModeGame.Mission)
+        {
+            Main.UI.Open<SelectMissionUI>();
+            Hide();
+            return;
+        }
+
+        isChosen = true;
+        Tween.Call(ThemeDelay, () =>
+        {
+            Hide();
+            Main.UI.Open<SelectThemeUI>();
+        }, this).InRealTime();
+    }
+
+    public void SelectMode(int id)
+    {
+        if (id == currSelectBtnId || isChosen)
+            return;
+
+        currSelectBtnId = id;
+        SoundID.ui_select_mode_select.Play();
+    }
+}
