@@ -139,7 +139,7 @@ public sealed partial class PlayerCtrl
         else
         {
             if (!won && !isCrash)
-                GameplayUI.Current?.HideHud();
+                GameplayUI.Current?.HideView();
 
             AfterRealTime(ResultDelay, () => OpenResult(won));
         }

@@ -17,6 +17,14 @@ public sealed partial class PlayerCtrl : Component
 
     public CarInfo? carInfo;
 
+    // Which customization tabs the garage offers for this car.
+    public bool isCustomPaint = true;
+    public bool isCustomPlate = true;
+    public bool isNonePlateFirst;
+    public bool isCustomRim = true;
+    public bool isCustomTire = true;
+    public bool isCustomSpoiler = true;
+
     /// <summary>While set, every contact is treated like a contact under nitro.</summary>
     public bool isImmortal;
 
@@ -86,6 +94,9 @@ public sealed partial class PlayerCtrl : Component
     public static event onNearMiss? OnNearMiss;
 
     public IRaceCar? CarController => field ??= Owner.Get<IRaceCar>();
+
+    /// <summary>The vehicle's root, for what reads the car's drivetrain itself: the camera, the gauges.</summary>
+    public Druvo_CarController? carController => field ??= Owner.Get<Druvo_CarController>();
 
     public Body Rigid => field ??= Owner.Get<Body>()!;
 

@@ -20,7 +20,7 @@ public sealed class InfoVehicleMainUI : BaseInfoVehicleUI
         if (car.carInfo is { } carInfo)
             ShowIdentity(carInfo);
         prText?.Write(car.Point);
-        var controller = car.Vehicle;
+        var controller = car.carController;
         speedText?.Text = Invariant($"{controller?.maximumSpeed ?? 0f:F0}");
         handlingText?.Text = Invariant($"{controller?.Stability?.tractionHelperStrength ?? 0f:F2}");
         nitroText?.Text = Invariant($"{car.NitroSpeedTime:F2}");

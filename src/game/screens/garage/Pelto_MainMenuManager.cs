@@ -175,7 +175,7 @@ public sealed partial class Pelto_MainMenuManager : Component
 
     private void WithCustomizer(Action<Druvo_Customizer> use)
     {
-        if (currentCar?.Vehicle?.Customizer is { } customizer)
+        if (currentCar?.carController?.Customizer is { } customizer)
             use(customizer);
         else
             Logg.LogWarning(MissingCustomizer(currentCar?.Owner.Name ?? "(none)"));

@@ -52,7 +52,7 @@ public sealed class StatsVehicleUI : BaseInfoVehicleUI
         if (Pelto_MainMenuManager.Instance?.currentCar is not { } car || !car.IsAlive())
             return;
 
-        var controller = car.Vehicle;
+        var controller = car.carController;
         var engine = controller?.Engine;
         var stability = controller?.Stability;
         var upgrades = controller?.Customizer?.UpgradeManager;

@@ -15,9 +15,6 @@ public static class VehicleExtensions
 
     extension(PlayerCtrl player)
     {
-        /// <summary>The car's vehicle, whose parts the garage changes.</summary>
-        public Druvo_CarController? Vehicle => player.Owner.Get<Druvo_CarController>();
-
         public bool isCustomPaint => true;
 
         public bool isCustomRim => true;

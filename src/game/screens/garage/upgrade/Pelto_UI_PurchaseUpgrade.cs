@@ -24,7 +24,7 @@ public sealed class Pelto_UI_PurchaseUpgrade : PurchaseGameItem
     public override void Open()
     {
         base.Open();
-        if (Pelto_MainMenuManager.Instance?.currentCar?.Vehicle?.Customizer?.GetLoadout() is { } loadout)
+        if (Pelto_MainMenuManager.Instance?.currentCar?.carController?.Customizer?.GetLoadout() is { } loadout)
         {
             UpgradeLevel = item.itemType switch
             {

@@ -13,7 +13,7 @@ public sealed partial class UpgradeInfo
         if (Pelto_MainMenuManager.Instance is not { currentCar: { } car } garage || !car.IsAlive())
             return;
 
-        var upgrades = car.Vehicle?.Customizer?.UpgradeManager;
+        var upgrades = car.carController?.Customizer?.UpgradeManager;
         if (upgrades is null || GetUpgradeConfig(item, upgrades, (car.carInfo?.id ?? 0), car.Point).IsMax)
             return;
 

@@ -88,7 +88,7 @@ public sealed partial class UpgradeInfo : Component
 
         int current = car.Point;
         _currentPowerText?.Text = Whole(current);
-        var upgrades = car.Vehicle?.Customizer?.UpgradeManager;
+        var upgrades = car.carController?.Customizer?.UpgradeManager;
         var config = upgrades is null ? new UpgradeConfig(0, 0, true, "UNKNOWN", null) : GetUpgradeConfig(item, upgrades, (car.carInfo?.id ?? 0), current);
         UpgradeLevel = config.Level;
         upgradeProcess?.Set(MaximumLevel, config.Level);

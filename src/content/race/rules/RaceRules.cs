@@ -1,0 +1,55 @@
+namespace ClosePass.Content;
+
+/// <summary>
+/// Adds the race itself to a race scene: the vehicle scene, the controller with its view of the road, the driving
+/// controls, and what the car's inputs ask of the race.
+/// </summary>
+public static class RaceRules
+{
+    public static void Add(RaceScene scene)
+    {
+        var vehicles = Druvo_SceneManager.Instance ?? new SceneObject(nameof(Druvo_SceneManager)).Add<Druvo_SceneManager>();
+        vehicles.gameMode = GameData.SelectedMode;
+        var camera = scene.Camera;
+        var world = new HighwayWorld
+        {
+            Road = scene.Road,
+            LaneManager = scene.LaneManager,
+            Traffic = scene.Traffic,
+            Bend = scene.Bend,
+            CarMaker = SpawnCar,
+            ReadState = () => (RaceState)(vehicles.IsAlive() ? vehicles.gameState : Druvo_SceneManager.GameState.MainMenu),
+            WriteState = state =>
+            {
+                if (vehicles.IsAlive())
+                    vehicles.gameState = (Druvo_SceneManager.GameState)state;
+            },
+            Camera = new RaceCameraLink(
+                Shake: (duration, magnitude) => camera.Shake(duration, magnitude),
+                SetThrottleFieldOfView: fieldOfView => camera.fieldOfViewThrottleInput = fieldOfView,
+                ChangeMode: camera.ChangeCameraMode),
+        };
+        new SceneObject(nameof(Pelto_GamePlayManager)).Add<Pelto_GamePlayManager>(manager =>
+        {
+            manager.world = world;
+            manager.dayOrNight = scene.IsNight ? Pelto_GamePlayManager.DayOrNight.Night : Pelto_GamePlayManager.DayOrNight.Day;
+            manager.spawnPosition = scene.SpawnLocation.Position;
+            manager.spawnRotation = scene.SpawnLocation.Rotation;
+        });
+        Druvo_RaceLinks.PathDirection = static () => Pelto_PathDirection.Instance.Owner.Forward;
+        Druvo_RaceLinks.IsPlayerNitroBoosting = static () => Pelto_GamePlayManager.Instance?.player?.isNitroBoost ?? false;
+        VehicleControls.Build();
+    }
+
+    /// <summary>The chosen car of the catalogue, as the garage built it; a plain test car when the catalogue has none.</summary>
+    private static IRaceCar SpawnCar(int carIndex, Vector3 position, Quaternion rotation)
+    {
+        var template = GlobalAsset.Instance.cars.ElementAtOrDefault(carIndex)?.carPlayer
+            ?? Resources.Load<Template>($"Car{carIndex + 1}")
+            ?? TestCar.Template;
+        var car = Druvo.SpawnDruv(template, position, rotation, registerAsPlayerVehicle: true, isControllable: false, isEngineRunning: true)
+            ?? Druvo.SpawnDruv(TestCar.Template, position, rotation, registerAsPlayerVehicle: true, isControllable: false, isEngineRunning: true)!;
+        car.canControl = false;
+        return car;
+    }
+}

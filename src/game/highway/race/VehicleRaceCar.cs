@@ -1,0 +1,93 @@
+namespace ClosePass.Game;
+
+// The player's car as the race rules drive it: the vehicle root answers for its parts.
+public sealed partial class Druvo_CarController : IRaceCar
+{
+    Body IRaceCar.Body => Rigid!;
+
+    float IRaceCar.Speed => Math.Clamp(speed, 0f, maximumSpeed > 0f ? maximumSpeed : float.MaxValue);
+
+    float IRaceCar.MaximumSpeed => maximumSpeed;
+
+    bool IRaceCar.CanControl
+    {
+        get => canControl;
+        set => canControl = value;
+    }
+
+    bool IRaceCar.EngineRunning
+    {
+        get => engineRunning;
+        set => SetEngine(value);
+    }
+
+    float IRaceCar.ThrottleInput
+    {
+        get => throttleInput_V;
+        set => throttleInput_V = value;
+    }
+
+    float IRaceCar.BrakeInput => brakeInput_V;
+
+    float IRaceCar.SteerInputRaw => Inputs?.steerInputRaw ?? 0f;
+
+    bool IRaceCar.IsShifting => shiftingNow;
+
+    Vector3 IRaceCar.CenterOfMassMarker => AeroDynamics?.COM.Position ?? Owner.Position;
+
+    /// <summary>Every car of the game carries its lamps on the root.</summary>
+    bool IRaceCar.HasLights => true;
+
+    bool IRaceCar.LowBeamHeadlights
+    {
+        get => lowBeamLights;
+        set => lowBeamLights = value;
+    }
+
+    bool IRaceCar.HighBeamHeadlights => highBeamLights;
+
+    bool IRaceCar.IndicatorsAll
+    {
+        get => indicatorsAllLights;
+        set => indicatorsAllLights = value;
+    }
+
+    bool IRaceCar.NitroSound
+    {
+        get => Audio?.isNitro ?? false;
+        set
+        {
+            Audio?.Nitro(value);
+            Audio?.isNitro = value;
+        }
+    }
+
+    bool IRaceCar.HasActiveSiren => false;
+
+    bool IRaceCar.HasCustomizer => false;
+
+    CarUpgradeLevels IRaceCar.UpgradeLevels => default;
+
+    WheelCollider? IRaceCar.FirstWheel
+    {
+        get
+        {
+            var wheels = AllWheelColliders;
+            return wheels.Length > 0 ? wheels[0].Physics : null;
+        }
+    }
+
+    void IRaceCar.PlayCrashSound() => Audio?.PlayCrashSound();
+
+    void IRaceCar.LoadCustomization()
+    {
+    }
+
+    void IRaceCar.ApplyCustomization()
+    {
+    }
+
+    void IRaceCar.SaveCustomization()
+    {
+    }
+}

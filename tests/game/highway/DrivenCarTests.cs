@@ -1,0 +1,78 @@
+namespace ClosePass.Tests;
+
+public sealed class DrivenCarTests : RaceTest
+{
+    private PoliceCar Police(Vector3 position)
+    {
+        var car = new SceneObject("Police") { Position = position, Layer = HighwayLayers.Traffic };
+        car.Add<Body>(body => body.UseGravity = false);
+        return car.Add<PoliceCar>();
+    }
+
+    [Fact]
+    public void APoliceCarJustAheadBlocksAndOneAlongsideAttacksFromItsSideAfterAMoment()
+    {
+        Boot(EModeGame.Police);
+        RunToStart();
+        var ahead = Police(Player.Owner.Position + new Vector3(3f, 0f, 1.5f));
+        var beside = Police(Player.Owner.Position + new Vector3(3f, 0f, 0.5f));
+        Frames();
+
+        ahead.HandleState();
+        beside.HandleState();
+        Assert.Equal(PoliceCar.PoliceState.Forward, ahead.state);
+        Assert.Equal(PoliceCar.PoliceState.SideLeft, beside.state);
+        Run(0.2f);
+        beside.HandleState();
+
+        Assert.Equal(PoliceCar.PoliceState.AttackLeft, beside.state);
+    }
+
+    [Fact]
+    public void APoliceCarAtTheStartOfTheRoadGetsAFiniteSpeed()
+    {
+        Boot(EModeGame.Police);
+        RunToStart();
+        Player.Owner.Position = Player.Owner.Position with { Z = 0f };
+        var police = Police(new Vector3(1.6f, 0f, -0.5f));
+
+        Run(0.5f);
+
+        Assert.True(float.IsFinite(police.speed));
+        Assert.True(float.IsFinite(police.Rigid.Velocity.Z));
+    }
+
+    [Fact]
+    public void APoliceMissionsCarKeepsThePlayersLaneAndAtLeastTwentyMetresASecond()
+    {
+        Boot(EModeGame.Mission, () => GameData.SetChooseMissionLevel(3));
+        RunToStart();
+        Car.Roll(30f);
+        var police = Police(Player.Owner.Position + new Vector3(3f, 0f, -20f));
+
+        Run(1f);
+
+        Assert.Equal(Player.Owner.Position.X, police.Owner.Position.X, 2);
+        Assert.True(police.speed >= 20f);
+    }
+
+    [Fact]
+    public void TheRivalRollsUntilTheStartSpeedsUpForThreeSecondsAndMarksTheDuelLostAtTheFinish()
+    {
+        Boot(EModeGame.Dual);
+        var rival = new SceneObject("Rival") { Position = new Vector3(5f, 0f, 5f) };
+        rival.Add<Body>(body => body.UseGravity = false);
+        var dual = rival.Add<CarDual>(added => added.maxSpeed = 40f);
+        Run(1f);
+        Assert.Equal(14f, dual.Rigid.Velocity.Z, 1);
+
+        RunToStart();
+        Run(3f);
+        Assert.Equal(29f, dual.Rigid.Velocity.Z, 0);
+
+        dual.distanceSave = Race.requireDistance;
+        Run(0.05f);
+        Assert.False(dual.isMove);
+        Assert.True(Player.isLoseDual);
+    }
+}
