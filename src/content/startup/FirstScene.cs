@@ -26,7 +26,7 @@ internal static class FirstScene
         game.Add<PersistAcrossScenes>();
         game.AddChild(nameof(Boostraps)).Add<Boostraps>();
         game.AddChild(nameof(DataGame)).Add<DataGame>(FillTables);
-        game.AddChild(nameof(GlobalAsset)).Add<GlobalAsset>();
+        game.AddChild(nameof(GlobalAsset)).Add<GlobalAsset>(CarTemplates.Fill);
     }
 
     private static void FillTables(DataGame data)
