@@ -86,7 +86,14 @@ public sealed class CarTableTests : VehicleTest
             return top;
         }).ToList();
 
-        Assert.All(tops.Zip(tops.Skip(1)), pair => Assert.True(pair.Second >= pair.First - 1f, string.Join(", ", tops)));
+        var cars = CarTable.Load().cars;
+        var byClass = tops.Select((top, index) => (Grade: Enum.Parse<StatGrade>(cars[index].className.Trim('"')), Top: top))
+            .GroupBy(car => car.Grade)
+            .OrderBy(grade => grade.Key)
+            .Select(grade => grade.Average(car => car.Top))
+            .ToList();
+        Assert.Equal(6, byClass.Count);
+        Assert.All(byClass.Zip(byClass.Skip(1)), pair => Assert.True(pair.Second > pair.First + 10f, string.Join(", ", byClass)));
         Assert.InRange(tops[0], 160f, 185f);
         Assert.InRange(tops[^1], 320f, 350f);
     }
