@@ -113,9 +113,9 @@ public sealed partial class Pelto_MainMenuManager : Component
             Lift(car);
 
         Druvo.RegisterPlayerVehicle(car, false, false);
-        currentCar = car.Owner.Get<PlayerCtrl>();
+        currentCar = car.Owner.Get<PlayerCtrl>() ?? car.Owner.Add<PlayerCtrl>();
         currentCar?.carInfo = carInfo;
-        if (currentCar is { isCustomSpoiler: true } && car.Customizer?.SpoilerManager is { } spoilers)
+        if (currentCar is not null && currentCar.isCustomSpoiler && car.Customizer?.SpoilerManager is { } spoilers)
             spoilers.spoilerIndex = GameData.GetCurrentIDSelectComponent(carInfo.carName, Pelto_CartItem.CartItemType.SpoilerTab);
 
         ApplyCustomization();
