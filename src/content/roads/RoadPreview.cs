@@ -44,6 +44,11 @@ public static class RoadPreview
     /// <summary>The median time between the last frames, in milliseconds, as the preview's clock measured it.</summary>
     public static float MedianFrameMilliseconds => Scenes.Find<FrameWatch>()?.Median ?? 0f;
 
+    /// <summary>Seconds of the wall clock and of the processor, to time any scene from a play script.</summary>
+    public static double WallSeconds => Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency;
+
+    public static double ProcessorSeconds => Process.GetCurrentProcess().TotalProcessorTime.TotalSeconds;
+
     /// <summary>
     /// The processor time of all the program's threads over the last frames, divided by their number: unlike the
     /// median it hardly changes when other programs share the machine.
