@@ -76,12 +76,24 @@ public static class TrafficTemplates
             var body = TrafficLooks.BodyOf(kind);
             root.Layer = HighwayLayers.Traffic;
             var model = BodyAndModel(root, body, Color.Hex(paint), out _);
+            SteeredDirectly(root);
             model.AddMesh(DoorPanels(name, body, doors), Materials.Scenery);
             TrafficLooks.AddShadow(root, body);
             TrafficLooks.AddHeadLamps(root, body);
             TrafficLooks.AddBrakeLamps(root, body);
             LightBar(root, body);
-            root.Add<PoliceCar>();
+
+            // It looks ahead from its nose, for other police cars and traffic to get round, and for the player to cut in front of.
+            var nose = root.AddChild("Nose", new Vector3(0f, 0.8f, body.Length / 2f + 0.3f));
+            root.Add<PoliceCar>(police =>
+            {
+                police.pointsCheck = [nose];
+                police.detectionDistance = 22f;
+                police.AllyLayer = HighwayLayers.TrafficMask;
+                police.playerLayer = Layers.Mask("Druvo_Vehicle");
+                police.Case1 = [.. ChaseCurves.Cases];
+                police.missionCurve = ChaseCurves.Mission;
+            });
         });
 
     private static Template Rival(string name, TrafficKind kind, uint paint) =>
@@ -90,6 +102,7 @@ public static class TrafficTemplates
             var body = TrafficLooks.BodyOf(kind);
             root.Layer = HighwayLayers.Traffic;
             BodyAndModel(root, body, Color.Hex(paint), out _);
+            SteeredDirectly(root);
             TrafficLooks.AddShadow(root, body);
             TrafficLooks.AddBrakeLamps(root, body);
 
@@ -102,6 +115,12 @@ public static class TrafficTemplates
                 rival.sideCheckDistance = 4f;
             });
         });
+
+    /// <summary>
+    /// The police and the rival set their own speed each step, so their bodies keep only a trace of the traffic's
+    /// drag: the full drag would hold them at half the speed that they aim for.
+    /// </summary>
+    private static void SteeredDirectly(SceneObject root) => root.Get<Body>()!.Drag = 0.05f;
 
     /// <summary>The body, and the model that carries the solid collider, lifted clear of the road.</summary>
     private static SceneObject BodyAndModel(SceneObject root, TrafficBody body, Color paint, out MeshRenderer renderer)
