@@ -66,7 +66,7 @@ public sealed partial class SettingsUI : View
 
     public override void Open(object?[]? data = null)
     {
-        AdsScreens.ShowMRec("settings", GlobalManager.AdMrecRightName);
+        AdsManager.ShowMRec("settings", GlobalManager.AdMrecRightName);
         base.Open(data);
         UpdateSetting();
         tabCtrl?.onTabChange += RedrawSoundStatus;
@@ -80,7 +80,7 @@ public sealed partial class SettingsUI : View
 
     public override void Hide()
     {
-        AdsScreens.HideAllMrec();
+        AdsManager.HideAllMrec();
         base.Hide();
         tabCtrl?.onTabChange -= RedrawSoundStatus;
     }
