@@ -11,6 +11,7 @@ public static class GameContent
         FrameworkSetup.Register();
         RaceTables.Register();
         VehicleContent.Register();
+        CarTemplates.Register();
         RaceScenes.Register();
         RaceViews.Register();
         KitScene.Register();

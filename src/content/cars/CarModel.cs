@@ -81,11 +81,8 @@ public sealed class CarModel
     /// <summary>In the garage's order: the car's own wing first.</summary>
     public IReadOnlyList<Mesh> Spoilers { get; }
 
-    /// <summary>The car's own design first, then the others in their order, so that every choice looks different.</summary>
-    public static IEnumerable<T> InGarageOrder<T>(T own)
-        where T : struct, Enum => [own, .. Enum.GetValues<T>().Where(other => !other.Equals(own))];
-
-    public static IEnumerable<SpoilerDesign> SpoilerOrder(SpoilerDesign own) => InGarageOrder(own);
+    /// <summary>The car's own wing first, then the garage's, which are the same for every car.</summary>
+    public static IEnumerable<SpoilerDesign> SpoilerOrder(SpoilerDesign own) => [own, .. Enum.GetValues<SpoilerDesign>().Skip(1)];
 
     /// <summary>The mouths of the tail pipes, nose towards +z.</summary>
     public static IEnumerable<Vector3> ExhaustPipes(CarDesign design)

@@ -27,6 +27,8 @@ public static class CarModels
 
     public static CarModel Get(int carIndex) => Models[Math.Clamp(carIndex, 0, Models.Length - 1)].Value;
 
+    public static int IndexOf(CarModel model) => Array.FindIndex(Models, lazy => lazy.IsValueCreated && lazy.Value == model);
+
     /// <summary>The shared materials that a car's paint is on: what the painters of its looks look for.</summary>
     public static (Material Shell, Material Trim, Material Spoiler) PaintOf(int carIndex)
     {

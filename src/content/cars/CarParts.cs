@@ -1,8 +1,9 @@
 namespace ClosePass.Content;
 
 /// <summary>
-/// The garage's changeable rims and tyres, index 0 being the car's own. A part looks up the car it is fitted to when it
-/// is made, so that one list serves every car: the same design, shaped to that car's hub and tread.
+/// The garage's changeable rims and tyres. Index 0 is the car's own part; every other index is one design for all cars,
+/// so that the garage's pictures hold for each. A part looks up the car it is fitted to when it is made, and takes that
+/// car's hub and tread.
 /// </summary>
 public static class CarParts
 {
@@ -13,18 +14,16 @@ public static class CarParts
 
     public static Template[] Tires { get; } = [.. Enumerable.Range(0, TireCount).Select(index => new Template($"Tire {index}", root => BuildTire(root, index)))];
 
-    public static RimDesign RimFor(CarDesign? design, int index) =>
-        design is null ? (RimDesign)index : CarModel.InGarageOrder(design.StockRim).ElementAt(index);
+    public static RimDesign RimFor(CarDesign? design, int index) => index == 0 && design is not null ? design.StockRim : (RimDesign)index;
 
-    public static TyreDesign TireFor(CarDesign? design, int index) =>
-        design is null ? (TyreDesign)index : CarModel.InGarageOrder(design.StockTyre).ElementAt(index);
+    public static TyreDesign TireFor(CarDesign? design, int index) => index == 0 && design is not null ? design.StockTyre : (TyreDesign)index;
 
     private static CarDesign? DesignAbove(SceneObject part) => part.Parent?.GetInParents<CarShape>()?.Model.Design;
 
     private static void BuildRim(SceneObject root, int index)
     {
         var design = DesignAbove(root);
-        var renderer = root.AddMesh(WheelParts.Rim(RimFor(design, index), CarModels.RimShare(design)), WheelParts.Material);
+        var renderer = root.AddMesh(WheelParts.Rim(RimFor(design, index), CarModels.RimShare(design), isStock: index == 0 && design is not null), WheelParts.Material);
         renderer.Tint = Color.Hex(design?.Accent ?? 0xE02020);
     }
 

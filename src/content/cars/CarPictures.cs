@@ -25,12 +25,28 @@ public static class CarPictures
     /// <summary>Each car three-quarters from the front, in the studio.</summary>
     public static Texture[] Icons { get; } = [.. Enumerable.Range(0, CarModels.Count).Select(index => Photograph.Take($"Car icon {index}", 320, 200, () => Portrait(index)))];
 
+    /// <summary>The garage's rims and tyres by index, each on a wheel turned towards the camera.</summary>
+    public static Texture[] Rims { get; } = [.. Enumerable.Range(0, CarParts.RimCount).Select(index => Photograph.Take($"Rim picture {index}", 160, 160, () => Wheel((RimDesign)index, TyreDesign.Street)))];
+
+    public static Texture[] Tires { get; } = [.. Enumerable.Range(0, CarParts.TireCount).Select(index => Photograph.Take($"Tire picture {index}", 160, 160, () => Wheel(RimDesign.FiveSpoke, (TyreDesign)index)))];
+
+    /// <summary>The garage's wings by index, on the car that shows them off best.</summary>
+    public static Texture[] Spoilers { get; } = [.. Enumerable.Range(0, CarModels.Get(WingModel).Spoilers.Count).Select(index => Photograph.Take($"Spoiler picture {index}", 200, 120, () => Wing(index)))];
+
     public static Sprite[] PlateSprites { get; } = [.. Plates.Select(plate => new Sprite(plate))];
+
+    public static Sprite[] RimSprites { get; } = [.. Rims.Select(picture => new Sprite(picture))];
+
+    public static Sprite[] TireSprites { get; } = [.. Tires.Select(picture => new Sprite(picture))];
+
+    public static Sprite[] SpoilerSprites { get; } = [.. Spoilers.Select(picture => new Sprite(picture))];
+
+    private const int WingModel = 17;
 
     public static Sprite[] IconSprites { get; } = [.. Icons.Select(icon => new Sprite(icon))];
 
     /// <summary>The car as the photograph sees it: body, trim, wheels and its own wing.</summary>
-    public static Photograph Portrait(int carIndex, float yaw = 35f)
+    public static Photograph Portrait(int carIndex, float yaw = 0f)
     {
         var model = CarModels.Get(carIndex);
         var paint = CarModels.PaintOf(carIndex);
@@ -38,7 +54,7 @@ public static class CarPictures
         var pose = Matrix4x4.CreateRotationY(yaw * Maths.DegreesToRadians);
         List<Prop> props = [new(model.Shell, paint.Shell, pose), new(model.Trim, paint.Trim, pose), new(model.Spoilers[0], paint.Spoiler, pose)];
         var design = model.Design;
-        var rim = WheelParts.Rim(design.StockRim, CarModels.RimShare(design));
+        var rim = WheelParts.Rim(design.StockRim, CarModels.RimShare(design), isStock: true);
         var tyre = WheelParts.Tyre(design.StockTyre, CarModels.RimShare(design), design.TyreWidth / design.Style.WheelRadius);
         foreach (var hub in dimensions.Hubs)
         {
@@ -49,9 +65,30 @@ public static class CarPictures
             props.Add(new Prop(tyre, WheelParts.Material, wheel));
         }
 
+        // Three quarters from the front right, a little above the roof, as the garage's cards show cars.
         float reach = MathF.Max(dimensions.Length, 4.2f);
-        var eye = new Vector3(reach * 0.78f, dimensions.Height * 0.95f + 0.5f, reach * 0.7f);
-        return new Photograph(props, eye, new Vector3(0f, dimensions.Height * 0.42f, 0f), FieldOfView: 34f);
+        var eye = new Vector3(reach * 1.02f, dimensions.Height * 0.8f + 0.55f, reach * 0.78f);
+        return new Photograph(props, eye, new Vector3(0f, dimensions.Height * 0.4f, 0.15f), FieldOfView: 31f);
+    }
+
+    private static Photograph Wheel(RimDesign rim, TyreDesign tyre)
+    {
+        var pose = Matrix4x4.CreateRotationY(0.45f);
+        List<Prop> props =
+        [
+            new(WheelParts.Rim(rim, 0.76f), WheelParts.Material, pose) { Tint = Color.Hex(0xE02020) },
+            new(WheelParts.Tyre(tyre, 0.76f, 0.75f), WheelParts.Material, pose),
+        ];
+        return new Photograph(props, new Vector3(3.2f, 0.6f, 0f), Vector3.Zero, FieldOfView: 42f);
+    }
+
+    private static Photograph Wing(int index)
+    {
+        var model = CarModels.Get(WingModel);
+        var paint = CarModels.PaintOf(WingModel);
+        var pose = Matrix4x4.CreateTranslation(0f, -0.9f, model.Dimensions.Length / 2f - 0.3f);
+        var eye = new Vector3(1.2f, 1.3f, -1.9f);
+        return new Photograph([new Prop(model.Spoilers[index], paint.Spoiler, pose)], eye, new Vector3(0f, 0.15f, 0.1f), FieldOfView: 44f);
     }
 
     private static void PaintPlate(SKCanvas canvas, (uint Ground, uint Ink, uint Band, string Text) style)

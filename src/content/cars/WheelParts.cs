@@ -43,19 +43,28 @@ public static class WheelParts
     private static readonly Surface Disc = new(0x4A4C5C, Gloss: 0.4f);
     private static readonly Surface Caliper = new(0xFFFFFF, Gloss: 0.4f, Alpha: 1f);
 
-    private static readonly ConcurrentDictionary<(RimDesign, int), Mesh> Rims = [];
+    private static readonly ConcurrentDictionary<(RimDesign, int, bool), Mesh> Rims = [];
     private static readonly ConcurrentDictionary<(TyreDesign, int, int), Mesh> Tyres = [];
 
     /// <summary>Wheels share one material; each renderer's tint colours its calipers.</summary>
     public static Material Material { get; } = new("Wheel", Shading.CarPaint);
 
     /// <param name="rimShare">The rim's radius as a share of the tyre's.</param>
-    public static Mesh Rim(RimDesign design, float rimShare) =>
-        Rims.GetOrAdd((design, Hundredths(rimShare)), key => MeshBuilder.Lazy($"Rim {key.Item1} {key.Item2}", mesh => BuildRim(mesh, design, rimShare)));
+    /// <param name="isStock">A car's own rim is finished apart from the garage's, so that the two never look alike.</param>
+    public static Mesh Rim(RimDesign design, float rimShare, bool isStock = false) =>
+        Rims.GetOrAdd((design, Hundredths(rimShare), isStock), key => MeshBuilder.Lazy($"Rim {key.Item1} {key.Item2}{(isStock ? " stock" : "")}", mesh => BuildRim(mesh, design, rimShare, isStock)));
 
     /// <param name="width">The tread's width as a share of the tyre's radius.</param>
     public static Mesh Tyre(TyreDesign design, float rimShare, float width) =>
         Tyres.GetOrAdd((design, Hundredths(rimShare), Hundredths(width)), key => MeshBuilder.Lazy($"Tyre {key.Item1} {key.Item2} {key.Item3}", mesh => BuildTyre(mesh, design, rimShare, width)));
+
+    /// <summary>Graphite spokes, white steel for the off-roaders, chrome for the one design that only cars come with.</summary>
+    public static Surface StockFinish(RimDesign design) => design switch
+    {
+        RimDesign.TwinSpoke => Chrome,
+        RimDesign.Steel => new(0xE8E8EE, Gloss: 0.5f),
+        _ => new(0x3A3D4A, Gloss: 0.9f),
+    };
 
     public static Surface RimFinish(RimDesign design) => design switch
     {
@@ -109,9 +118,9 @@ public static class WheelParts
         }
     }
 
-    private static void BuildRim(MeshBuilder mesh, RimDesign design, float rim)
+    private static void BuildRim(MeshBuilder mesh, RimDesign design, float rim, bool isStock)
     {
-        var finish = RimFinish(design);
+        var finish = isStock ? StockFinish(design) : RimFinish(design);
         bool isDeep = design == RimDesign.DeepDish;
         Lathe(mesh, Chrome, (-0.02f, rim + 0.045f), (0.024f, rim), (0.012f, rim - (isDeep ? 0.14f : 0.09f)), (-0.06f, rim - (isDeep ? 0.16f : 0.13f)));
         Lathe(mesh, Hole, (-0.06f, rim - 0.13f), (-0.36f, rim - 0.2f), (-0.36f, 0f));

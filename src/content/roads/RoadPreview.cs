@@ -16,6 +16,9 @@ public static class RoadPreview
 
     public static int Lanes { get; private set; } = 4;
 
+    /// <summary>The far plane, as the player's draw distance sets it in a race.</summary>
+    public static float DrawDistance { get; set; } = 200f;
+
     /// <summary>Metres a second; 0 holds the camera still.</summary>
     public static float Speed { get; set; }
 
@@ -58,7 +61,7 @@ public static class RoadPreview
         {
             view.FieldOfView = 54f;
             view.NearPlane = 0.5f;
-            view.FarPlane = 400f;
+            view.FarPlane = DrawDistance;
         });
         camera.LookAt(camera.Position + new Vector3(0.95f, -1.6f, 16.1f));
         rig.Add<WorldBend>(bend =>

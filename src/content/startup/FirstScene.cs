@@ -26,12 +26,13 @@ internal static class FirstScene
         game.Add<PersistAcrossScenes>();
         game.AddChild(nameof(Boostraps)).Add<Boostraps>();
         game.AddChild(nameof(DataGame)).Add<DataGame>(FillTables);
-        game.AddChild(nameof(GlobalAsset)).Add<GlobalAsset>();
+        game.AddChild(nameof(GlobalAsset)).Add<GlobalAsset>(CarTemplates.Fill);
     }
 
     private static void FillTables(DataGame data)
     {
         data.carData = CarTable.Load();
+        CarTemplates.FillPaints(data.carData);
         data.buyComponentData = PartTables.LoadGemPrices();
         data.shopData = PartTables.LoadShop(data.buyComponentData);
         data.modeSelectData = RaceTables.LoadModes();

@@ -34,5 +34,14 @@ public static class GroundMaterialTable
             damp = damp,
             groundSound = sound,
             volume = volume,
+            groundParticles = CarEffects.WheelSmoke(SmokeOf(material)),
+            skidmark = CarEffects.Skidmarks,
         };
+
+    /// <summary>Tyre smoke on a road, dust off the verge and gravel, a spray of powder off snow.</summary>
+    private static Color SmokeOf(PhysicsMaterial material) =>
+        material == Grass ? new Color(0.55f, 0.5f, 0.38f, 0.3f)
+        : material == Gravel ? new Color(0.62f, 0.56f, 0.48f, 0.35f)
+        : material == Snow ? new Color(0.95f, 0.97f, 1f, 0.45f)
+        : new Color(0.9f, 0.9f, 0.94f, 0.35f);
 }

@@ -27,6 +27,10 @@ public static class VehicleDemo
 
     private static void Build()
     {
+        // The game's screens outlive scenes; here they would only stand in the way of the road.
+        foreach (var screens in Scenes.FindAll<RootUI>())
+            screens.Owner.SetActive(false);
+
         new SceneObject(nameof(Druvo_SceneManager)).Add<Druvo_SceneManager>(manager =>
             manager.gameState = Druvo_SceneManager.GameState.Playing);
         Druvo_RaceLinks.PathDirection = static () => Vectors.Forward;

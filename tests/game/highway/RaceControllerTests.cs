@@ -88,13 +88,13 @@ public sealed class RaceControllerTests : RaceTest
     }
 
     [Fact]
-    public void ALossOpensTheNextRaceWhileThereIsNoLoseScreen()
+    public void ALossLeavesTheRaceDisplayForTheLoseScreen()
     {
-        var first = Boot(EModeGame.Endless);
+        Boot(EModeGame.Endless);
         RunToStart();
 
         Race.GameLose(isCrash: false);
         Assert.False(Main.UI.IsShowing(Main.UI.Get<GameplayUI>()));
-        RunUntil(() => Pelto_GamePlayManager.Instance is { } next && next != first, 10f);
+        RunUntil(() => Main.UI.IsShowing(Main.UI.Get<LoseUI>()), 10f);
     }
 }

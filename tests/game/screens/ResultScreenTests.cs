@@ -70,16 +70,15 @@ public sealed class ResultScreenTests : WorldTest
         GameData.SelectedMode = mode;
         var scene = Druvo_SceneManager.Instance ?? new SceneObject("Vehicles").Add<Druvo_SceneManager>();
         scene.gameMode = mode;
-        var race = new SceneObject("Race");
-        var player = race.AddChild("Player").Add<PlayerCtrl>(added =>
-        {
-            added.distance = distance;
-            added.points = points;
-            added.gold = coins;
-            added.gem = gems;
-            added.timeLeft = 20f;
-        });
-        race.Add<Pelto_GamePlayManager>(added => added.player = player);
+        var race = new SceneObject("Race").Add<Pelto_GamePlayManager>(added => added.world = new TestRoad());
+
+        // The race's own car, with what the run earned.
+        var player = race.player!;
+        player.distance = distance;
+        player.points = points;
+        player.gold = coins;
+        player.gem = gems;
+        player.timeLeft = 20f;
         Time.Scale = 0f;
     }
 }
