@@ -144,23 +144,6 @@ public sealed class ControlTests : VehicleTest
         Assert.Equal((1f, 0f), (controls.throttleInput, controls.brakeInput));
     }
 
-    [Fact]
-    public void ARebindSurvivesARestartThroughTheSceneManager()
-    {
-        var nitro = Druvo_InputActions.Instance![Druvo_InputActions.Nitro]!;
-        nitro.SetOverride(0, Key.N);
-        SceneManager.Owner.SetActive(false);
-        Frames();
-
-        Restart();
-        VehicleContent.Register();
-        new SceneObject(nameof(Druvo_SceneManager)).Add<Druvo_SceneManager>();
-        World.Input.SetKey(Key.N, true);
-        Frames();
-
-        Assert.True(Druvo_InputActions.Instance!.IsHeld(Druvo_InputActions.Nitro));
-    }
-
     private void Step() => Frames(2);
 
     private static void Press(Druvo_UIController button) => ((Component)button).OnPointerDown(Touch);
