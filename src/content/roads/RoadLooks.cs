@@ -130,7 +130,7 @@ public static class RoadLooks
             var (style, road) = (kit.Style, kit.Road);
             string name = $"{style.Theme}{road.LaneCount} {variant}";
             int seed = (int)style.Theme * 1000 + road.LaneCount * 100 + variant * 7 + 1;
-            bool isTown = style.Left is Content.Roadside.Downtown || style.Right is Content.Roadside.NightTowers;
+            bool isTown = style.Left is RoadsideKind.Downtown || style.Right is RoadsideKind.NightTowers;
             var feature = variant switch
             {
                 1 or 3 => PieceFeature.Gantry,
