@@ -14,10 +14,11 @@ public sealed class InfoVehicleMainUI : BaseInfoVehicleUI
 
     protected override void OnFrame()
     {
-        if (Pelto_MainMenuManager.Instance?.currentCar is not { carInfo: not null } car || !car.IsAlive())
+        if (Pelto_MainMenuManager.Instance?.currentCar is not { } car || !car.IsAlive())
             return;
 
-        ShowIdentity(car.carInfo);
+        if (car.carInfo is { } carInfo)
+            ShowIdentity(carInfo);
         prText?.Write(car.Point);
         var controller = car.carController;
         speedText?.Text = Invariant($"{controller?.maximumSpeed ?? 0f:F0}");
