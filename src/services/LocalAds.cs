@@ -223,7 +223,11 @@ public sealed class LocalAds(LocalAdsBehaviour? behaviour = null) : IAdService
 
         viewRoot = new SceneObject("Ad views");
         viewRoot.KeepAcrossScenes();
-        viewRoot.Add<Canvas>().SortOrder = ViewCanvasOrder;
+        viewRoot.Add<Canvas>(canvas =>
+        {
+            canvas.SortOrder = ViewCanvasOrder;
+            canvas.Scaler.Match = ScreenMatch.Expand;
+        });
         viewRoot.Add<FocusScope>(scope => scope.Mode = FocusMode.Shared);
         return viewRoot;
     }

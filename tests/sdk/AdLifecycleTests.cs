@@ -130,6 +130,31 @@ public sealed class AdLifecycleTests : AdKitTest
         Assert.Equal(3, Prefs.GetInt("prop_ad_total"));
     }
 
+    [Fact]
+    public void TheAnalyticsHearOfARefusedShowAndOfARewardedAdsRevenue()
+    {
+        StartKit();
+        Service.IsReachable = false;
+        bool isRefused = false;
+        AdsManager.ShowInterstitialImmediately("lose_ui", Inters, _ => isRefused = true);
+        RunUntil(() => isRefused);
+        Service.IsReachable = true;
+        LoadAndWait(() => AdsManager.LoadRewarded(Reward), () => AdsManager.GetRewardedByName(Reward)!.IsReadyToShow);
+        bool isShown = false;
+        AdsManager.ShowRewarded("spin", (_, _) => isShown = true, false);
+        RunUntil(() => isShown, atMostSeconds: 10f);
+        Frames(2);
+
+        string[] events = File.ReadAllLines(Path.Combine(DataPath, LocalAnalytics.FileName));
+        string[] interstitial = [.. events.Where(line => line.Contains("\"ad_inters_show"))];
+        Assert.Equal(2, interstitial.Length);
+        Assert.Contains("\"event\":\"ad_inters_show\"", interstitial[0]);
+        Assert.Contains("\"ad_inters_show_completed\"", interstitial[1]);
+        Assert.Contains("\"status\":\"NoInternet\"", interstitial[1]);
+        Assert.Contains(events, line => line.Contains("\"ad_impression\"") && line.Contains("\"ad_format\":\"Reward\"")
+            && line.Contains("\"currency\":\"USD\"") && line.Contains("\"ad_platform\":\"AppLovin\""));
+    }
+
     [Theory]
     [InlineData(0.3f, 1)]
     [InlineData(0f, 0)]

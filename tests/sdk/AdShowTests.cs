@@ -41,8 +41,11 @@ public sealed class AdShowTests : AdKitTest
         Assert.True(unit.IsReadyToShow, "The unit is reloaded after its show.");
     }
 
-    [Fact]
-    public void ACardClosedEarlyByItsKeyGivesNoRewardAndNoBackup()
+    [Theory]
+    [InlineData("key")]
+    [InlineData("pad")]
+    [InlineData("mouse")]
+    public void ACardClosedEarlyGivesNoRewardAndNoBackup(string closedBy)
     {
         StartKit();
         LoadAndWait(() => AdsManager.LoadRewarded(Reward), () => AdsManager.GetRewardedByName(Reward)!.IsReadyToShow);
@@ -53,7 +56,7 @@ public sealed class AdShowTests : AdKitTest
         AdsManager.ShowRewarded("lose_revive", (status, earned) => results.Add((status, earned)), true);
         RunUntil(() => World.IsSuspended);
         Frames(10);
-        PressKey(Key.Escape);
+        Close(closedBy);
         RunUntil(() => results.Count > 0);
         Run(1f);
 
@@ -158,6 +161,33 @@ public sealed class AdShowTests : AdKitTest
         LoadAndWait(() => AdsManager.LoadRewarded(Reward), () => AdsManager.GetRewardedByName(Reward)!.IsReadyToShow);
 
         Assert.True(Network.IsNetworkReachable);
+    }
+
+    private void Close(string by)
+    {
+        switch (by)
+        {
+            case "key":
+                PressKey(Key.Escape);
+                break;
+            case "pad":
+                World.Input.ConnectPad(1);
+                Frames();
+                World.Input.SetPadButton(1, PadButton.East, down: true);
+                Frames();
+                World.Input.SetPadButton(1, PadButton.East, down: false);
+                Frames();
+                break;
+            default:
+                var point = Ads.ShowingCard!.CloseButton!.Box.ScreenRect.Center;
+                World.Input.MovePointer(point with { Y = App.ScreenSize.Y - point.Y });
+                Frames();
+                World.Input.SetPointerButton(PointerButton.Left, true);
+                Frames();
+                World.Input.SetPointerButton(PointerButton.Left, false);
+                Frames();
+                break;
+        }
     }
 
     private void PressKey(Key key)

@@ -3,11 +3,11 @@ namespace ClosePass.Tests;
 public sealed class KitPopupTests : AdKitTest
 {
     public KitPopupTests()
-        : base(new TestDevice())
+        : base(new SwitchableDevice())
     {
     }
 
-    private TestDevice Machine => (TestDevice)App.Device;
+    private SwitchableDevice Machine => (SwitchableDevice)App.Device;
 
     [Fact]
     public void TheAgePopupLeftAloneClosesAfterItsCountDownWithoutAnAnswer()
@@ -109,15 +109,5 @@ public sealed class KitPopupTests : AdKitTest
     {
         string path = Path.Combine(DataPath, LocalAnalytics.FileName);
         return File.Exists(path) ? [.. File.ReadAllLines(path)] : [];
-    }
-
-    /// <summary>A machine whose network comes and goes.</summary>
-    private sealed class TestDevice : SilentDevice
-    {
-        private volatile bool isOnline;
-
-        public override bool HasNetwork => isOnline;
-
-        public void SetOnline(bool online) => isOnline = online;
     }
 }

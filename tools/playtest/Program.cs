@@ -6,6 +6,8 @@ const string Usage = """
       run [--window] [--shots] [--log] [--jobs N] [--data-dir DIR] [--out DIR] SCRIPT...
           Plays scripts. --window draws every frame; --shots draws only those that are saved,
           which is much faster; --log prints the game's log.
+      bench [--window] [--quality Q] [--allocations]
+          A minute of a six-lane Sunset race; the last line is one JSON object of figures.
 
     See docs/playtest.md.
     """;
@@ -17,6 +19,7 @@ try
     {
         "run" => RunCommand.Execute(arguments),
         "launch" => LaunchCommand.Execute(arguments),
+        "bench" => BenchCommand.Execute(arguments),
         _ => throw new UsageException("Name a command."),
     };
 }

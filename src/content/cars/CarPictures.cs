@@ -87,8 +87,8 @@ public static class CarPictures
         var model = CarModels.Get(WingModel);
         var paint = CarModels.PaintOf(WingModel);
         var pose = Matrix4x4.CreateTranslation(0f, -0.9f, model.Dimensions.Length / 2f - 0.3f);
-        var eye = new Vector3(1.6f, 0.9f, -2.6f);
-        return new Photograph([new Prop(model.Spoilers[index], paint.Spoiler, pose)], eye, new Vector3(0f, 0.25f, 0f), FieldOfView: 36f);
+        var eye = new Vector3(1.2f, 1.3f, -1.9f);
+        return new Photograph([new Prop(model.Spoilers[index], paint.Spoiler, pose)], eye, new Vector3(0f, 0.15f, 0.1f), FieldOfView: 44f);
     }
 
     private static void PaintPlate(SKCanvas canvas, (uint Ground, uint Ink, uint Band, string Text) style)

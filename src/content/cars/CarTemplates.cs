@@ -33,6 +33,13 @@ public static class CarTemplates
         asset.carComponents.spoiler = CarPictures.SpoilerSprites;
     }
 
+    /// <summary>The garage's paints of each car, its own colour first.</summary>
+    public static void FillPaints(CarData catalogue)
+    {
+        for (int i = 0; i < catalogue.cars.Count && i < CarModels.Count; i++)
+            catalogue.cars[i].color = [.. CarDesigns.All[i].Paints.Select(rgb => Color.Hex(rgb))];
+    }
+
     /// <summary>The figures that the rig drives the car by, from its catalogue row and its body.</summary>
     public static RigSpec SpecOf(int carIndex)
     {
@@ -87,5 +94,6 @@ public static class CarTemplates
         var wheels = shape.Wheels;
         VehicleRig.Fit(root, new RigWheels(wheels[0], wheels[1], wheels[2], wheels[3]), SpecOf(carIndex));
         CarLooks.Fit(root, model, NameOf(carIndex));
+        VehicleDamage.Fit(root);
     }
 }

@@ -7,7 +7,8 @@ public static partial class EffectLooks
     private const int GlassHeight = 1080;
 
     /// <summary>Cracks that run out from a blow, with rings between them; clear elsewhere, so it lies over the race.</summary>
-    public static Texture CrackedGlass { get; } = Texture.Painted("Cracked glass", GlassWidth, GlassHeight, PaintCracks);
+    public static Texture CrackedGlass { get; } = Texture.Painted("Cracked glass", GlassWidth, GlassHeight,
+        PaintCracks);
 
     private static void PaintCracks(SKCanvas canvas)
     {
@@ -47,7 +48,8 @@ public static partial class EffectLooks
                 int step = Math.Min(ring + dice.Range(0, 2), 8);
                 var from = rays[ray][step];
                 var to = rays[(ray + 1) % Rays][Math.Min(step + dice.Range(-1, 2), 8)];
-                var middle = new SKPoint((from.X + to.X) / 2f + dice.Range(-12f, 12f), (from.Y + to.Y) / 2f + dice.Range(-12f, 12f));
+                var middle = new SKPoint((from.X + to.X) / 2f + dice.Range(-12f, 12f),
+                    (from.Y + to.Y) / 2f + dice.Range(-12f, 12f));
                 DrawCrack(canvas, [from, middle, to], 2f);
             }
         }

@@ -10,12 +10,15 @@ public static partial class EffectLooks
     public const float BurstSeconds = 1f;
 
     private static readonly Gradient FireOverLife = new(
-        (0f, Color.Hex(0xFFF6D0)), (0.2f, Color.Hex(0xFFB030)), (0.55f, Color.Hex(0xE0401A, 0.7f)), (1f, Color.Hex(0x401008, 0f)));
+        (0f, Color.Hex(0xFFF6D0)), (0.2f, Color.Hex(0xFFB030)), (0.55f, Color.Hex(0xE0401A, 0.7f)), (1f,
+            Color.Hex(0x401008, 0f)));
 
     private static readonly Gradient SmokeOverLife = new(
-        (0f, Color.White.WithAlpha(0f)), (0.12f, Color.White.WithAlpha(0.85f)), (0.6f, Color.White.WithAlpha(0.5f)), (1f, Color.White.WithAlpha(0f)));
+        (0f, Color.White.WithAlpha(0f)), (0.12f, Color.White.WithAlpha(0.85f)), (0.6f,
+            Color.White.WithAlpha(0.5f)), (1f, Color.White.WithAlpha(0f)));
 
-    private static readonly Gradient Sparkle = new((0f, Color.White), (0.6f, Color.White), (1f, Color.White.WithAlpha(0f)));
+    private static readonly Gradient Sparkle = new((0f, Color.White), (0.6f, Color.White),
+        (1f, Color.White.WithAlpha(0f)));
 
     private static readonly Curve Swell = Curve.Linear((0f, 0.4f), (0.3f, 1f), (1f, 1.4f));
 
@@ -93,11 +96,14 @@ public static partial class EffectLooks
     }
 
     /// <summary>A ring of glints where a coin was.</summary>
-    public static SceneObject CoinPickup(SceneObject? parent = null) => Pickup("Coin pick-up", 0xFFC83C, 0xFFF6A0, parent);
+    public static SceneObject CoinPickup(SceneObject? parent = null) => Pickup("Coin pick-up", 0xFFC83C, 0xFFF6A0,
+        parent);
 
-    public static SceneObject GemPickup(SceneObject? parent = null) => Pickup("Gem pick-up", 0xFF3D8A, 0x8A3DFF, parent);
+    public static SceneObject GemPickup(SceneObject? parent = null) => Pickup("Gem pick-up", 0xFF3D8A, 0x8A3DFF,
+        parent);
 
-    public static SceneObject NitroPickup(SceneObject? parent = null) => Pickup("Nitro pick-up", 0x3EDCFF, 0x1C48E0, parent);
+    public static SceneObject NitroPickup(SceneObject? parent = null) => Pickup("Nitro pick-up", 0x3EDCFF, 0x1C48E0,
+        parent);
 
     private static SceneObject Pickup(string name, uint color, uint secondColor, SceneObject? parent)
     {

@@ -7,21 +7,22 @@ public static partial class EffectLooks
     public static SceneObject Snowfall(SceneObject? parent = null)
     {
         var snow = new SceneObject("Snowfall", parent);
-        snow.Add<FollowMainCamera>(follow => follow.Offset = new Vector3(0f, 6f, 14f));
+        snow.Add<FollowMainCamera>(follow => follow.Offset = new Vector3(0f, 4.5f, 15f));
         snow.Add<ParticleSystem>(flakes =>
         {
             flakes.Material = Materials.Smoke;
             flakes.LocalSpace = true;
-            flakes.Rate = 320f;
-            flakes.MaxParticles = 720;
+            flakes.Rate = 420f;
+            flakes.MaxParticles = 900;
             flakes.Lifetime = (1.6f, 2.2f);
-            flakes.Area = new Vector3(34f, 10f, 34f);
+            flakes.Area = new Vector3(26f, 9f, 24f);
             flakes.ConeAngle = 180f;
             flakes.Speed = (0.2f, 1f);
             flakes.Acceleration = new Vector3(0.6f, -2.5f, -9f);
-            flakes.Size = (0.07f, 0.15f);
+            flakes.Size = (0.08f, 0.16f);
             flakes.Color = Color.Hex(0xF4F8FF, 0.9f);
-            flakes.ColorOverLife = new Gradient((0f, Color.White.WithAlpha(0f)), (0.15f, Color.White), (0.8f, Color.White), (1f, Color.White.WithAlpha(0f)));
+            flakes.ColorOverLife = new Gradient((0f, Color.White.WithAlpha(0f)), (0.15f, Color.White),
+                (0.8f, Color.White), (1f, Color.White.WithAlpha(0f)));
         });
         return snow;
     }

@@ -18,7 +18,7 @@ internal static class Gates
     {
         var parts = PartsOf(name, road, look);
         var gate = new SceneObject(name, parent);
-        gate.AddChild("Frame").AddMesh(parts.Frame, Materials.Scenery);
+        gate.AddChild("Frame").AddMesh(parts.Frame, Materials.Scenery).CastsShadow = true;
         gate.AddChild("Banner").AddMesh(parts.Banner, parts.BannerMaterial);
         gate.AddChild("Line").AddMesh(parts.Line, parts.LineMaterial);
         gate.AddChild("Glows").AddMesh(parts.Glows, Materials.Halos);
@@ -49,7 +49,8 @@ internal static class Gates
                 {
                     mesh.Box(Vec(side * x, 3.6f, 0), Vec(0.7f, 7.2f, 0.7f), post);
                     mesh.Box(Vec(side * x, 0.2f, 0), Vec(1.2f, 0.4f, 1.2f), new Surface(0x58607A));
-                    mesh.Box(Vec(side * (x - 0.36f), 3.6f, 0), Vec(0.04f, 6.4f, 0.3f), new Surface(look.Glow, Glow: 1f));
+                    mesh.Box(Vec(side * (x - 0.36f), 3.6f, 0), Vec(0.04f, 6.4f, 0.3f),
+                        new Surface(look.Glow, Glow: 1f));
                 }
 
                 mesh.Box(Vec(0, 7.3f, 0.2f), Vec(2f * x + 0.7f, 0.3f, 0.5f), post);
@@ -70,7 +71,8 @@ internal static class Gates
             {
                 float half = road.CarriagewayHalfWidth;
                 var surface = isFinish ? Surface.Plain : new Surface(0xFFFFFF, Alpha: 0.8f);
-                mesh.Panel(Vec(0, 0.03f, 0), Vec(half, 0, 0), Vec(0, 0, 1f), surface, Vector2.Zero, new Vector2(half / 2f, 0.5f));
+                mesh.Panel(Vec(0, 0.03f, 0), Vec(half, 0, 0), Vec(0, 0, 1f), surface, Vector2.Zero,
+                    new Vector2(half / 2f, 0.5f));
             });
             Glows = new Mesh($"{name} glows", () =>
             {

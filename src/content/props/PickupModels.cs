@@ -53,11 +53,14 @@ internal static class PickupModels
         var glass = new Surface(0x1C48E0, Glow: 0.3f);
         var band = new Surface(0x3EDCFF, Glow: 0.8f);
         var metal = new Surface(0xD8DCE8, Glow: 0.2f);
-        mesh.Lathe(Vec(0, -0.45f, 0), Vectors.Up, 14, glass, (0f, 0f), (0.22f, 0f), (0.24f, 0.05f), (0.24f, 0.6f), (0.16f, 0.72f), (0.08f, 0.78f), (0f, 0.78f));
+        mesh.Lathe(Vec(0, -0.45f, 0), Vectors.Up, 14, glass, (0f, 0f), (0.22f, 0f), (0.24f, 0.05f), (0.24f, 0.6f),
+            (0.16f, 0.72f), (0.08f, 0.78f), (0f, 0.78f));
         mesh.Cylinder(Vec(0, -0.2f, 0), Vec(0, 0.05f, 0), 0.25f, 0.25f, band, 14);
         mesh.Cylinder(Vec(0, 0.33f, 0), Vec(0, 0.45f, 0), 0.1f, 0.1f, metal, 10);
-        var bolt = new[] { Vec(0.04f, 0.12f, 0), Vec(-0.1f, -0.04f, 0), Vec(-0.01f, -0.04f, 0), Vec(-0.05f, -0.16f, 0), Vec(0.1f, 0.01f, 0), Vec(0.01f, 0.01f, 0) };
+        var bolt = new[] { Vec(0.04f, 0.12f, 0), Vec(-0.1f, -0.04f, 0), Vec(-0.01f, -0.04f, 0),
+            Vec(-0.05f, -0.16f, 0), Vec(0.1f, 0.01f, 0), Vec(0.01f, 0.01f, 0) };
         foreach (int face in Sides)
-            mesh.Extrude([.. bolt.Select(corner => corner + Vec(0, -0.08f, face * 0.25f))], Vec(0, 0, face * 0.02f), new Surface(0xFFFFFF, Glow: 0.9f));
+            mesh.Extrude([.. bolt.Select(corner => corner + Vec(0, -0.08f, face * 0.25f))], Vec(0, 0, face * 0.02f),
+                new Surface(0xFFFFFF, Glow: 0.9f));
     }
 }

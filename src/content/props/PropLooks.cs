@@ -21,6 +21,7 @@ public enum TrapKind
 /// <summary>
 /// The looks of what stands on the road: pick-ups, traps, the finish gate, the checkpoint and ramps. Each comes with
 /// its origin on the road and faces the player, who comes from −z. Rules (colliders, triggers) are added by the race.
+/// Unlike the scenery, whose shadows are baked into the ground, what is placed during a race casts real shadows.
 /// </summary>
 public static class PropLooks
 {
@@ -38,10 +39,12 @@ public static class PropLooks
     private static readonly Mesh NitroMesh = MeshBuilder.Lazy("Nitro bottle", PickupModels.Nitro);
     private static readonly Mesh RampMesh = MeshBuilder.Lazy("Ramp", TrapModels.Ramp);
     private static readonly Mesh[] TrapMeshes =
-        [.. Enum.GetValues<TrapKind>().Select(kind => MeshBuilder.Lazy($"Trap {kind}", mesh => TrapModels.Build(mesh, kind)))];
+        [.. Enum.GetValues<TrapKind>().Select(kind =>
+            MeshBuilder.Lazy($"Trap {kind}", mesh => TrapModels.Build(mesh, kind)))];
 
     private static readonly Mesh[] TrapLampMeshes =
-        [.. Enum.GetValues<TrapKind>().Select(kind => MeshBuilder.Lazy($"Trap {kind} lamps", mesh => TrapModels.Lamps(mesh, kind)))];
+        [.. Enum.GetValues<TrapKind>().Select(kind =>
+            MeshBuilder.Lazy($"Trap {kind} lamps", mesh => TrapModels.Lamps(mesh, kind)))];
 
     private static readonly Mesh[] TrapHalos =
         [.. Enum.GetValues<TrapKind>().Select(kind => new Mesh($"Trap {kind} halos", () => TrapModels.Halos(kind)))];
@@ -62,7 +65,7 @@ public static class PropLooks
     public static SceneObject Trap(TrapKind kind, SceneObject? parent = null)
     {
         var trap = new SceneObject($"Trap {kind}", parent);
-        trap.AddChild("Body").AddMesh(TrapMeshes[(int)kind], Materials.Scenery);
+        trap.AddChild("Body").AddMesh(TrapMeshes[(int)kind], Materials.Scenery).CastsShadow = true;
         var lamps = trap.AddChild("Lamps");
         lamps.AddMesh(TrapLampMeshes[(int)kind], SelfLit);
         lamps.AddMesh(TrapHalos[(int)kind], Materials.Halos);
@@ -77,7 +80,7 @@ public static class PropLooks
     public static SceneObject Ramp(SceneObject? parent = null)
     {
         var ramp = new SceneObject("Ramp", parent);
-        ramp.AddChild("Body").AddMesh(RampMesh, Materials.Scenery);
+        ramp.AddChild("Body").AddMesh(RampMesh, Materials.Scenery).CastsShadow = true;
         return ramp;
     }
 

@@ -38,7 +38,8 @@ internal static class PropPaintings
         for (int row = 0; row * square < height; row++)
         {
             for (int column = 0; column * square < width; column++)
-                canvas.DrawRect(left + column * square, top + row * square, square, square, (row + column) % 2 == 0 ? black : white);
+                canvas.DrawRect(left + column * square, top + row * square, square, square,
+                    (row + column) % 2 == 0 ? black : white);
         }
     }
 }

@@ -90,7 +90,8 @@ internal static class TrapModels
         {
             var foot = Vec(-1.2f + i * 0.6f, 0, -0.4f);
             mesh.Box(foot + Vec(0, 0.025f, 0), Vec(0.42f, 0.05f, 0.42f), Orange);
-            mesh.Lathe(foot + Vec(0, 0.05f, 0), Vectors.Up, 10, Orange, (0f, 0f), (0.17f, 0f), (0.11f, 0.3f), (0.09f, 0.3f));
+            mesh.Lathe(foot + Vec(0, 0.05f, 0), Vectors.Up, 10, Orange, (0f, 0f), (0.17f, 0f), (0.11f, 0.3f),
+                (0.09f, 0.3f));
             mesh.Lathe(foot + Vec(0, 0.35f, 0), Vectors.Up, 10, White, (0.09f, 0f), (0.06f, 0.15f), (0.05f, 0.15f));
             mesh.Lathe(foot + Vec(0, 0.5f, 0), Vectors.Up, 10, Orange, (0.05f, 0f), (0f, 0.22f));
         }
@@ -119,7 +120,8 @@ internal static class TrapModels
             {
                 float bottom = band * 0.2f;
                 var surface = band % 2 == 0 ? Orange : White;
-                mesh.Cylinder(Vec(x, bottom, 0), Vec(x, bottom + 0.2f, 0), 0.36f - band * 0.01f, 0.35f - band * 0.01f, surface, 12);
+                mesh.Cylinder(Vec(x, bottom, 0), Vec(x, bottom + 0.2f, 0), 0.36f - band * 0.01f, 0.35f - band * 0.01f,
+                    surface, 12);
             }
 
             mesh.Cylinder(Vec(x, 1f, 0), Vec(x, 1.06f, 0), 0.3f, 0.3f, Dark, 12);
@@ -135,7 +137,8 @@ internal static class TrapModels
         {
             float x = -0.95f + i * 0.95f;
             var surface = i % 2 == 0 ? Orange : White;
-            Vector3[] outline = [Vec(x - 0.46f, 0, -0.3f), Vec(x - 0.46f, 0, 0.3f), Vec(x - 0.46f, 0.25f, 0.26f), Vec(x - 0.46f, 0.95f, 0.12f), Vec(x - 0.46f, 0.95f, -0.12f), Vec(x - 0.46f, 0.25f, -0.26f)];
+            Vector3[] outline = [Vec(x - 0.46f, 0, -0.3f), Vec(x - 0.46f, 0, 0.3f), Vec(x - 0.46f, 0.25f, 0.26f),
+                Vec(x - 0.46f, 0.95f, 0.12f), Vec(x - 0.46f, 0.95f, -0.12f), Vec(x - 0.46f, 0.25f, -0.26f)];
             mesh.Extrude(outline, Vec(0.92f, 0, 0), surface);
             mesh.Box(Vec(x, 0.6f, -0.2f), Vec(0.6f, 0.08f, 0.02f), new Surface(0xFFFFFF, Glow: 0.5f));
         }
@@ -158,11 +161,14 @@ internal static class TrapModels
 
         var side = new Surface(0x3A3A48);
         foreach (int sign in Sides)
-            mesh.Polygon([Vec(sign * half, 0, -size.Z / 2f), Vec(sign * half, 0, size.Z / 2f), Vec(sign * half, size.Y, size.Z / 2f)], Vec(sign, 0, 0), side);
+            mesh.Polygon([Vec(sign * half, 0, -size.Z / 2f), Vec(sign * half, 0, size.Z / 2f),
+                Vec(sign * half, size.Y, size.Z / 2f)], Vec(sign, 0, 0), side);
 
-        mesh.Quad(Vec(-half, 0, size.Z / 2f), Vec(half, 0, size.Z / 2f), Vec(half, size.Y, size.Z / 2f), Vec(-half, size.Y, size.Z / 2f), Vectors.Forward, side);
+        mesh.Quad(Vec(-half, 0, size.Z / 2f), Vec(half, 0, size.Z / 2f), Vec(half, size.Y, size.Z / 2f),
+            Vec(-half, size.Y, size.Z / 2f), Vectors.Forward, side);
         var glow = new Surface(0x3EDCFF, Glow: 1f);
         foreach (int sign in Sides)
-            mesh.Beam(Vec(sign * (half - 0.05f), 0.02f, -size.Z / 2f), Vec(sign * (half - 0.05f), size.Y + 0.02f, size.Z / 2f), 0.1f, 0.05f, glow);
+            mesh.Beam(Vec(sign * (half - 0.05f), 0.02f, -size.Z / 2f),
+                Vec(sign * (half - 0.05f), size.Y + 0.02f, size.Z / 2f), 0.1f, 0.05f, glow);
     }
 }

@@ -26,6 +26,7 @@ public static class RaceScenes
 
     public static void Register()
     {
+        HighwayLayers.Define();
         foreach (var theme in Enum.GetValues<EThemeScenes>())
         {
             foreach (int lanes in LaneCounts)

@@ -24,7 +24,8 @@ public static class Buildings
             EThemeScenes.Snow => (0x2A3042u, 0x7A88A8u, 0.3f),
             _ => (0x394278u, 0xB57C9Cu, 0.14f),
         };
-        return new Texture($"{style.Theme} facades", FacadeWidth, FacadeHeight, () => Drawing.PerPixel(FacadeWidth, FacadeHeight, (x, y) =>
+        return new Texture($"{style.Theme} facades", FacadeWidth, FacadeHeight,
+            () => Drawing.PerPixel(FacadeWidth, FacadeHeight, (x, y) =>
         {
             int u = x % Cell;
             int v = y % Cell;
@@ -45,7 +46,8 @@ public static class Buildings
                 return Tones.Opaque(Tones.Rgb(lamp) * (0.75f + v / 128f)).WithAlpha(0f);
             }
 
-            var glass = Tones.Mix(Tones.Rgb(glassLow), Tones.Rgb(glassHigh), v / 40f * chance + 0.1f + (1f - u / 32f) * 0.15f);
+            var glass = Tones.Mix(Tones.Rgb(glassLow), Tones.Rgb(glassHigh),
+                v / 40f * chance + 0.1f + (1f - u / 32f) * 0.15f);
             return Tones.Opaque(glass).WithAlpha(0f);
         }))
         {
@@ -64,11 +66,13 @@ public static class Buildings
             var up = Vectors.Up * half.Y;
             float width = right.Length() * 2f;
             var start = new Vector2(facade * 0.25f, startRow);
-            var end = start + new Vector2(Math.Clamp(MathF.Round(width / WindowWidth), 1f, 8f) / Cell, MathF.Round(size.Y / StoreyHeight) / 16f);
+            var end = start + new Vector2(Math.Clamp(MathF.Round(width / WindowWidth), 1f, 8f) / Cell,
+                MathF.Round(size.Y / StoreyHeight) / 16f);
             mesh.Panel(centre + normal * half, right, up, wall, start, end);
         }
 
-        mesh.Panel(centre + Vectors.Up * half.Y, Vectors.Right * half.X, Vectors.Forward * half.Z, wall, Vector2.Zero, Vector2.Zero);
+        mesh.Panel(centre + Vectors.Up * half.Y, Vectors.Right * half.X, Vectors.Forward * half.Z, wall, Vector2.Zero,
+            Vector2.Zero);
     }
 
     public static void Build(MeshBuilder mesh, ThemeStyle style, Roadside kind, int side, RoadMeasures road, Dice dice)
@@ -110,13 +114,16 @@ public static class Buildings
                 int facade = row == 1 ? 2 + count % 2 : count % 3;
                 Block(mesh, Vec(x, height / 2f, z), Vec(width, height, depth), wall, facade, dice);
                 mesh.Box(Vec(x, height + 0.25f, z), Vec(width + 0.7f, 0.5f, depth + 0.7f), style.IsNight ? neon : trim);
-                Block(mesh, Vec(x + side, height + 1.6f, z), Vec(width * 0.55f, 3.2f, depth * 0.55f), wall, facade, dice);
+                Block(mesh, Vec(x + side, height + 1.6f, z), Vec(width * 0.55f, 3.2f, depth * 0.55f), wall, facade,
+                    dice);
                 if (row == 0)
                 {
                     for (float y = StoreyHeight; y < (count % 2 == 0 ? height : 4f); y += StoreyHeight)
-                        mesh.Box(Vec(side * (front - 0.5f), y + 0.15f, z), Vec(1.2f, 0.6f, depth * 0.86f), y < 4f ? neon : trim);
+                        mesh.Box(Vec(side * (front - 0.5f), y + 0.15f, z), Vec(1.2f, 0.6f, depth * 0.86f),
+                            y < 4f ? neon : trim);
 
-                    mesh.Box(Vec(side * (front - 0.8f), height * 0.66f, z - depth / 2f + 0.4f), Vec(0.3f, height * 0.4f, 1.3f), neon);
+                    mesh.Box(Vec(side * (front - 0.8f), height * 0.66f, z - depth / 2f + 0.4f),
+                        Vec(0.3f, height * 0.4f, 1.3f), neon);
                 }
                 else
                 {
@@ -139,7 +146,8 @@ public static class Buildings
             {
                 float depth = MathF.Min(dice.Range(14f, 24f), RoadMeasures.PieceLength - start - 1f);
                 float width = dice.Range(14f, 22f);
-                float height = row == 0 ? MathF.Round(dice.Range(4f, 12f)) * StoreyHeight : dice.Range(45f, lit ? 120f : 100f);
+                float height = row == 0 ? MathF.Round(dice.Range(4f, 12f)) * StoreyHeight : dice.Range(45f,
+                    lit ? 120f : 100f);
                 float front = road.BarrierX + 9.5f + row * 30f + dice.Range(0f, 4f);
                 float x = side * (front + width / 2f);
                 float z = start + depth / 2f;
@@ -147,18 +155,22 @@ public static class Buildings
                 var neon = new Surface(style.Neons[count % style.Neons.Length], Glow: lit ? 1f : 0.35f);
                 int facade = row == 0 ? count % 3 : 2 + count % 2;
                 Block(mesh, Vec(x, height / 2f, z), Vec(width, height, depth), wall, facade, dice);
-                mesh.Box(Vec(x, height + 0.3f, z), Vec(width + 0.5f, 0.6f, depth + 0.5f), lit && row == 0 ? neon : trim);
+                mesh.Box(Vec(x, height + 0.3f, z), Vec(width + 0.5f, 0.6f, depth + 0.5f),
+                    lit && row == 0 ? neon : trim);
                 if (row == 0)
                 {
                     // A shop front of glass and a canopy at street level.
-                    mesh.Box(Vec(side * (front - 0.7f), 3.4f, z), Vec(1.4f, 0.25f, depth * 0.9f), lit ? neon : new Surface(0x5A6478));
+                    mesh.Box(Vec(side * (front - 0.7f), 3.4f, z), Vec(1.4f, 0.25f, depth * 0.9f),
+                        lit ? neon : new Surface(0x5A6478));
                     if (lit)
-                        mesh.Box(Vec(side * (front - 0.05f), height * 0.6f, z - depth / 2f + 0.6f), Vec(0.2f, height * 0.5f, 1f), neon);
+                        mesh.Box(Vec(side * (front - 0.05f), height * 0.6f, z - depth / 2f + 0.6f),
+                            Vec(0.2f, height * 0.5f, 1f), neon);
                 }
                 else
                 {
                     float crown = height * dice.Range(0.1f, 0.2f);
-                    Block(mesh, Vec(x, height + crown / 2f, z), Vec(width * 0.7f, crown, depth * 0.7f), wall, facade, dice);
+                    Block(mesh, Vec(x, height + crown / 2f, z), Vec(width * 0.7f, crown, depth * 0.7f), wall, facade,
+                        dice);
                     mesh.Box(Vec(x, height + crown + 4f, z), Vec(0.25f, 8f, 0.25f), trim);
                     if (lit)
                     {
@@ -181,7 +193,8 @@ public static class Buildings
             float width = dice.Range(7f, 10f);
             float depth = dice.Range(8f, 12f);
             float height = dice.Range(3.5f, 6.5f);
-            var centre = Vec(side * (road.BarrierX + dice.Range(14f, 30f)), height / 2f, dice.Range(10f, RoadMeasures.PieceLength - 10f));
+            var centre = Vec(side * (road.BarrierX + dice.Range(14f, 30f)), height / 2f,
+                dice.Range(10f, RoadMeasures.PieceLength - 10f));
             var wall = new Surface(dice.Pick(style.Walls));
             Block(mesh, centre, Vec(width, height, depth), wall, 0, dice);
             var snow = new Surface(0xF4F6FC);
@@ -198,10 +211,13 @@ public static class Buildings
             foreach (int end in Sides)
             {
                 var gable = Vec(0, 0, end * depth / 2f);
-                mesh.Polygon([centre with { Y = eaves } + gable + Vec(-width / 2f, 0, 0), centre with { Y = eaves } + gable + Vec(width / 2f, 0, 0), Vec(centre.X, ridge, centre.Z) + gable], Vec(0, 0, end), wall);
+                mesh.Polygon([centre with { Y = eaves } + gable + Vec(-width / 2f, 0, 0),
+                    centre with { Y = eaves } + gable + Vec(width / 2f, 0, 0), Vec(centre.X, ridge,
+                        centre.Z) + gable], Vec(0, 0, end), wall);
             }
 
-            mesh.Box(Vec(centre.X + width * 0.25f, ridge - 0.5f, centre.Z), Vec(0.8f, 2.2f, 0.8f), new Surface(0x8A8A92));
+            mesh.Box(Vec(centre.X + width * 0.25f, ridge - 0.5f, centre.Z), Vec(0.8f, 2.2f, 0.8f),
+                new Surface(0x8A8A92));
         }
     }
 }

@@ -27,7 +27,8 @@ public static class GroundPainting
 
     /// <param name="casters">What stands on the piece and throws a shadow on it.</param>
     public static Texture Light(ThemeStyle style, RoadMeasures road, Mesh casters, int variant) =>
-        new($"{style.Theme} {road.LaneCount}-lane light {variant}", LightWidth, LightLength, () => MakeLight(style, road, casters));
+        new($"{style.Theme} {road.LaneCount}-lane light {variant}", LightWidth, LightLength,
+            () => MakeLight(style, road, casters));
 
     private static SKBitmap MakePaint(ThemeStyle style, RoadMeasures road)
     {
@@ -134,7 +135,8 @@ public static class GroundPainting
         {
             foreach (int side in Shaping.Sides)
             {
-                Strip(canvas, side * asphalt - 1f, side * asphalt + 1f, Paints.Alpha(0xFFEEF2FA, 0.85f * style.Slush), 0.35f);
+                Strip(canvas, side * asphalt - 1f, side * asphalt + 1f, Paints.Alpha(0xFFEEF2FA, 0.85f * style.Slush),
+                    0.35f);
                 PaintSnowPatches(canvas, side * (edge + 0.2f), 0.7f, style.Slush);
             }
         }
@@ -198,7 +200,7 @@ public static class GroundPainting
         {
             float gap = MathF.Abs(z - lamp.Y);
             gap = MathF.Min(gap, Length - gap);
-            light += style.LampPool * MathF.Exp(-(gap * gap * 0.6f + Maths.Square(x - lamp.X)) / 30f);
+            light += style.LampPool * MathF.Exp(-(gap * gap * 0.9f + Maths.Square(x - lamp.X) * 0.8f) / 30f);
         }
 
         return light;

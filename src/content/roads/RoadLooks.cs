@@ -35,8 +35,10 @@ public static class RoadLooks
         });
         piece.AddChild("Buildings").AddMesh(looks.Buildings, kit.FacadeMaterial);
         piece.AddChild("Glows").AddMesh(looks.Glows, Materials.Halos);
-        if (looks.Sign is { } sign)
-            piece.AddChild("Sign", Vec(0, 0, RoadsideModel.GantryZ)).AddMesh(SignPanel, sign);
+        if (looks.Sign is { } sign && looks.Billboard is { } hoarding)
+            piece.AddChild("Hoarding").AddMesh(hoarding, sign);
+        else if (looks.Sign is { } gantrySign)
+            piece.AddChild("Sign", Vec(0, 0, RoadsideModel.GantryZ)).AddMesh(SignPanel, gantrySign);
 
         return piece;
     }
@@ -67,7 +69,8 @@ public static class RoadLooks
     {
         const float Painted = RoadMeasures.PaintedHalfWidth;
         const float Strip = 4f;
-        float[] edges = [-RoadMeasures.GroundHalfWidth, -60f, -Painted, -12f, 0f, 12f, Painted, 60f, RoadMeasures.GroundHalfWidth];
+        float[] edges = [-RoadMeasures.GroundHalfWidth, -60f, -Painted, -12f, 0f, 12f, Painted, 60f,
+            RoadMeasures.GroundHalfWidth];
         var surface = Surface.Plain;
         for (int strip = 0; strip < (int)(RoadMeasures.PieceLength / Strip); strip++)
         {
@@ -79,10 +82,14 @@ public static class RoadLooks
                 float left = edges[i];
                 float right = edges[i + 1];
                 mesh.Quad(
-                    surface.At(Vec(left, 0, far), Vectors.Up, new Vector2(Across(left), far / RoadMeasures.PieceLength)),
-                    surface.At(Vec(right, 0, far), Vectors.Up, new Vector2(Across(right), far / RoadMeasures.PieceLength)),
-                    surface.At(Vec(right, 0, near), Vectors.Up, new Vector2(Across(right), near / RoadMeasures.PieceLength)),
-                    surface.At(Vec(left, 0, near), Vectors.Up, new Vector2(Across(left), near / RoadMeasures.PieceLength)));
+                    surface.At(Vec(left, 0, far), Vectors.Up,
+                        new Vector2(Across(left), far / RoadMeasures.PieceLength)),
+                    surface.At(Vec(right, 0, far), Vectors.Up,
+                        new Vector2(Across(right), far / RoadMeasures.PieceLength)),
+                    surface.At(Vec(right, 0, near), Vectors.Up,
+                        new Vector2(Across(right), near / RoadMeasures.PieceLength)),
+                    surface.At(Vec(left, 0, near), Vectors.Up,
+                        new Vector2(Across(left), near / RoadMeasures.PieceLength)));
             }
         }
     }
@@ -95,7 +102,10 @@ public static class RoadLooks
             Style = style;
             Road = road;
             Paint = GroundPainting.Paint(style, road);
-            FacadeMaterial = new Material($"{style.Theme} facades", Shading.Facade) { Texture = Buildings.Facades(style) };
+            FacadeMaterial = new Material($"{style.Theme} facades",
+                Shading.Facade)
+            { Texture = Buildings.Facades(style) };
+            Hoarding = Billboards.Picture(style);
             Variants = [.. Enumerable.Range(0, VariantCount).Select(variant => new PieceLooks(this, variant))];
         }
 
@@ -106,6 +116,8 @@ public static class RoadLooks
         public Texture Paint { get; }
 
         public Material FacadeMaterial { get; }
+
+        public Texture Hoarding { get; }
 
         public PieceLooks[] Variants { get; }
     }
@@ -118,9 +130,17 @@ public static class RoadLooks
             var (style, road) = (kit.Style, kit.Road);
             string name = $"{style.Theme}{road.LaneCount} {variant}";
             int seed = (int)style.Theme * 1000 + road.LaneCount * 100 + variant * 7 + 1;
-            bool hasGantry = variant % 2 == 1;
-            Roadside = MeshBuilder.Lazy($"{name} roadside", mesh => RoadsideModel.Build(mesh, style, road, seed, near: true, hasGantry));
-            FarRoadside = MeshBuilder.Lazy($"{name} far roadside", mesh => RoadsideModel.Build(mesh, style, road, seed, near: false, hasGantry));
+            bool isTown = style.Left is Content.Roadside.Downtown || style.Right is Content.Roadside.NightTowers;
+            var feature = variant switch
+            {
+                1 or 3 => PieceFeature.Gantry,
+                2 => PieceFeature.Billboard,
+                _ => isTown ? PieceFeature.Footbridge : PieceFeature.None,
+            };
+            Roadside = MeshBuilder.Lazy($"{name} roadside",
+                mesh => RoadsideModel.Build(mesh, style, road, seed, near: true, feature));
+            FarRoadside = MeshBuilder.Lazy($"{name} far roadside",
+                mesh => RoadsideModel.Build(mesh, style, road, seed, near: false, feature));
             Buildings = MeshBuilder.Lazy($"{name} buildings", mesh =>
             {
                 var dice = new Dice(seed + 500);
@@ -128,15 +148,18 @@ public static class RoadLooks
                     Content.Buildings.Build(mesh, style, side < 0 ? style.Left : style.Right, side, road, dice);
             });
             Glows = new Mesh($"{name} glows", () => RoadsideModel.Glows(style, road));
-            var casters = MeshBuilder.Lazy($"{name} shadow casters", mesh =>
-            {
-                mesh.Append(Roadside.Data);
-                mesh.Append(Buildings.Data);
-            });
+
+            // Only the roadside is baked into the ground: a tower's shadow would end where its piece does.
             GroundMaterial = new Material($"{name} ground", Shading.Ground) { Texture = kit.Paint };
-            GroundMaterial.SetTexture(Material.LightMap, GroundPainting.Light(style, road, casters, variant));
+            GroundMaterial.SetTexture(Material.LightMap, GroundPainting.Light(style, road, Roadside, variant));
             GroundMaterial.SetVector(Material.LightMapArea, GroundPainting.LightArea);
-            if (hasGantry)
+            if (feature == PieceFeature.Billboard)
+            {
+                Billboard = MeshBuilder.Lazy($"{name} hoarding", mesh => Billboards.Panel(mesh, style, road));
+                Sign = new Material($"{name} hoarding", Shading.Unlit) { Texture = kit.Hoarding };
+            }
+
+            if (feature == PieceFeature.Gantry)
             {
                 Sign = new Material($"{name} sign", Shading.Unlit)
                 {
@@ -155,6 +178,9 @@ public static class RoadLooks
         public Mesh Glows { get; }
 
         public Material GroundMaterial { get; }
+
+        /// <summary>The panel that <see cref="Sign"/> is drawn on, when it is not a gantry's sign.</summary>
+        public Mesh? Billboard { get; }
 
         public Material? Sign { get; }
     }

@@ -2,6 +2,17 @@ using static ClosePass.Content.Shaping;
 
 namespace ClosePass.Content;
 
+/// <summary>What one piece has that the others lack, so that the road does not visibly repeat.</summary>
+internal enum PieceFeature
+{
+    None,
+    Gantry,
+    Billboard,
+
+    /// <summary>A footbridge over the road, where the road runs through a town.</summary>
+    Footbridge,
+}
+
 /// <summary>Everything of a piece that is lit per vertex: barriers, lamps, trees, rails and gantries.</summary>
 internal static class RoadsideModel
 {
@@ -10,12 +21,19 @@ internal static class RoadsideModel
 
     private const float Length = RoadMeasures.PieceLength;
 
-    public static void Build(MeshBuilder mesh, ThemeStyle style, RoadMeasures road, int seed, bool near, bool hasGantry)
+    public static void Build(MeshBuilder mesh, ThemeStyle style, RoadMeasures road, int seed, bool near,
+        PieceFeature feature)
     {
         Scenery.Barriers(mesh, style, road);
         Scenery.Lamps(mesh, style, road);
-        if (hasGantry)
+        if (feature == PieceFeature.Gantry)
             Scenery.Gantry(mesh, style, road, GantryZ);
+
+        if (feature == PieceFeature.Billboard)
+            Billboards.Posts(mesh, style, road);
+
+        if (feature == PieceFeature.Footbridge)
+            Scenery.Footbridge(mesh, style, road, GantryZ);
 
         foreach (int side in Sides)
         {
@@ -31,14 +49,16 @@ internal static class RoadsideModel
         return halos.Build();
     }
 
-    private static void Side(MeshBuilder mesh, ThemeStyle style, Roadside kind, int side, RoadMeasures road, Dice dice, bool near)
+    private static void Side(MeshBuilder mesh, ThemeStyle style, Roadside kind, int side, RoadMeasures road,
+        Dice dice, bool near)
     {
         float x = road.BarrierX;
         switch (kind)
         {
             case Roadside.Beach:
                 for (int i = 0; i < 8; i++)
-                    Trees.Palm(mesh, Vec(side * (x + dice.Range(2.4f, 4.2f)), 0, i * 15f + dice.Range(0f, 3f)), dice, near);
+                    Trees.Palm(mesh, Vec(side * (x + dice.Range(2.4f, 4.2f)), 0, i * 15f + dice.Range(0f, 3f)), dice,
+                        near);
 
                 if (near)
                     Scenery.Bushes(mesh, side, x + 2.5f, dice, 4);
@@ -51,7 +71,8 @@ internal static class RoadsideModel
                 break;
             case Roadside.Resort:
                 for (int i = 0; i < 8; i++)
-                    Trees.Palm(mesh, Vec(side * (x + dice.Range(2.2f, 3.6f)), 0, i * 15f + 7f + dice.Range(0f, 3f)), dice, near);
+                    Trees.Palm(mesh, Vec(side * (x + dice.Range(2.2f, 3.6f)), 0, i * 15f + 7f + dice.Range(0f, 3f)),
+                        dice, near);
 
                 if (near)
                     Scenery.Bushes(mesh, side, x + 2f, dice, 6);
@@ -59,7 +80,8 @@ internal static class RoadsideModel
                 break;
             case Roadside.NightTowers:
                 for (int i = 0; i < 6; i++)
-                    Trees.Palm(mesh, Vec(side * (x + dice.Range(2.4f, 3.4f)), 0, i * 20f + dice.Range(0f, 4f)), dice, near);
+                    Trees.Palm(mesh, Vec(side * (x + dice.Range(2.4f, 3.4f)), 0, i * 20f + dice.Range(0f, 4f)), dice,
+                        near);
 
                 if (near)
                     Scenery.Bushes(mesh, side, x + 2f, dice, 4);
@@ -82,13 +104,19 @@ internal static class RoadsideModel
             Trees.Pine(mesh, Vec(side * (x + dice.Range(3f, 7f)), 0, z), dice, near);
 
         for (float z = dice.Range(4.5f, 8f); z < Length - 4.5f; z += dice.Range(9f, 15f))
-            Trees.Pine(mesh, Vec(side * (x + dice.Range(9f, 22f)), 0, z), dice, near: false, scale: dice.Range(1f, 1.4f));
+            Trees.Pine(mesh, Vec(side * (x + dice.Range(9f, 22f)), 0, z), dice, near: false,
+                scale: dice.Range(1f, 1.4f));
 
         for (float z = dice.Range(7f, 12f); z < Length - 7f; z += dice.Range(15f, 24f))
-            Trees.Pine(mesh, Vec(side * (x + dice.Range(26f, 55f)), 0, z), dice, near: false, scale: dice.Range(1.2f, 1.8f));
+            Trees.Pine(mesh, Vec(side * (x + dice.Range(26f, 55f)), 0, z), dice, near: false,
+                scale: dice.Range(1.2f, 1.8f));
 
         for (int i = 0; i < 4; i++)
             Trees.Drift(mesh, Vec(side * (x + dice.Range(8f, 30f)), -0.2f, dice.Range(8f, Length - 8f)), dice);
+
+        // A long white hill behind the forest; those of neighbouring pieces run into one another.
+        var hill = Vec(side * (x + dice.Range(75f, 95f)), -4f, Length / 2f + dice.Range(-4f, 4f));
+        mesh.Blob(hill, Vec(dice.Range(30f, 40f), dice.Range(14f, 24f), 54f), new Surface(0xE6EAF4), 1f, 6);
     }
 
     private static void Umbrellas(MeshBuilder mesh, int side, float x, Dice dice, ThemeStyle style)

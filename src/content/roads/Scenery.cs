@@ -43,10 +43,13 @@ public static class Scenery
     private static void ConcreteWall(MeshBuilder mesh, int side, float x, ThemeStyle style)
     {
         Vector3[] profile =
-            [Vec(x, 0, 0), Vec(x + 0.08f, 0.1f, 0), Vec(x + 0.2f, 0.38f, 0), Vec(x + 0.3f, 0.82f, 0), Vec(x + 0.5f, 0.82f, 0)];
-        Profile(mesh, side, profile, (block, face) => new Surface(face == 0 ? 0x9A9AA4u : block % 4 == 0 ? 0xC4C2C6u : 0xCFCDD0u));
+            [Vec(x, 0, 0), Vec(x + 0.08f, 0.1f, 0), Vec(x + 0.2f, 0.38f, 0), Vec(x + 0.3f, 0.82f, 0),
+                Vec(x + 0.5f, 0.82f, 0)];
+        Profile(mesh, side, profile,
+            (block, face) => new Surface(face == 0 ? 0x9A9AA4u : block % 4 == 0 ? 0xC4C2C6u : 0xCFCDD0u));
         var steel = new Surface(style.Steel);
-        mesh.Box(Vec(side * (x + 0.4f), 1.12f, RoadMeasures.PieceLength / 2f), Vec(0.1f, 0.16f, RoadMeasures.PieceLength), steel);
+        mesh.Box(Vec(side * (x + 0.4f), 1.12f, RoadMeasures.PieceLength / 2f),
+            Vec(0.1f, 0.16f, RoadMeasures.PieceLength), steel);
         for (float z = 1f; z < RoadMeasures.PieceLength; z += 3f)
             mesh.Box(Vec(side * (x + 0.4f), 0.96f, z), Vec(0.08f, 0.3f, 0.08f), steel);
 
@@ -99,7 +102,8 @@ public static class Scenery
             float foot = MathF.Abs(x);
             float head = foot - LampReach;
             mesh.Tube(1, 6, t => Vec(side * foot, t * 7f, z), t => Maths.Lerp(0.15f, 0.09f, t), steel);
-            mesh.Tube(5, 5, t => Vec(side * (foot - (LampReach - 0.45f) * (1f - MathF.Cos(t * MathF.PI / 2f))), 7f + 1.5f * MathF.Sin(t * MathF.PI / 2f), z), _ => 0.075f, steel);
+            mesh.Tube(5, 5, t => Vec(side * (foot - (LampReach - 0.45f) * (1f - MathF.Cos(t * MathF.PI / 2f))),
+                7f + 1.5f * MathF.Sin(t * MathF.PI / 2f), z), _ => 0.075f, steel);
             mesh.Blob(Vec(side * (head + 0.05f), 8.52f, z), Vec(0.62f, 0.12f, 0.25f), steel, 0.7f, 3);
             mesh.Box(Vec(side * head, LampHeight + 0.04f, z), Vec(0.76f, 0.06f, 0.3f), new Surface(0xFFF0C0, Glow: 1f));
             if (style.Theme is EThemeScenes.Sunset or EThemeScenes.Night)
@@ -114,7 +118,8 @@ public static class Scenery
         for (int stripe = 0; stripe < 3; stripe++)
         {
             var surface = new Surface(0xFFFFFF, Glow: isNight ? 0.8f : 0.5f);
-            mesh.Box(Vec(x - side * 0.03f, 4.15f + stripe * 0.2f, z), Vec(0.02f, 0.1f - stripe * 0.025f, 0.6f), surface);
+            mesh.Box(Vec(x - side * 0.03f, 4.15f + stripe * 0.2f, z), Vec(0.02f, 0.1f - stripe * 0.025f, 0.6f),
+                surface);
         }
     }
 
@@ -125,7 +130,8 @@ public static class Scenery
         foreach (var (x, side, z) in road.Lamps)
         {
             var lens = Vec(x - side * LampReach, LampHeight - 0.05f, z);
-            halos.Add(lens, new Vector2(Maths.Lerp(1.1f, 2.8f, darkness), Maths.Lerp(0.8f, 2.1f, darkness)), style.LampColor, Maths.Lerp(0.6f, 0.95f, darkness));
+            halos.Add(lens, new Vector2(Maths.Lerp(1.1f, 2.8f, darkness), Maths.Lerp(0.8f, 2.1f, darkness)),
+                style.LampColor, Maths.Lerp(0.6f, 0.95f, darkness));
             halos.Add(lens, new Vector2(0.5f), 0xFFFFF0, 0.9f);
         }
     }
@@ -146,8 +152,31 @@ public static class Scenery
         {
             float step = 2f * x / braces;
             float rise = brace % 2 == 0 ? 1.1f : -1.1f;
-            mesh.Rod(Vec(-x + brace * step, 7.4f - rise / 2f, z), Vec(-x + (brace + 1) * step, 7.4f + rise / 2f, z), 0.05f, steel, 4);
+            mesh.Rod(Vec(-x + brace * step, 7.4f - rise / 2f, z), Vec(-x + (brace + 1) * step, 7.4f + rise / 2f, z),
+                0.05f, steel, 4);
         }
+    }
+
+    /// <summary>A covered footbridge on two piers, its glass lit at night, with stairs down on either side.</summary>
+    public static void Footbridge(MeshBuilder mesh, ThemeStyle style, RoadMeasures road, float z)
+    {
+        float x = road.BarrierX + 2.5f;
+        var concrete = new Surface(style.IsNight ? 0x4A4A66u : 0xC8C6CCu);
+        var glass = new Surface(style.IsNight ? 0x6A8AE0u : 0x8AB4DCu, Glow: style.IsNight ? 0.55f : 0.15f);
+        var trim = new Surface(style.Neons[1], Glow: style.IsNight ? 1f : 0.3f);
+        const float Deck = 6.4f;
+        foreach (int side in Sides)
+        {
+            mesh.Box(Vec(side * x, Deck / 2f, z), Vec(1.2f, Deck, 1.2f), concrete);
+            mesh.Beam(Vec(side * (x + 0.8f), 0f, z - 6f), Vec(side * (x + 0.8f), Deck, z - 0.8f), 1.6f, 0.3f, concrete);
+        }
+
+        mesh.Box(Vec(0, Deck + 0.3f, z), Vec(2f * x + 1.6f, 0.6f, 3.2f), concrete);
+        foreach (int end in Sides)
+            mesh.Box(Vec(0, Deck + 1.6f, z + end * 1.5f), Vec(2f * x + 1.2f, 2f, 0.12f), glass);
+
+        mesh.Box(Vec(0, Deck + 2.75f, z), Vec(2f * x + 1.6f, 0.3f, 3.4f), concrete);
+        mesh.Box(Vec(0, Deck + 0.05f, z - 1.62f), Vec(2f * x + 1.6f, 0.1f, 0.06f), trim);
     }
 
     /// <summary>Low bushes and flowering shrubs along a verge.</summary>

@@ -50,7 +50,8 @@ public static class SkyPainting
             {
                 float across = MathF.Tau * (column / (float)Columns - 0.5f);
                 var (sin, cos) = MathF.SinCos(across);
-                var direction = new Vector3(sin * MathF.Cos(elevation), MathF.Sin(elevation), cos * MathF.Cos(elevation));
+                var direction = new Vector3(sin * MathF.Cos(elevation), MathF.Sin(elevation),
+                    cos * MathF.Cos(elevation));
                 corners[row, column] = mesh.Add(new Vertex
                 {
                     Position = direction,
@@ -64,7 +65,8 @@ public static class SkyPainting
         for (int row = 0; row < Rows; row++)
         {
             for (int column = 0; column < Columns; column++)
-                mesh.Quad(corners[row, column], corners[row + 1, column], corners[row + 1, column + 1], corners[row, column + 1]);
+                mesh.Quad(corners[row, column], corners[row + 1, column], corners[row + 1, column + 1],
+                    corners[row, column + 1]);
         }
     }
 
@@ -85,10 +87,12 @@ public static class SkyPainting
         if (v > 0f)
         {
             color = Mix(color, Rgb(style.SunDiscColor), Smooth(style.SunDisc, style.SunDisc * 0.91f, fromSun));
+            // Above the picture the top row is drawn on, so the top must be plain or it streaks to the zenith.
+            float belowTop = Smooth(TopSlope, TopSlope * 0.7f, v);
             if (style.HasStars && Noise.Hash(x, y) > 0.9985f)
-                color += new Vector3(Noise.Hash(y, x) * Smooth(0.05f, 0.3f, v));
+                color += new Vector3(Noise.Hash(y, x) * Smooth(0.05f, 0.3f, v) * belowTop);
 
-            color = Clouds(style, color, u, v, fromSun);
+            color = Mix(Rgb(style.Zenith), Clouds(style, color, u, v, fromSun), belowTop);
             color = Skyline(style, color, u, v, x, y);
         }
         else
@@ -107,9 +111,11 @@ public static class SkyPainting
         float density = Noise.Fractal(x, y);
         float lit = Maths.Clamp01(0.45f + (density - Noise.Fractal(x - 0.04f, y + 0.16f)) * 6f);
         var shade = Mix(Rgb(style.CloudShade), Rgb(style.CloudShade) * 0.8f, Smooth(0.1f, 0.4f, v));
-        var bright = Mix(Rgb(style.CloudLight), Mix(Rgb(style.CloudLight), Rgb(style.CloudShade), 0.3f), Smooth(0.1f, 0.7f, fromSun));
+        var bright = Mix(Rgb(style.CloudLight), Mix(Rgb(style.CloudLight), Rgb(style.CloudShade), 0.3f),
+            Smooth(0.1f, 0.7f, fromSun));
         float threshold = Maths.Lerp(0.6f, 0.42f, style.Cloudiness);
         float cover = Smooth(threshold - 0.08f, threshold + 0.08f, density) * Smooth(0.04f, 0.16f, v) * 0.9f;
+        cover *= Smooth(HalfSpan, HalfSpan * 0.8f, MathF.Abs(u));
         return Mix(sky, Mix(shade, bright, lit), cover);
     }
 

@@ -35,7 +35,8 @@ public static class Trees
                     var tip = end + Vec(-outward.Z * side, -0.7f, outward.X * side) * width;
                     var normal = Vector3.Cross(end - root, tip - root).Normalized();
                     foreach (int face in Sides)
-                        mesh.Triangle(green.At(root, normal * face), green.At(end, normal * face), green.At(tip, normal * face));
+                        mesh.Triangle(green.At(root, normal * face), green.At(end, normal * face),
+                            green.At(tip, normal * face));
                 }
             }
         }
@@ -47,7 +48,8 @@ public static class Trees
         mesh.Box(foot + Vec(0, 0.25f, 0), Vec(1.3f, 0.5f, 1.3f), new Surface(0xA8A4A4));
         mesh.Box(foot + Vec(0, 0.48f, 0), Vec(1.1f, 0.06f, 1.1f), new Surface(0x4A3A30));
         float height = dice.Range(3.2f, 4.4f);
-        mesh.Tube(1, near ? 6 : 3, t => foot + Vec(0, 0.4f + t * height, 0), t => Maths.Lerp(0.16f, 0.09f, t), new Surface(0x6A4A38));
+        mesh.Tube(1, near ? 6 : 3, t => foot + Vec(0, 0.4f + t * height, 0), t => Maths.Lerp(0.16f, 0.09f, t),
+            new Surface(0x6A4A38));
         int puffs = near ? 3 : 2;
         for (int puff = 0; puff < puffs; puff++)
         {
@@ -76,11 +78,13 @@ public static class Trees
             float top = bottom + height * 0.42f * (1f - share * 0.35f);
             var origin = foot + Vec(0, bottom, 0);
             mesh.Lathe(origin, Vectors.Up, sides, green, (0f, 0f), (radius, 0f), (0f, top - bottom));
-            mesh.Lathe(origin + Vec(0, (top - bottom) * 0.3f, 0), Vectors.Up, sides, snow, (radius * 0.72f, 0f), (0f, (top - bottom) * 0.72f));
+            mesh.Lathe(origin + Vec(0, (top - bottom) * 0.3f, 0), Vectors.Up, sides, snow, (radius * 0.72f, 0f),
+                (0f, (top - bottom) * 0.72f));
         }
     }
 
     /// <summary>A low white mound of drifted snow.</summary>
     public static void Drift(MeshBuilder mesh, Vector3 centre, Dice dice) =>
-        mesh.Blob(centre, Vec(dice.Range(2f, 5f), dice.Range(0.6f, 1.4f), dice.Range(3f, 7f)), new Surface(0xECF0F8), 1f, 4);
+        mesh.Blob(centre, Vec(dice.Range(2f, 5f), dice.Range(0.6f, 1.4f), dice.Range(3f, 7f)), new Surface(0xECF0F8),
+            1f, 4);
 }

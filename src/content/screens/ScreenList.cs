@@ -21,6 +21,7 @@ internal static class ScreenList
         yield return DailyRewardsLayout.Template;
         yield return RateLayout.Template;
         yield return SpinLayout.Template;
+        yield return ShowroomLayout.Template;
 
         foreach (var template in RaceViews.Templates())
             yield return template;

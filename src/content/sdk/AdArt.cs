@@ -11,16 +11,19 @@ internal static class AdArt
     public const int RectangleWidth = 600;
     public const int RectangleHeight = 500;
 
+    public const int PhotoWidth = 960;
+    public const int PhotoHeight = 600;
+
     private static readonly Dictionary<string, Texture> Painted = [];
 
     /// <summary>A road into the sunset, the car that goes with it, and what the tip says.</summary>
     public static IReadOnlyList<AdTip> Tips { get; } =
     [
-        new("EVERY NEAR MISS PAYS", "Pass traffic close and fast to chain a combo.", AdScheme.Sunset, 0xFFF5247E),
-        new("NITRO ON A CLEAR LANE", "Hold Space for a boost. Bottles refill it.", AdScheme.Lagoon, 0xFFFFB81A),
-        new("UPGRADES YOU CAN FEEL", "Engine, brakes, handling, speed and nitro.", AdScheme.Orchid, 0xFF22C8A8),
-        new("OUTRUN THE POLICE", "Keep your hit points and bank the chase.", AdScheme.Pursuit, 0xFF3A6AF0),
-        new("NEW CARS EVERY FEW RACES", "Coins, gems, levels and daily rewards buy them.", AdScheme.Ember, 0xFFF2F2F6),
+        new("EVERY NEAR MISS PAYS", "Pass traffic close and fast to chain a combo.", AdScheme.Sunset, Car: 20),
+        new("NITRO ON A CLEAR LANE", "Hold Space for a boost. Bottles refill it.", AdScheme.Lagoon, Car: 12),
+        new("UPGRADES YOU CAN FEEL", "Engine, brakes, handling, speed and nitro.", AdScheme.Orchid, Car: 7),
+        new("OUTRUN THE POLICE", "Keep your hit points and bank the chase.", AdScheme.Pursuit, Car: 16),
+        new("NEW CARS EVERY FEW RACES", "Coins, gems, levels and daily rewards buy them.", AdScheme.Ember, Car: 3),
     ];
 
     public static AdTip Tip(int index) => Tips[((index % Tips.Count) + Tips.Count) % Tips.Count];
@@ -30,6 +33,17 @@ internal static class AdArt
 
     public static Texture Rectangle(int index) => Remember($"ad rectangle {index % Tips.Count}", RectangleWidth, RectangleHeight, canvas =>
         PaintRectangle(canvas, new SKRect(0f, 0f, RectangleWidth, RectangleHeight), Tip(index)));
+
+    /// <summary>The tip's car, photographed three-quarters from the front on a clear background.</summary>
+    public static Texture CarPhoto(int index)
+    {
+        int car = Math.Clamp(Tip(index).Car, 0, CarModels.Count - 1);
+        string name = $"ad car {car}";
+        if (!Painted.TryGetValue(name, out var photo))
+            Painted[name] = photo = Photograph.Take(name, PhotoWidth, PhotoHeight, () => CarPictures.Portrait(car, yaw: 32f));
+
+        return photo;
+    }
 
     private static Texture Remember(string name, int width, int height, Action<SKCanvas> paint)
     {
@@ -43,8 +57,7 @@ internal static class AdArt
     {
         float horizon = area.Height * 0.52f;
         Highway(canvas, area, tip.Scheme, horizon, sunShare: 0.16f);
-        Car(canvas, area.MidX - area.Width * 0.14f, horizon + area.Height * 0.15f, area.Width * 0.1f, 0xFFE8E4F0, isTraffic: true);
-        Car(canvas, area.Width * 0.74f, area.Height * 0.93f, area.Width * 0.34f, tip.CarColour);
+        Car(canvas, area.MidX - area.Width * 0.14f, horizon + area.Height * 0.15f, area.Width * 0.1f, 0xFFE8E4F0);
         Logo(canvas, 64f, 130f, 54f);
         using var shade = Paints.Vertical(new SKRect(0f, area.Height * 0.62f, area.Width, area.Height), Paints.Alpha(0xFF0C0926, 0f), Paints.Alpha(0xFF0C0926, 0.92f));
         canvas.DrawRect(0f, area.Height * 0.62f, area.Width, area.Height * 0.38f, shade);
@@ -60,7 +73,6 @@ internal static class AdArt
         canvas.ClipRoundRect(corners, antialias: true);
         float horizon = area.Height * 0.56f;
         Highway(canvas, area, tip.Scheme, horizon, sunShare: 0.17f);
-        Car(canvas, area.MidX, area.Height * 0.8f, area.Width * 0.5f, tip.CarColour);
         Logo(canvas, area.MidX - 196f, 62f, 46f);
         using var shade = Paints.Vertical(new SKRect(0f, area.Height * 0.72f, area.Width, area.Height), Paints.Alpha(0xFF0C0926, 0f), Paints.Alpha(0xFF0C0926, 0.94f));
         canvas.DrawRect(0f, area.Height * 0.72f, area.Width, area.Height * 0.28f, shade);
@@ -111,11 +123,11 @@ internal static class AdArt
         }
     }
 
-    /// <summary>A car seen from behind: wide haunches, a glass cabin, a bar of tail lights and two glowing exhausts.</summary>
-    private static void Car(SKCanvas canvas, float x, float ground, float width, SKColor colour, bool isTraffic = false)
+    /// <summary>A traffic car far ahead, seen from behind: a glass cabin, a bar of tail lights and a plate.</summary>
+    private static void Car(SKCanvas canvas, float x, float ground, float width, SKColor colour)
     {
         float w = width;
-        float roofHeight = isTraffic ? 0.72f : 0.6f;
+        const float roofHeight = 0.72f;
         string P(float across, float up) => FormattableString.Invariant($"{x + across * w} {ground - up * w}");
         using (var shadow = Paints.Fill(0xA0050214).Blurred(w * 0.03f))
             canvas.DrawOval(x, ground - w * 0.01f, w * 0.56f, w * 0.055f, shadow);
@@ -173,26 +185,6 @@ internal static class AdArt
 
         using (var diffuser = Paints.Fill(0xFF110E1A))
             canvas.DrawRoundRect(x - w * 0.4f, ground - w * 0.15f, w * 0.8f, w * 0.08f, w * 0.03f, w * 0.03f, diffuser);
-
-        if (isTraffic)
-            return;
-
-        using (var wing = Paints.Vertical(new SKRect(0f, ground - w * 0.52f, 0f, ground - w * 0.48f), 0xFF3A3648, 0xFF0E0C16))
-        {
-            canvas.DrawRoundRect(x - w * 0.46f, ground - w * 0.52f, w * 0.92f, w * 0.04f, w * 0.012f, w * 0.012f, wing);
-            canvas.DrawRect(x - w * 0.25f, ground - w * 0.49f, w * 0.03f, w * 0.05f, wing);
-            canvas.DrawRect(x + w * 0.22f, ground - w * 0.49f, w * 0.03f, w * 0.05f, wing);
-        }
-
-        foreach (float side in new[] { -1f, 1f })
-        {
-            float exhaust = x + side * w * 0.2f;
-            canvas.Halo(exhaust, ground - w * 0.1f, w * 0.11f, 0xFF3EDCFF, 1f);
-            using var pipe = Paints.Fill(0xFF2A2838);
-            canvas.DrawCircle(exhaust, ground - w * 0.11f, w * 0.025f, pipe);
-            using var flame = Paints.Fill(0xFFBFF6FF);
-            canvas.DrawCircle(exhaust, ground - w * 0.11f, w * 0.013f, flame);
-        }
     }
 
     /// <summary>Three leaning bars and the name, the second word in gold.</summary>
@@ -218,8 +210,8 @@ internal static class AdArt
     }
 }
 
-/// <param name="CarColour">0xAARRGGBB.</param>
-internal sealed record AdTip(string Title, string Line, AdScheme Scheme, uint CarColour);
+/// <param name="Car">The index of the car in the catalogue that the tip shows.</param>
+internal sealed record AdTip(string Title, string Line, AdScheme Scheme, int Car);
 
 /// <summary>The colours of one painted sky and its land, 0xAARRGGBB.</summary>
 internal sealed record AdScheme(uint Zenith, uint Sky, uint Horizon, uint Land, bool HasSun = true)

@@ -1,47 +1,63 @@
 namespace ClosePass.Content;
 
-// The kit's popups and overlays. Each holds the keys while it shows, and gives them back when it goes.
+// The kit's popups and overlays, in the screens' own kit. Each holds the keys while it shows.
 internal static partial class KitViews
 {
     private const int LoadingOrder = 600;
     private const int PopupOrder = 650;
     private const int NoInternetOrder = 700;
     private const int AdBreakOrder = 620;
+    private const float StarSize = 104f;
 
     private static readonly Vector2 PopupSize = new(780f, 560f);
 
-    private static SceneObject Overlay(SceneObject root, int order, FocusMode mode = FocusMode.Menu)
+    private static FocusScope Overlay(SceneObject root, int order, FocusMode mode = FocusMode.Menu)
     {
         root.Add<Canvas>(canvas => canvas.SortOrder = order);
-        root.Add<FocusScope>(scope => scope.Mode = mode);
-        KitLook.Dim(root);
-        return root;
+        root.Box().Stretch();
+        root.Add<UiGroup>();
+        return root.Add<FocusScope>(scope => scope.Mode = mode);
     }
 
-    private static Label Heading(SceneObject panel, string text, float y) =>
-        KitLook.Text(panel, "Title", text, 48f, Color.White, isHeading: true).At(Anchor.Top, new Vector2(0f, y), new Vector2(700f, 64f));
-
-    private static Label Body(SceneObject panel, string text, float y, float height = 90f)
+    /// <summary>Each time the popup is switched on, its panel springs up as the screens' popups do.</summary>
+    private static void Arrives(SceneObject root, SceneObject panel)
     {
-        var body = KitLook.Text(panel, "Body", text, 26f, KitLook.Muted).At(Anchor.Top, new Vector2(0f, y), new Vector2(660f, height));
+        var player = root.Add<ClipPlayer>(added =>
+        {
+            added.UsesGameTime = false;
+            added.Default = "FadeIn";
+        });
+        player.AddPopupFades(panel);
+    }
+
+    private static Label Title(SceneObject panel, string text, float y) =>
+        panel.Heading("Title", text, Measures.Title * 1.15f, alignment: Anchor.Center)
+            .Place(Anchor.Top, new Vector2(0f, y), new Vector2(720f, 64f));
+
+    private static Label Body(SceneObject panel, string name, string text, float y, float height = 90f)
+    {
+        var body = panel.Text(name, text, Measures.LabelText * 1.15f, alignment: Anchor.Center)
+            .Place(Anchor.Top, new Vector2(0f, y), new Vector2(660f, height));
         body.Wraps = true;
         return body;
     }
 
+    private static Button Wide(SceneObject panel, string name, string caption, ButtonKind kind, float x, float width) =>
+        panel.Button(name, caption, kind).Place(Anchor.Bottom, new Vector2(x, Measures.Margin + 12f), new Vector2(width, Measures.ButtonHeight));
+
     private static void BuildSplashLoadingLite(SceneObject root)
     {
         Overlay(root, LoadingOrder, FocusMode.Driving);
-        var panel = KitLook.Panel(root, "Panel", new Vector2(620f, 260f));
-        var title = KitLook.Text(panel, "Loading", "LOADING", 44f, Color.White, isHeading: true).At(Anchor.Top, new Vector2(-20f, -60f), new Vector2(260f, 60f));
-        title.Alignment = Anchor.Right;
-        var dots = KitLook.Text(panel, "Dots", "", 44f, KitLook.Amber, isHeading: true).At(Anchor.Top, new Vector2(140f, -60f), new Vector2(80f, 60f));
-        dots.Alignment = Anchor.Left;
-        var well = KitLook.Fill(panel, "Well", KitLook.Rounded(12f), Color.Hex(0x060318, 0.6f));
-        well.At(Anchor.Bottom, new Vector2(0f, 80f), new Vector2(520f, 24f));
-        var bar = KitLook.Fill(well.Owner, "Bar", KitLook.Rounded(12f), Color.White);
-        bar.Gradient = UiGradient.Across(KitLook.Magenta, Color.Hex(0xFFD23C));
-        bar.Fill = ImageFill.Bar;
-        var percent = KitLook.Text(panel, "Percent", "0%", 24f, KitLook.Muted).At(Anchor.Bottom, new Vector2(0f, 36f), new Vector2(200f, 36f));
+        var panel = root.Dialog(new Vector2(620f, 260f));
+        Arrives(root, panel);
+        panel.Heading("Loading", "LOADING", Measures.BigNumber, alignment: Anchor.Right)
+            .Place(Anchor.Top, new Vector2(-20f, -60f), new Vector2(280f, 66f));
+        var dots = panel.Heading("Dots", "", Measures.BigNumber, gold: true)
+            .Place(Anchor.Top, new Vector2(150f, -60f), new Vector2(80f, 66f));
+        var bar = panel.Bar("Progress", 24f);
+        bar.Owner.Parent!.Place(Anchor.Bottom, new Vector2(0f, 84f), new Vector2(520f, 24f));
+        var percent = panel.Italic("Percent", "0%", Measures.LabelText * 1.4f, Palette.Muted, Anchor.Center)
+            .Place(Anchor.Bottom, new Vector2(0f, 36f), new Vector2(200f, 36f));
         root.Add<SplashLoadingLite>(loading =>
         {
             loading._progressBar = bar;
@@ -52,15 +68,13 @@ internal static partial class KitViews
 
     private static void BuildNoInternet(SceneObject root)
     {
-        Overlay(root, NoInternetOrder);
-        var panel = KitLook.Panel(root, "Panel", new Vector2(780f, 460f));
-        Heading(panel, "NO CONNECTION", -70f);
-        Body(panel, "The game is waiting for your network. It carries on by itself as soon as you are back online.", -130f, 110f);
-        var settings = KitLook.Button(panel, "Network settings", "NETWORK SETTINGS", KitLook.Kind.Secondary, new Vector2(330f, KitLook.ButtonHeight))
-            .At(Anchor.Bottom, new Vector2(-175f, 60f), new Vector2(330f, KitLook.ButtonHeight));
-        var close = KitLook.Button(panel, "Close", "CLOSE", KitLook.Kind.Primary, new Vector2(300f, KitLook.ButtonHeight))
-            .At(Anchor.Bottom, new Vector2(175f, 60f), new Vector2(300f, KitLook.ButtonHeight));
-        var scope = root.Get<FocusScope>()!;
+        var scope = Overlay(root, NoInternetOrder);
+        var panel = root.Dialog(new Vector2(780f, 460f));
+        Arrives(root, panel);
+        Title(panel, "NO CONNECTION", -70f);
+        Body(panel, "Body", "The game is waiting for your network. It carries on by itself as soon as you are back online.", -140f, 110f);
+        var settings = Wide(panel, "Network settings", "NETWORK SETTINGS", ButtonKind.Secondary, -175f, 330f);
+        var close = Wide(panel, "Close", "CLOSE", ButtonKind.Primary, SdkNativePlugin.CanOpenWifiSetting ? 175f : 0f, 300f);
         scope.Defaults.Add(close);
         scope.Cancels.Add(close);
         root.Add<InternetCheckerObject>(popup =>
@@ -73,30 +87,33 @@ internal static partial class KitViews
     private static void BuildAdBreak(SceneObject root)
     {
         Overlay(root, AdBreakOrder, FocusMode.Driving);
-        var panel = KitLook.Panel(root, "Panel", new Vector2(560f, 400f));
-        Heading(panel, "AD BREAK", -64f);
-        var count = KitLook.Text(panel, "Count", "3", 140f, Color.White, isHeading: true).At(Anchor.Center, new Vector2(0f, -10f), new Vector2(300f, 160f));
-        count.Style = count.Style with { Gradient = UiGradient.Down(Color.Hex(0xFFF6A0), Color.Hex(0xFFA01E)) };
-        Body(panel, "A short ad, then back to the road.", -310f, 50f);
+        var panel = root.Dialog(new Vector2(560f, 400f));
+        Arrives(root, panel);
+        Title(panel, "AD BREAK", -64f);
+        var count = panel.Heading("Count", "3", 140f, gold: true, alignment: Anchor.Center)
+            .Place(Anchor.Center, new Vector2(0f, -24f), new Vector2(300f, 160f));
+        Body(panel, "Body", "A short ad, then back to the road.", -326f, 50f);
         root.Add<AdBreakObject>(overlay => overlay._textCount = count);
     }
 
     /// <summary>Sits left of the middle, so that the medium rectangle on the right never covers it.</summary>
     private static void BuildAgeConsent(SceneObject root)
     {
-        Overlay(root, PopupOrder);
+        var scope = Overlay(root, PopupOrder);
+        root.Picture("Veil", null, Palette.Ink.WithAlpha(0.72f)).BlocksPointer = true;
         var content = root.AddBox("Content");
         content.Span(new Vector2(0.04f, 0f), new Vector2(0.64f, 1f));
-        var panel = KitLook.Panel(content.Owner, "Panel", PopupSize);
-        Heading(panel, "HOW OLD ARE YOU?", -70f);
-        Body(panel, "We ask once, so that the ads you see suit your age.", -130f, 70f);
-        var previous = KitLook.Button(panel, "Previous", "<", KitLook.Kind.Quiet, new Vector2(96f, 96f)).At(Anchor.Center, new Vector2(-190f, 10f), new Vector2(96f, 96f));
-        var next = KitLook.Button(panel, "Next", ">", KitLook.Kind.Quiet, new Vector2(96f, 96f)).At(Anchor.Center, new Vector2(190f, 10f), new Vector2(96f, 96f));
-        var age = KitLook.Text(panel, "Age", "20", 96f, Color.White, isHeading: true).At(Anchor.Center, new Vector2(0f, 10f), new Vector2(260f, 120f));
-        age.Style = age.Style with { Gradient = UiGradient.Down(Color.Hex(0xFFF6A0), Color.Hex(0xFFA01E)) };
-        var countdown = KitLook.Text(panel, "Countdown", "Closes by itself in {0} s", 22f, KitLook.Muted).At(Anchor.Bottom, new Vector2(0f, 150f), new Vector2(600f, 36f));
-        var submit = KitLook.Button(panel, "Submit", "CONFIRM", KitLook.Kind.Primary, new Vector2(320f, KitLook.ButtonHeight)).At(Anchor.Bottom, new Vector2(0f, 50f), new Vector2(320f, KitLook.ButtonHeight));
-        var scope = root.Get<FocusScope>()!;
+        var panel = content.Owner.Panel("Panel", opacity: 0.98f).Place(Anchor.Center, Vector2.Zero, PopupSize);
+        Arrives(root, panel);
+        Title(panel, "HOW OLD ARE YOU?", -70f);
+        Body(panel, "Body", "We ask once, so that the ads you see suit your age.", -140f, 70f);
+        var previous = panel.IconButton("Previous", Icons.Sprite(Icons.Back), 96f).Place(Anchor.Center, new Vector2(-190f, 10f), new Vector2(96f));
+        var next = panel.IconButton("Next", NextArrow, 96f).Place(Anchor.Center, new Vector2(190f, 10f), new Vector2(96f));
+        var age = panel.Heading("Age", "20", Measures.HeroNumber * 1.2f, gold: true, alignment: Anchor.Center)
+            .Place(Anchor.Center, new Vector2(0f, 10f), new Vector2(260f, 120f));
+        var countdown = panel.Text("Countdown", "Closes by itself in {0} s", Measures.LabelText, alignment: Anchor.Center)
+            .Place(Anchor.Bottom, new Vector2(0f, 176f), new Vector2(600f, 36f));
+        var submit = Wide(panel, "Submit", "CONFIRM", ButtonKind.Primary, 0f, 320f);
         scope.Defaults.Add(submit);
         scope.Defaults.Add(next);
         root.Add<PopupAgeConsent>(popup =>
@@ -109,43 +126,41 @@ internal static partial class KitViews
             popup._rectBoxContent = content;
             popup._minAnchorLeftBottom = -1f;
             popup._minAnchorRightTop = 0.96f;
-            popup._timeStartShowSubmit = 0f;
         });
     }
 
     /// <summary>Stays after it hides: the rate prompt opens the same one again.</summary>
     private static void BuildRating(SceneObject root)
     {
-        Overlay(root, PopupOrder);
-        var panel = KitLook.Panel(root, "Panel", new Vector2(820f, 600f));
-        Heading(panel, "ENJOYING CLOSE PASS?", -70f);
-        var normal = Body(panel, "Tap the stars to rate the game.", -130f, 50f).Owner;
-        var good = Body(panel, "Thank you! A line in the store would help us a lot.", -130f, 50f).Owner;
-        var bad = Body(panel, "Sorry to hear it. What should we make better?", -130f, 50f).Owner;
-        var thanks = Body(panel, "Thanks for telling us!", -130f, 50f).Owner;
+        var scope = Overlay(root, PopupOrder);
+        var panel = root.Dialog(new Vector2(820f, 600f));
+        Arrives(root, panel);
+        Title(panel, "ENJOYING CLOSE PASS?", -70f);
+        var normal = Body(panel, "Normal", "Tap the stars to rate the game.", -140f, 50f).Owner;
+        var good = Body(panel, "Good", "Thank you! A line in the store would help us a lot.", -140f, 50f).Owner;
+        var bad = Body(panel, "Bad", "Sorry to hear it. What should we make better?", -140f, 50f).Owner;
+        var thanks = Body(panel, "Thanks", "Thanks for telling us!", -140f, 50f).Owner;
         List<Button> buttons = [];
         List<SceneObject> filled = [];
         for (int i = 0; i < 5; i++)
         {
-            var star = KitLook.Button(panel, $"Star {i + 1}", "", KitLook.Kind.Quiet, new Vector2(104f, 104f)).At(Anchor.Top, new Vector2((i - 2) * 124f, -250f), new Vector2(104f, 104f));
-            KitLook.Fill(star.Owner, "Outline", StarSprite(isFilled: false), KitLook.Muted).Box.Stretch(new Insets(16f));
-            var full = KitLook.Fill(star.Owner, "Filled", StarSprite(isFilled: true), KitLook.Amber);
-            full.Box.Stretch(new Insets(16f));
+            var star = panel.IconButton($"Star {i + 1}", Icons.Sprite(Icons.Star), StarSize)
+                .Place(Anchor.Top, new Vector2((i - 2) * (StarSize + Measures.Gap), -260f), new Vector2(StarSize));
+            var full = star.Owner.Icon("Filled", FilledStar, StarSize * 0.56f, Palette.Amber);
             buttons.Add(star);
             filled.Add(full.Owner);
         }
 
-        var input = BuildInput(panel).At(Anchor.Bottom, new Vector2(0f, 150f), new Vector2(680f, 70f));
-        var submit = KitLook.Button(panel, "Submit", "SUBMIT", KitLook.Kind.Primary, new Vector2(300f, KitLook.ButtonHeight)).At(Anchor.Bottom, new Vector2(150f, 44f), new Vector2(300f, KitLook.ButtonHeight));
-        var close = KitLook.Button(panel, "Later", "LATER", KitLook.Kind.Quiet, new Vector2(240f, KitLook.ButtonHeight)).At(Anchor.Bottom, new Vector2(-160f, 44f), new Vector2(240f, KitLook.ButtonHeight));
-        var scope = root.Get<FocusScope>()!;
+        var input = BuildInput(panel).Place(Anchor.Bottom, new Vector2(0f, 150f), new Vector2(680f, 70f));
+        var submit = Wide(panel, "Submit", "SUBMIT", ButtonKind.Primary, 150f, 300f);
+        var later = Wide(panel, "Later", "LATER", ButtonKind.Quiet, -160f, 240f);
         scope.Defaults.Add(submit);
-        scope.Cancels.Add(close);
+        scope.Cancels.Add(later);
         root.Add<PopupRating>(popup =>
         {
             popup._typePopup = PopupRating.Type.Star;
             popup._isAutoHideAndDestroy = false;
-            popup._closeButton = close;
+            popup._closeButton = later;
             popup._panelRect = panel.Box();
             popup._starButtons = buttons;
             popup._starImages = filled;
@@ -160,41 +175,24 @@ internal static partial class KitViews
 
     private static TextField BuildInput(SceneObject panel)
     {
-        var owner = panel.AddChild("Feedback");
-        owner.Add<Image>(image =>
-        {
-            image.Sprite = KitLook.Rounded(KitLook.ControlRadius);
-            image.Color = Color.Hex(0x060318, 0.6f);
-        });
-        var label = KitLook.Text(owner, "Text", "", 24f, Color.White);
-        label.Box.Stretch(new Insets(24f, 0f));
-        label.Alignment = Anchor.Left;
-        var placeholder = KitLook.Text(owner, "Placeholder", "Type a few words (optional)", 24f, KitLook.Muted.WithAlpha(0.7f));
-        placeholder.Box.Stretch(new Insets(24f, 0f));
-        placeholder.Alignment = Anchor.Left;
+        var owner = panel.Box("Feedback");
+        owner.Rounded("Well", Measures.ControlRadius, Palette.Well);
+        var label = owner.Text("Text", "", Measures.LabelText * 1.4f, Palette.Text).Fill(new Insets(24f, 0f));
+        var placeholder = owner.Text("Placeholder", "Type a few words (optional)", Measures.LabelText * 1.4f).Fill(new Insets(24f, 0f));
         return owner.Add<TextField>(field =>
         {
             field.Label = label;
             field.Placeholder = placeholder.Owner;
             field.MaxLength = 120;
-            field.FocusRing = KitLook.FocusRing(KitLook.ControlRadius);
+            field.FocusRing = KitSprites.FocusRing(Measures.ControlRadius);
         });
     }
 
-    private static Sprite StarSprite(bool isFilled)
+    private static Sprite NextArrow => field ??= Icons.Sprite("M9 4L17 12L9 20");
+
+    private static Sprite FilledStar => field ??= new Sprite(Texture.Painted("rating star", 96, 96, canvas =>
     {
-        string name = isFilled ? "kit star filled" : "kit star outline";
-        return new Sprite(Texture.Painted(name, 96, 96, canvas =>
-        {
-            var points = Enumerable.Range(0, 10).Select(point =>
-            {
-                float radius = point % 2 == 0 ? 44f : 19f;
-                float angle = MathF.PI * point / 5f - MathF.PI / 2f;
-                return FormattableString.Invariant($"{48f + radius * MathF.Cos(angle)} {50f + radius * MathF.Sin(angle)}");
-            });
-            string star = "M" + string.Join("L", points) + "Z";
-            using var paint = isFilled ? Paints.Fill(SKColors.White) : Paints.Stroke(SKColors.White, 5f);
-            canvas.Path(star, paint);
-        }));
-    }
+        using var paint = Paints.Fill(SKColors.White);
+        canvas.Placed(0f, 0f, 4f, () => canvas.Path(Icons.Star, paint));
+    }));
 }

@@ -5,6 +5,7 @@ internal static partial class KitViews
 {
     private const int CoverOrder = 440;
     private const int CollapsibleOrder = 455;
+    private const float CloseSize = 88f;
 
     private static int cardsShown;
 
@@ -36,15 +37,13 @@ internal static partial class KitViews
     {
         var owner = parent.AddChild(nameof(BannerCollapsiable));
         owner.Add<Canvas>(added => added.SortOrder = CollapsibleOrder);
+        owner.Add<FocusScope>(scope => scope.Mode = FocusMode.Shared);
         var background = owner.AddChild("Background").Add<Image>(image => image.BlocksPointer = true);
         background.Box.Span(Vector2.Zero, new Vector2(1f, 0.5f));
-        var close = KitLook.Button(background.Owner, "Close", "", KitLook.Kind.Quiet, new Vector2(72f, 72f)).At(Anchor.TopRight, new Vector2(-24f, -24f), new Vector2(72f, 72f));
-        var cross = KitLook.Fill(close.Owner, "Cross", CrossSprite, Color.White);
-        cross.Box.Stretch(new Insets(20f));
-        var icon = owner.AddChild("Ad mark").Add<Image>(image => image.Sprite = KitLook.Rounded(8f));
-        icon.Owner.SetParent(background.Owner, keepWorldPose: false);
-        icon.At(Anchor.TopLeft, new Vector2(24f, -24f), new Vector2(60f, 36f));
-        KitLook.Text(icon.Owner, "Text", "AD", 22f, KitLook.Ink);
+        var close = background.Owner.IconButton("Close", Icons.Sprite(Icons.Cross), 72f);
+        close.Place(Anchor.TopRight, new Vector2(-Measures.Margin, -Measures.Margin), new Vector2(72f));
+        var cross = close.Owner.Find("Icon")!.Get<Image>()!;
+        var icon = AdMark(background.Owner, Anchor.TopLeft, new Vector2(Measures.Margin, -Measures.Margin));
         return owner.Add<BannerCollapsiable>(collapsible =>
         {
             collapsible._bannerBg = background;
@@ -54,50 +53,39 @@ internal static partial class KitViews
         });
     }
 
-    /// <summary>A cross, painted once.</summary>
-    private static Sprite CrossSprite => field ??= new Sprite(Texture.Painted("kit cross", 64, 64, canvas =>
-    {
-        using var line = Paints.Stroke(SKColors.White, 9f);
-        canvas.DrawLine(14f, 14f, 50f, 50f, line);
-        canvas.DrawLine(50f, 14f, 14f, 50f, line);
-    }));
-
-    private static Sprite RingSprite => field ??= new Sprite(Texture.Painted("kit ring", 128, 128, canvas =>
+    private static Sprite Ring => field ??= new Sprite(Texture.Painted("ad ring", 128, 128, canvas =>
     {
         using var line = Paints.Stroke(SKColors.White, 9f);
         canvas.DrawCircle(64f, 64f, 56f, line);
     }));
 
-    /// <summary>The small amber mark that says that this is an ad.</summary>
-    private static void AdMark(SceneObject parent, Vector2 anchor, Vector2 offset, float scale = 1f)
+    /// <summary>The small amber tag that says that this is an ad.</summary>
+    private static Image AdMark(SceneObject parent, Vector2 anchor, Vector2 offset, float scale = 1f)
     {
-        var mark = parent.AddChild("Ad mark").Add<Image>(image =>
-        {
-            image.Sprite = KitLook.Rounded(10f);
-            image.Color = KitLook.Amber;
-        });
-        mark.At(anchor, offset, new Vector2(66f, 40f) * scale);
-        KitLook.Text(mark.Owner, "Text", "AD", 24f * scale, KitLook.Ink);
+        var mark = parent.Rounded("Ad mark", 10f * scale, Palette.Amber);
+        mark.Place(anchor, offset, new Vector2(66f, 40f) * scale);
+        mark.Owner.Italic("Text", "AD", 24f * scale, Palette.Ink, Anchor.Center);
+        return mark;
     }
 
     /// <summary>A poster of the game that covers the screen, with a way out that opens after a moment.</summary>
     private static void BuildCard(SceneObject root)
     {
         var card = root.Add<AdCard>();
-        root.Add<Canvas>();
+        root.Add<Canvas>(canvas => canvas.Scaler.Match = ScreenMatch.Expand);
         var scope = root.Add<FocusScope>(added => added.Mode = FocusMode.Menu);
-        KitLook.Dim(root, 1f);
-        var tip = cardsShown++;
-        var poster = KitLook.Fill(root, "Poster", new Sprite(AdArt.Poster(tip)), Color.White);
-        poster.KeepsAspect = true;
-        AdMark(root, Anchor.TopLeft, new Vector2(40f, -40f));
-        var close = KitLook.Button(root, "Close", "", KitLook.Kind.Quiet, new Vector2(88f, 88f)).At(Anchor.TopRight, new Vector2(-40f, -40f), new Vector2(88f, 88f));
-        KitLook.Fill(close.Owner, "Cross", CrossSprite, Color.White).Box.Stretch(new Insets(24f));
-        var ring = KitLook.Fill(close.Owner, "Ring", RingSprite, KitLook.Cyan);
+        root.Picture("Ground", null, Palette.Ink).BlocksPointer = true;
+        int tip = cardsShown++;
+        var stage = root.Box("Stage").Place(Anchor.Center, Vector2.Zero, CanvasScaler.DefaultReference);
+        stage.Picture("Poster", new Sprite(AdArt.Poster(tip)));
+        stage.Picture("Car", new Sprite(AdArt.CarPhoto(tip))).Place(Anchor.BottomRight, new Vector2(-40f, 60f), new Vector2(1152f, 720f));
+        AdMark(root, Anchor.TopLeft, new Vector2(Measures.Margin, -Measures.Margin));
+        var close = root.IconButton("Close", Icons.Sprite(Icons.Cross), CloseSize);
+        close.Place(Anchor.TopRight, new Vector2(-Measures.Margin, -Measures.Margin), new Vector2(CloseSize));
+        var ring = close.Owner.Picture("Countdown", Ring, Palette.Cyan).Fill(new Insets(-8f));
         ring.Fill = ImageFill.Radial;
-        ring.Box.Stretch(new Insets(-8f));
-        var countdown = KitLook.Text(root, "Countdown", "", 28f, Color.White, isHeading: true).At(Anchor.TopRight, new Vector2(-150f, -62f), new Vector2(300f, 44f));
-        countdown.Alignment = Anchor.Right;
+        var countdown = root.Italic("Countdown label", "", Measures.LabelText * 1.2f, Palette.Text, Anchor.Right)
+            .Place(Anchor.TopRight, new Vector2(-Measures.Margin - CloseSize - Measures.Gap, -Measures.Margin - 22f), new Vector2(320f, 44f));
         card.CloseButton = close;
         card.CountdownLabel = countdown;
         card.CountdownRing = ring;
@@ -105,24 +93,25 @@ internal static partial class KitViews
         scope.Cancels.Add(close);
     }
 
-    /// <summary>A medium rectangle: a small poster of the game that shows the next tip when clicked.</summary>
+    /// <summary>A medium rectangle: a small poster of the game that shows the next tip when pressed.</summary>
     private static void BuildView(SceneObject root)
     {
         var view = root.Add<AdViewCard>();
-        var shadow = KitLook.Fill(root, "Shadow", KitLook.Rounded(KitLook.PanelRadius), Color.Hex(0x050214, 0.5f));
-        shadow.Box.Stretch(new Insets(-6f, -2f, -6f, -14f));
-        var picture = root.Add<Image>(image => image.Sprite = null);
-        var art = KitLook.Fill(root, "Art", null, Color.White);
-        art.Box.Stretch(new Insets(6f));
-        var edge = KitLook.Fill(root, "Edge", KitLook.Edge(KitLook.PanelRadius), Color.White.WithAlpha(0.5f));
-        _ = edge;
-        picture.Sprite = KitLook.Rounded(KitLook.PanelRadius);
-        picture.Gradient = UiGradient.Down(KitLook.PanelTop, KitLook.PanelBottom);
-        AdMark(root, Anchor.TopRight, new Vector2(-18f, -18f), 0.8f);
-        view.Button = root.Add<Button>(button => button.FocusRing = KitLook.FocusRing(KitLook.PanelRadius));
-        view.ShowPicture = index => art.Sprite = new Sprite(AdArt.Rectangle(index + Offset(view.AdUnitId)));
+        var button = root.Card("Card", null);
+        var art = button.Owner.Find("Art")!.Get<Image>()!;
+        button.Owner.Box().Stretch();
+        var car = button.Owner.Picture("Car", null).Place(Anchor.Bottom, new Vector2(0f, 62f), new Vector2(336f, 210f));
+        car.Owner.SiblingIndex = art.Owner.SiblingIndex + 1;
+        AdMark(button.Owner, Anchor.TopRight, new Vector2(-18f, -18f), 0.8f);
+        view.Button = button;
+        view.ShowPicture = index =>
+        {
+            art.Sprite = new Sprite(AdArt.Rectangle(index + Offset(view.AdUnitId)));
+            car.Sprite = new Sprite(AdArt.CarPhoto(index + Offset(view.AdUnitId)));
+        };
     }
 
     /// <summary>Two rectangles side by side should not show the same tip.</summary>
-    private static int Offset(string adUnitId) => adUnitId.Aggregate(7, (hash, character) => (hash * 31 + character) % 9973) % AdArt.Tips.Count;
+    private static int Offset(string adUnitId) =>
+        adUnitId.Aggregate(7, (hash, character) => (hash * 31 + character) % 9973) % AdArt.Tips.Count;
 }

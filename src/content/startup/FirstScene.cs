@@ -32,7 +32,7 @@ internal static class FirstScene
     private static void FillTables(DataGame data)
     {
         data.carData = CarTable.Load();
-        CarPaints.Apply(data.carData);
+        CarTemplates.FillPaints(data.carData);
         data.buyComponentData = PartTables.LoadGemPrices();
         data.shopData = PartTables.LoadShop(data.buyComponentData);
         data.modeSelectData = RaceTables.LoadModes();

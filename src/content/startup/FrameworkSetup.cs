@@ -22,6 +22,7 @@ internal static class FrameworkSetup
         {
             listViewS0 = ScreenList.Create(),
             listSoundSo = SoundList.Create(),
+            uiParticleSO = RewardFlights.Create(),
         },
     };
 }

@@ -9,6 +9,15 @@ public static class TrafficTemplates
 {
     private const float TrafficMass = 1500f;
 
+    /// <summary>What a traffic car crashes against: the player, other traffic and traps.</summary>
+    private const int CrashingLayers = 1 << Layers.Default | 1 << Druvo_Layers.Vehicle | HighwayLayers.TrafficMask | 1 << HighwayLayers.Trap;
+
+    /// <summary>What a traffic car's look-ahead box slows it for: the same, and wrecks lying on the road.</summary>
+    private const int SeenLayers = CrashingLayers | 1 << HighwayLayers.Wreck;
+
+    /// <summary>The five ways a chase can go, from dogged to reckless.</summary>
+    private static readonly float[] ChaseEagerness = [0f, 0.005f, 0.01f, 0.02f, 0.03f];
+
     private static readonly TrafficSpec[] Specs =
     [
         new(TrafficKind.Sedan, ECarType.Taxi, 235f, 7, Randomised: true, 0xF2F2F6),
@@ -36,9 +45,9 @@ public static class TrafficTemplates
 
     public static Template[] Rivals() =>
     [
-        Rival("Rival red", TrafficKind.Sedan, 0xE0262E),
-        Rival("Rival violet", TrafficKind.Hatch, 0x8A3DFF),
-        Rival("Rival black", TrafficKind.Suv, 0x22242C),
+        Rival("Rival red", TrafficKind.Sedan, 0xE0262E, topSpeed: 190f),
+        Rival("Rival violet", TrafficKind.Hatch, 0x8A3DFF, topSpeed: 205f),
+        Rival("Rival black", TrafficKind.Suv, 0x22242C, topSpeed: 220f),
     ];
 
     private static Template<Pelto_TrafficCar> TrafficCar(TrafficSpec spec)
@@ -61,8 +70,8 @@ public static class TrafficTemplates
                 car.headLights = [headLamps];
                 car.brakeLights = brakeLamps;
                 car.signalLights = signals;
-                car.collisionLayer = Layers.Mask("Default", "Druvo_Vehicle", "Pelto_TrafficCar", "Druv_Trap");
-                car.detectionLayer = Layers.Mask("Default", "Druvo_Vehicle", "Pelto_TrafficCar", "Druv_CarTrafficCrash", "Druv_Trap");
+                car.collisionLayer = CrashingLayers;
+                car.detectionLayer = SeenLayers;
                 car.SetRigidbodySettings();
             });
             if (spec.Randomised)
@@ -75,33 +84,72 @@ public static class TrafficTemplates
         {
             var body = TrafficLooks.BodyOf(kind);
             root.Layer = HighwayLayers.Traffic;
-            var model = BodyAndModel(root, body, Color.Hex(paint), out _);
+            var model = BodyAndModel(root, body, Color.Hex(paint), out _, drag: 0f);
             model.AddMesh(DoorPanels(name, body, doors), Materials.Scenery);
-            TrafficLooks.AddShadow(root, body);
+            var shadow = TrafficLooks.AddShadow(root, body);
             TrafficLooks.AddHeadLamps(root, body);
             TrafficLooks.AddBrakeLamps(root, body);
             LightBar(root, body);
-            root.Add<PoliceCar>();
+            var eyes = LookoutPoints(root, body);
+            root.Add<PoliceCar>(police =>
+            {
+                police.shadow = shadow;
+                police.pointsCheck = eyes;
+                police.AllyLayer = HighwayLayers.TrafficMask;
+                police.playerLayer = 1 << Druvo_Layers.Vehicle;
+                police.detectionDistance = 12f;
+                police.Case1 = [.. ChaseEagerness.Select(ChaseCurves)];
+                police.missionCurve = ChaseCurves(0f);
+            });
         });
 
-    private static Template Rival(string name, TrafficKind kind, uint paint) =>
+    private static Template Rival(string name, TrafficKind kind, uint paint, float topSpeed) =>
         new(name, root =>
         {
             var body = TrafficLooks.BodyOf(kind);
             root.Layer = HighwayLayers.Traffic;
-            BodyAndModel(root, body, Color.Hex(paint), out _);
-            TrafficLooks.AddShadow(root, body);
+            BodyAndModel(root, body, Color.Hex(paint), out _, drag: 0f);
+            var shadow = TrafficLooks.AddShadow(root, body);
             TrafficLooks.AddBrakeLamps(root, body);
-            root.Add<CarDual>();
+            var eyes = LookoutPoints(root, body);
+            root.Add<CarDual>(rival =>
+            {
+                rival.shadow = shadow;
+                rival.pointsCheck = eyes;
+                rival.speed = 29f;
+                rival.maxSpeed = topSpeed / 3.6f;
+                rival.detectionDistance = 22f;
+                rival.sideCheckDistance = 4f;
+            });
         });
 
+    /// <summary>
+    /// A police car's speed in m/s is the player's in km/h times these curves, so 1 / 3.6 keeps pace. Behind the player
+    /// the argument is the police car's share of the player's distance from the start, which nears 1 as the race goes
+    /// on: the curve must still lie above 1 / 3.6 just below 1, or a police car would never catch up late in a race.
+    /// Ahead, the share is the other way round, and the car drops back.
+    /// </summary>
+    public static PoliceCar.AnimationCurve2 ChaseCurves(float eagerness) => new()
+    {
+        Curve1 = Curve.Linear((0f, 0.38f + eagerness), (0.9f, 0.33f + eagerness), (0.99f, 0.30f + eagerness), (1f, 0.292f + eagerness)),
+        Curve2 = Curve.Linear((0f, 0.22f), (0.9f, 0.25f), (1f, 0.272f)),
+    };
+
+    /// <summary>Where the car looks ahead for something to dodge: both front corners and the middle.</summary>
+    private static List<SceneObject> LookoutPoints(SceneObject root, TrafficBody body) =>
+        [.. new[] { -1f, 0f, 1f }.Select(side => root.AddChild("Lookout", new Vector3(side * body.HalfWidth * 0.8f, 0.7f, body.Length / 2f + 0.3f)))];
+
     /// <summary>The body, and the model that carries the solid collider, lifted clear of the road.</summary>
-    private static SceneObject BodyAndModel(SceneObject root, TrafficBody body, Color paint, out MeshRenderer renderer)
+    /// <remarks>
+    /// Traffic keeps a drag of 1 and settles at three quarters of the speed it aims for. Police cars and rivals blend
+    /// their speed slowly towards their aim, against which any drag would hold them at half of it, so they have none.
+    /// </remarks>
+    private static SceneObject BodyAndModel(SceneObject root, TrafficBody body, Color paint, out MeshRenderer renderer, float drag = 1f)
     {
         root.Add<Body>(rigid =>
         {
             rigid.Mass = TrafficMass;
-            rigid.Drag = 1f;
+            rigid.Drag = drag;
             rigid.AngularDrag = 4f;
             rigid.MaxAngularVelocity = 2.5f;
             rigid.Constraints = BodyConstraints.StayLevel;

@@ -25,6 +25,7 @@ public static class VehicleControls
         canvasObject.Box();
         var area = canvasObject.AddBox("Safe Area");
         area.Stretch();
+        root.Add<ShownWhileDriving>(shown => shown.Controls = area.Owner);
 
         return root.Add<Druvo_MobileInputs>(inputs =>
         {
@@ -33,6 +34,10 @@ public static class VehicleControls
             inputs.right = SteeringButton(area.Owner, right: true, new Vector2(300f, 430f), "D / →");
             inputs.brake = PedalButton(area.Owner, "BRAKE", BrakeRed, new Vector2(-250f, 330f), "S / ↓");
             inputs.throttle = PedalButton(area.Owner, "GAS", GasGreen, new Vector2(-50f, 330f), "W / ↑");
+            LightWithKeys(inputs.left, Druvo_InputActions.Steering, -1f);
+            LightWithKeys(inputs.right, Druvo_InputActions.Steering, 1f);
+            LightWithKeys(inputs.brake, Druvo_InputActions.Brake, 1f);
+            LightWithKeys(inputs.throttle, Druvo_InputActions.Throttle, 1f);
             inputs.steeringWheel = SteeringWheel(area.Owner);
             inputs.joystick = Joystick(area.Owner);
         });
@@ -97,6 +102,9 @@ public static class VehicleControls
         });
     }
 
+    private static void LightWithKeys(Druvo_UIController button, string action, float direction) =>
+        button.Owner.Add<KeyLight>(light => (light.Button, light.Action, light.Direction) = (button, action, direction));
+
     /// <summary>The keys that do what the control does, under it.</summary>
     private static void KeyHint(SceneObject control, string keys)
     {
@@ -110,5 +118,45 @@ public static class VehicleControls
             label.Style = new TextStyle(24f) { Weight = 0.04f, Shadow = new TextShadow(new Color(0f, 0f, 0f, 0.6f), new Vector2(0.04f, -0.06f), Softness: 0.05f) };
             label.Color = new Color(0.9f, 0.95f, 1f, 0.85f);
         });
+    }
+
+    /// <summary>Shows a button pressed while the keys or the pad that do the same are held, so the two are seen as one.</summary>
+    private sealed class KeyLight : Component
+    {
+        private bool wasLit;
+
+        public Druvo_UIController? Button { get; set; }
+
+        public string Action { get; set; } = "";
+
+        public float Direction { get; set; }
+
+        protected override void OnLateFrame()
+        {
+            if (Button is not { OnPressImg: { } image } button || Druvo_InputActions.Instance is not { } actions)
+                return;
+
+            bool lit = button.isPressing || actions.Value(Action) * Direction > 0.5f;
+            if (lit != wasLit)
+                image.Sprite = lit ? button.OnClick : button.OffClick;
+
+            wasLit = lit;
+        }
+    }
+
+    /// <summary>
+    /// Shows the controls only while the player's car answers to them: not in the count-down, a crash or a result.
+    /// Hidden, the buttons let go, so nothing stays pressed into the next race.
+    /// </summary>
+    private sealed class ShownWhileDriving : Component
+    {
+        public SceneObject? Controls { get; set; }
+
+        protected override void OnLateFrame()
+        {
+            bool driving = Druvo_SceneManager.Instance?.activePlayerVehicle.IfAlive() is { canControl: true, externalControl: false };
+            if (Controls is not null && Controls.IsActiveSelf != driving)
+                Controls.SetActive(driving);
+        }
     }
 }

@@ -33,7 +33,8 @@ public sealed class RoadLooksTests : WorldTest
                     MathF.Abs(vertex.Position.X) < road.CarriagewayHalfWidth && vertex.Position.Y < 4.5f);
                 Assert.True(intruder.Position == default, $"{part} of variant {variant} reaches {intruder.Position}.");
                 Assert.True(mesh.Bounds.Min.Z > -4f, $"{part} of variant {variant} reaches into the piece behind.");
-                Assert.True(mesh.Bounds.Max.Z < RoadMeasures.PieceLength + 4f, $"{part} of variant {variant} reaches into the next piece.");
+                Assert.True(mesh.Bounds.Max.Z < RoadMeasures.PieceLength + 4f,
+                    $"{part} of variant {variant} reaches into the next piece.");
             }
         }
     }

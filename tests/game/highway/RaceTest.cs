@@ -28,8 +28,8 @@ public abstract class RaceTest : WorldTest
 
         Scenes.LoadNow(FirstScene.Name);
 
-        // The way a player goes: through the splash to the menus, and from there into a race.
-        RunUntil(() => GlobalManager.IsSplashEnded);
+        // The game starts at the splash, which ends on the home screen; a race starts from there.
+        RunUntil(() => Main.UI.IsShowing(Main.UI.Get<SelectModeUI>()), atMostSeconds: 60f);
         GameAPI.StartGame();
         RunUntil(() => Pelto_GamePlayManager.Instance is not null && Main.UI.IsShowing(Main.UI.Get<GameplayUI>()));
         return Race;

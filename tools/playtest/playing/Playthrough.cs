@@ -19,6 +19,7 @@ public sealed class Playthrough : IDisposable
         Log.Written += Watch;
         World = new World(new WorldOptions(options.DataFolder) { Date = DefaultDate, Device = new Onlooker(this) });
         Hands = new Hands(this);
+        Pilot = new Autopilot(this);
     }
 
     /// <summary>Raised before each frame: the moment for whoever plays to press and release things.</summary>
@@ -27,6 +28,8 @@ public sealed class Playthrough : IDisposable
     public World World { get; }
 
     public Hands Hands { get; }
+
+    public Autopilot Pilot { get; }
 
     /// <summary>Null before the boot, and in a run without one.</summary>
     public GameWindow? Window { get; private set; }

@@ -36,6 +36,7 @@ public sealed class StepPlayer
             ["set"] = words => GamePath.Parse(words).Write(GamePath.ParseOperand(words)()),
             ["call"] = words => GamePath.Parse(words).Read(),
             ["shot"] = words => game.SaveShot(words.Word()),
+            ["autopilot"] = words => game.Pilot.Engage(Enum.Parse<PilotMode>(words.Word(), ignoreCase: true)),
         };
     }
 

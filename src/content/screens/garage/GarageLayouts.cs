@@ -5,7 +5,6 @@ internal static class GarageLayouts
 {
     public static IEnumerable<Template> Templates()
     {
-        yield return ShowroomLayout.Template;
         yield return GarageLayout.Template;
         yield return UpgradeLayout.Template;
         yield return UnlockNewCarLayout.Template;

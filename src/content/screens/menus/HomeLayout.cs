@@ -84,6 +84,7 @@ internal static class HomeLayout
         var art = Ui.RoundedArt($"mode {mode}", size, Measures.PanelRadius, (canvas, area) => ModeArt.Paint(canvas, area, mode));
         var card = grid.Card(name, art).Place(Anchor.TopLeft, place, size);
         var root = card.Owner;
+        Photographs(root, mode, size);
 
         var open = root.Box("Open").Fill(new Insets(24f, 0f, 24f, 30f));
         open.Heading("Name", name, isTall ? Measures.CardTitle : 30f).Place(Anchor.BottomLeft, Vector2.Zero, new Vector2(size.X - 90f, 54f));
@@ -103,6 +104,26 @@ internal static class HomeLayout
             button.stateTxt = state;
             button.unlockedLook = open;
         });
+    }
+
+    /// <summary>The cars of a card, over its painted road and under its name.</summary>
+    private static void Photographs(SceneObject card, EModeGame mode, Vector2 size)
+    {
+        var cars = card.Box("Cars").Fill(new Insets(4f));
+        cars.Add<Mask>();
+        foreach (var (car, place, width, yaw) in ModeArt.CarsOn(mode))
+        {
+            var photo = Photograph.Take($"mode {mode} car {car}", 480, 300, () => CarPictures.Portrait(car, yaw));
+            var picture = cars.Picture($"Car{car}", new Sprite(photo));
+            picture.KeepsAspect = true;
+            float photoWidth = size.X * width;
+            picture.Place(Anchor.BottomLeft, size * place - new Vector2(photoWidth / 2f, photoWidth * 0.3125f), new Vector2(photoWidth, photoWidth * 0.625f));
+        }
+
+        // The name sits on a dark foot that covers the cars' wheels, as the painted cards do.
+        var foot = cars.Picture("Foot", null);
+        foot.Gradient = UiGradient.Down(Palette.Ink.WithAlpha(0f), Palette.Ink.WithAlpha(0.9f));
+        foot.Place(Anchor.Bottom, Vector2.Zero, new Vector2(size.X, size.Y * 0.3f));
     }
 
     private static void FreeReward(SceneObject parent, string name, string caption, Sprite emblem, ERewardType type, int amount, float x)

@@ -3,6 +3,21 @@ namespace ClosePass.Content;
 /// <summary>The poster of each mode on the home screen's cards.</summary>
 internal static class ModeArt
 {
+    /// <summary>
+    /// The game's own cars on each card, photographed three quarters from the front: the catalogue index, where the
+    /// car stands as fractions of the card from its bottom left, its width as a fraction of the card's, and its turn.
+    /// The police card paints its own car, which is no car of the catalogue.
+    /// </summary>
+    public static (int Car, Vector2 Place, float Width, float Yaw)[] CarsOn(EModeGame mode) => mode switch
+    {
+        EModeGame.Mission => [(17, new Vector2(0.5f, 0.37f), 1.05f, 35f)],
+        EModeGame.Endless => [(12, new Vector2(0.5f, 0.37f), 1.05f, 35f)],
+        EModeGame.Dual => [(9, new Vector2(0.3f, 0.5f), 0.62f, 35f), (15, new Vector2(0.7f, 0.46f), 0.68f, 35f)],
+        EModeGame.Challenge => [(1, new Vector2(0.56f, 0.47f), 0.72f, 35f)],
+        EModeGame.SixLane => [(4, new Vector2(0.22f, 0.55f), 0.44f, 35f), (13, new Vector2(0.78f, 0.55f), 0.44f, 35f), (6, new Vector2(0.5f, 0.45f), 0.56f, 35f)],
+        _ => [],
+    };
+
     public static void Paint(SKCanvas canvas, SKRect area, EModeGame mode)
     {
         float x = area.MidX;
@@ -14,14 +29,12 @@ internal static class ModeArt
             case EModeGame.Mission:
                 Posters.Highway(canvas, area, Scheme.Sunset, horizon);
                 Posters.Chequers(canvas, area.Width, area.Height * 0.1f, area.Width / 17f);
-                Posters.CarFromBehind(canvas, x, ground, area.Width * 0.62f, 0xFFE8203A);
                 break;
             case EModeGame.Endless:
                 Posters.Highway(canvas, area, Scheme.Lagoon, horizon, sunSize: 0f);
                 float scale = area.Width / 36f;
                 canvas.Path(Icons.Endless, x - 12f * scale, area.Height * 0.06f, scale, Paints.Stroke(Palette.Cyan.Skia(), 3.4f).Blurred(1.6f));
                 canvas.Path(Icons.Endless, x - 12f * scale, area.Height * 0.06f, scale, Paints.Stroke(SKColors.White, 1.7f));
-                Posters.CarFromBehind(canvas, x, ground, area.Width * 0.62f, 0xFFFFB81A);
                 break;
             case EModeGame.Police:
                 Posters.Highway(canvas, area, Scheme.Pursuit, horizon, sunSize: 0f);
@@ -33,20 +46,14 @@ internal static class ModeArt
                 break;
             case EModeGame.Dual:
                 Posters.Highway(canvas, area, Scheme.Ember, horizon, lanes: 2, sunSize: 0.15f);
-                Posters.CarFromBehind(canvas, x - area.Width * 0.24f, ground, area.Width * 0.4f, 0xFF2A78E8);
-                Posters.CarFromBehind(canvas, x + area.Width * 0.24f, ground, area.Width * 0.4f, 0xFFF2F2F6);
                 break;
             case EModeGame.Challenge:
                 Posters.Highway(canvas, area, Scheme.Jade, horizon, sunSize: 0f);
                 float size = area.Height * 0.3f;
                 canvas.Path(Icons.Stopwatch, area.Width * 0.1f, area.Height * 0.06f, size / 24f, Paints.Stroke(0xC0FFFFFF, 2.5f));
-                Posters.CarFromBehind(canvas, x + area.Width * 0.06f, ground, area.Width * 0.46f, 0xFFFF8020);
                 break;
             default:
                 Posters.Highway(canvas, area, Scheme.Orchid, horizon, lanes: 6, sunSize: 0.15f);
-                Posters.CarFromBehind(canvas, x - area.Width * 0.3f, ground - 8f, area.Width * 0.26f, 0xFFFFB81A);
-                Posters.CarFromBehind(canvas, x + area.Width * 0.3f, ground - 8f, area.Width * 0.26f, 0xFF22C8A8);
-                Posters.CarFromBehind(canvas, x, ground + 6f, area.Width * 0.36f, 0xFFF2F2F6);
                 break;
         }
 

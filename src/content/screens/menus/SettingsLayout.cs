@@ -3,7 +3,10 @@ namespace ClosePass.Content;
 /// <summary>The settings: sound and music, the kind of controls, the picture, and leaving the game, on three tabs.</summary>
 internal static class SettingsLayout
 {
-    private const float PanelWidth = 1320f;
+    private const float PanelWidth = 1200f;
+
+    /// <summary>Leaves room on the right for the rectangle that shows beside the settings.</summary>
+    private const float PanelShift = -230f;
     private const float PanelHeight = 840f;
     private const float RowHeight = 96f;
     private const float PageTop = -210f;
@@ -17,6 +20,7 @@ internal static class SettingsLayout
         var view = root.Add<SettingsUI>(added => added.depth = 100);
         var player = root.Screen();
         var panel = root.Dialog(new Vector2(PanelWidth, PanelHeight));
+        panel.Box().AnchoredX = PanelShift;
         var title = panel.Heading("Title", "SETTINGS", Measures.Title).Place(Anchor.TopLeft, new Vector2(Measures.Margin, -34f), new Vector2(500f, 60f));
 
         // Five quick taps on the title grant the tester's riches; nothing shows that it is there.
@@ -37,7 +41,7 @@ internal static class SettingsLayout
             {
                 button.btnBg = face;
                 button.btnText = tab.Owner.Find("Content")!.Find("Caption")!.Get<Label>();
-                button.onColor = Palette.PrimaryLeft;
+                button.onColor = Color.White;
                 button.offColor = Color.Hex(0x2C2468);
             }));
         }
@@ -46,6 +50,10 @@ internal static class SettingsLayout
         tabs.fadeTabs.Add(SoundPage(pages, view));
         tabs.fadeTabs.Add(ControlsPage(pages, view));
         tabs.fadeTabs.Add(PicturePage(pages, view));
+
+        // Every page waits hidden; the first tab's click at start slides its own in.
+        foreach (var page in tabs.fadeTabs)
+            page.Owner.SetActive(false);
 
         var scope = root.Get<FocusScope>()!;
         scope.Cancels.Add(view.backButton);

@@ -8,6 +8,12 @@ internal static class SplashLayout
 
     private const float Density = 0.75f;
 
+    /// <summary>Covers every canvas from 4:3 to 21:9 when centred.</summary>
+    private static readonly Vector2 CoverSize = new(2560f, 1440f);
+
+    /// <summary>Where the kit keeps its age question.</summary>
+    private const string AgeConsentPath = "kit/popup_age_consent";
+
     private static readonly string[] Tips =
     [
         "Pass close to traffic: every near miss builds your combo.",
@@ -31,7 +37,7 @@ internal static class SplashLayout
             canvas.Scaler.Match = ScreenMatch.Expand;
         });
         var group = root.Add<UiGroup>();
-        var picture = root.Picture("Picture", null).Place(Anchor.Center, Vector2.Zero, Showroom.Size);
+        var picture = root.Picture("Picture", null).Place(Anchor.Center, Vector2.Zero, CoverSize);
         picture.BlocksPointer = true;
 
         var title = root.Box("Title").Place(Anchor.Center, new Vector2(0f, 150f), new Vector2(1200f, 160f));
@@ -53,6 +59,7 @@ internal static class SplashLayout
             splash._splashImg = picture;
             splash._splashImgs = [Poster];
             splash._canvasGroup = group;
+            splash._popupAgeConsentPath = AgeConsentPath;
         });
     }
 
@@ -60,12 +67,12 @@ internal static class SplashLayout
 
     private static Texture MakePoster()
     {
-        int width = (int)(Showroom.Size.X * Density);
-        int height = (int)(Showroom.Size.Y * Density);
+        int width = (int)(CoverSize.X * Density);
+        int height = (int)(CoverSize.Y * Density);
         return new Texture("splash", width, height, () => Texture.Paint(width, height, canvas =>
         {
             canvas.Scale(Density);
-            var area = SKRect.Create(Showroom.Size.X, Showroom.Size.Y);
+            var area = SKRect.Create(CoverSize.X, CoverSize.Y);
             float horizon = area.Height * 0.56f;
             Posters.Highway(canvas, area, Scheme.Sunset, horizon, lanes: 4, sunSize: 0.09f);
             Posters.CarFromBehind(canvas, area.MidX - 260f, horizon + 330f, 300f, 0xFF2A78E8);

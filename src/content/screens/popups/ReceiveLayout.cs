@@ -26,6 +26,12 @@ internal static class ReceiveLayout
         view.claimBtn = panel.Button("Claim", "CLAIM", ButtonKind.Primary, Icons.Sprite(Icons.Check))
             .Place(Anchor.Bottom, new Vector2(0f, 40f), new Vector2(360f, Measures.ButtonHeight));
         view.rewardTemplateInfor = [.. RewardLooks.Templates];
+        root.Add<RewardFlight>(flight =>
+        {
+            flight.popup = view;
+            flight.coinIcon = RewardFlights.CoinIcon;
+            flight.gemIcon = RewardFlights.GemIcon;
+        });
         var scope = root.Get<FocusScope>()!;
         scope.Defaults.Add(view.claimBtn);
         scope.Cancels.Add(view.claimBtn);

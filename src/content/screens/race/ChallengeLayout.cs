@@ -10,14 +10,14 @@ internal static class ChallengeLayout
     private static void Build(ChallengeUI banner)
     {
         var root = banner.Owner;
-        root.Place(Anchor.Center, new Vector2(0f, 60f), new Vector2(1020f, 260f));
+        root.Place(Anchor.Center, new Vector2(0f, -150f), new Vector2(1020f, 260f));
         var panel = root.Panel("Panel", opacity: 0.9f);
         panel.Fill();
         banner.missionTxt = panel.Heading("Title", "MISSION", 60f, gold: true, alignment: Anchor.Center);
-        banner.missionTxt.Fill(new Insets(0f, 120f, 0f, 20f));
+        banner.missionTxt.Fill(new Insets(0f, 28f, 0f, 140f));
         banner.desTxt = panel.Heading("Goal", "", 33f, alignment: Anchor.Center);
         banner.desTxt.ReadsTags = true;
-        banner.desTxt.Fill(new Insets(40f, 30f, 40f, 130f));
+        banner.desTxt.Fill(new Insets(40f, 130f, 40f, 40f));
         banner.iconPoint = panel.Icon("Points", Emblems.GoldStar, 84f).Place(Anchor.Top, new Vector2(0f, -24f), new Vector2(84f)).Owner;
         var icons = panel.Box("Targets").Place(Anchor.Top, new Vector2(0f, -24f), new Vector2(200f, 84f));
         icons.Add<RowLayout>(layout =>

@@ -15,7 +15,7 @@ internal static class CountDownLayout
         var overlay = root.Box("CountDown").Fill();
         var count = overlay.Add<Pelto_UI_CountDown>();
         var banner = overlay.Box("Banner").Fill();
-        var number = banner.Box("Number").Place(Anchor.Center, new Vector2(0f, 60f), new Vector2(600f, 300f));
+        var number = banner.Box("Number").Place(Anchor.Center, new Vector2(0f, 90f), new Vector2(600f, 300f));
         var label = number.Heading("Text", "", 240f, gold: true, alignment: Anchor.Center);
         var veil = overlay.Picture("Veil", null, Color.Black);
         veil.Owner.MoveToFirst();

@@ -42,20 +42,21 @@ internal static partial class GameplayLayout
     private static void AddDistanceBar(GameplayUI view, SceneObject hud)
     {
         var top = hud.Box("TopCentre").Place(Anchor.Top, new Vector2(0f, -Edge + 6f), new Vector2(660f, 72f));
-        var bar = top.Panel("DistanceBar", radius: 30f, opacity: 0.82f);
+        var group = top.Box("DistanceBar").Fill();
+        view.distanceBar = group;
+        var bar = group.Panel("Bar", radius: 30f, opacity: 0.82f);
         bar.Place(Anchor.Top, Vector2.Zero, new Vector2(660f, 72f));
-        view.distanceBar = bar;
+        view.fillBar = bar;
         var track = bar.Box("Track").Place(Anchor.Left, new Vector2(30f, 0f), new Vector2(549f, 18f));
-        view.fillBar = track;
         var fill = track.Bar("Fill", 18f);
+        fill.Owner.Parent!.Fill();
         fill.FillAmount = 0f;
         view.fillDistance = fill;
-        track.Box().SizeDelta = new Vector2(549f, 18f);
         view._checkPoint = Marker(track, "CheckPoint", HudArt.CheckpointMark, new Vector2(12f, 40f));
         view.AIPoint = Marker(track, "AIPoint", HudArt.RivalMarker, new Vector2(30f, 30f));
         view.ai = [HudArt.RivalMarker, HudArt.PoliceMarker];
         view.playerPoint = Marker(track, "PlayerPoint", HudArt.PlayerMarker, new Vector2(36f, 36f));
-        bar.Picture("Finish", HudArt.Checkers).Place(Anchor.Right, new Vector2(-24f, 0f), new Vector2(40f, 32f));
+        bar.Picture("Finish", HudArt.Checkers).Place(Anchor.Right, new Vector2(-22f, 0f), new Vector2(45f, 36f));
 
         var timeBar = top.Box("TimeBar").Place(Anchor.Top, new Vector2(0f, -71.5f), new Vector2(660f, 150f));
         view._timeBar = timeBar.Box();
@@ -108,6 +109,7 @@ internal static partial class GameplayLayout
         points.Place(Anchor.Right, Vector2.Zero, new Vector2(260f, 78f));
         points.Icon("Star", Emblems.GoldStar, 48f).Place(Anchor.Left, new Vector2(16f, 0f), new Vector2(48f));
         counters.pointTxt = points.Heading("Count", "0/0", 33f, gold: true, alignment: Anchor.Right).Fill(new Insets(70f, 0f, 26f, 0f));
+        pointGroup.SetActive(false);
 
         var pause = hud.IconButton("Pause", Icons.Sprite(PauseIcon), 84f);
         pause.Place(Anchor.TopRight, new Vector2(-Edge, -Edge - 3f), new Vector2(84f));
@@ -132,9 +134,10 @@ internal static partial class GameplayLayout
         var needle = dial.Picture("Needle", HudArt.Needle);
         needle.Box.Pin(Anchor.Center);
         needle.Box.Pivot = new Vector2(0f, 0.5f);
-        needle.Box.SizeDelta = new Vector2(120f, 24f);
+        needle.Box.SizeDelta = new Vector2(132f, 24f);
         needle.Box.AnchoredPosition = Vector2.Zero;
         view.speedNeedle = needle.Box;
+        dial.Icon("Hub", HudArt.RivalMarker, 24f, Color.Hex(0xFF4FA8));
         var speed = dial.Heading("Speed", "0", 69f, alignment: Anchor.Center);
         speed.Fill(new Insets(0f, 0f, 0f, -10f));
         view.speed = speed;

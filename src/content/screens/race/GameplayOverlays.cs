@@ -27,7 +27,7 @@ internal static partial class GameplayLayout
     private static void AddOverlays(GameplayUI view, SceneObject root)
     {
         view.countDown = CountDownLayout.Build(root);
-        var glass = root.Picture("Glass", HudArt.CrackedGlass, Color.White.WithAlpha(0.92f));
+        var glass = root.Picture("Glass", new Sprite(EffectLooks.CrackedGlass), Color.White.WithAlpha(0.92f));
         glass.Owner.SetActive(false);
         view.glass = glass.Owner;
         view.missionComplete = Banner(root, "MissionComplete", "MISSION COMPLETE", Palette.Owned, Color.Hex(0x1E9C78));

@@ -1,10 +1,7 @@
-using System.Globalization;
-using System.Text;
-
 namespace ClosePass.Content;
 
 /// <summary>
-/// The race display's painted pieces: the speed dial, the nitro button, the checkered flag, the cracked glass. Each is
+/// The race display's painted pieces: the speed dial, the nitro button, the checkered flag. Each is
 /// painted once, at twice the canvas's density, in the units of the 1920 × 1080 canvas.
 /// </summary>
 internal static class HudArt
@@ -45,8 +42,11 @@ internal static class HudArt
     });
 
     /// <summary>The needle, pointing right from its hub at the picture's left middle.</summary>
-    public static Sprite Needle => Painted("needle", 80f, 20f, canvas =>
-        canvas.Path("M2 4L78 10L2 16Z", Paints.Gradient(0f, 0f, 60f, 0f, 0x00FFFFFF, 0xFFFFFFFF)));
+    public static Sprite Needle => Painted("needle", 88f, 16f, canvas =>
+    {
+        canvas.Path("M0 3L86 8L0 13Z", Paints.Fill(0x60FF4FA8).Blurred(2f));
+        canvas.Path("M0 4.5L86 8L0 11.5Z", Paints.Gradient(0f, 0f, 86f, 0f, 0x90FFFFFF, 0xFFFFFFFF));
+    });
 
     /// <summary>The nitro button's face: a blue disc under a gloss, with the bolt and its name.</summary>
     public static Sprite NitroFace => Painted("nitro face", 255f, 255f, canvas =>
@@ -84,12 +84,15 @@ internal static class HudArt
     });
 
     /// <summary>The finish flag at the end of the distance bar.</summary>
-    public static Sprite Checkers => Painted("checkers", 40f, 32f, canvas =>
+    public static Sprite Checkers => Painted("checkers", 45f, 36f, canvas =>
     {
-        for (int square = 0; square < 20; square++)
+        for (int row = 0; row < 4; row++)
         {
-            var colour = square % 2 == (square / 5 % 2) ? SKColors.White : new SKColor(0xFF30304C);
-            canvas.DrawRect(square % 5 * 8f, square / 5 * 8f, 8f, 8f, Paints.Fill(colour));
+            for (int column = 0; column < 5; column++)
+            {
+                var colour = (row + column) % 2 == 0 ? SKColors.White : new SKColor(0xFF30304C);
+                canvas.DrawRect(column * 9f, row * 9f, 9f, 9f, Paints.Fill(colour));
+            }
         }
     });
 
@@ -115,46 +118,6 @@ internal static class HudArt
     /// <summary>The checkpoint's tick on the bar.</summary>
     public static Sprite CheckpointMark => Painted("checkpoint", 12f, 40f, canvas =>
         canvas.DrawRoundRect(2f, 0f, 8f, 40f, 4f, 4f, Paints.Fill(Palette.Amber.Skia())));
-
-    /// <summary>Cracks over the whole picture from a blow ahead, with a white shatter at its heart.</summary>
-    public static Sprite CrackedGlass => Painted("cracked glass", 960f, 540f, canvas =>
-    {
-        var random = new Random(7);
-        var centre = new SKPoint(520f, 250f);
-        canvas.DrawCircle(centre, 70f, Paints.Radial(centre.X, centre.Y, 70f, SKColors.White.WithAlpha(120), SKColors.White.WithAlpha(0)));
-        var rays = new StringBuilder();
-        for (int ray = 0; ray < 22; ray++)
-        {
-            float angle = ray / 22f * MathF.Tau + (float)random.NextDouble() * 0.25f;
-            var point = centre;
-            rays.Append(CultureInfo.InvariantCulture, $"M{point.X:F1} {point.Y:F1}");
-            float length = 0f;
-            float reach = 260f + (float)random.NextDouble() * 420f;
-            while (length < reach)
-            {
-                float step = 24f + (float)random.NextDouble() * 40f;
-                angle += ((float)random.NextDouble() - 0.5f) * 0.5f;
-                point = new SKPoint(point.X + MathF.Cos(angle) * step, point.Y + MathF.Sin(angle) * step);
-                rays.Append(CultureInfo.InvariantCulture, $"L{point.X:F1} {point.Y:F1}");
-                length += step;
-            }
-        }
-
-        string cracks = rays.ToString();
-        canvas.Path(cracks, Paints.Stroke(SKColors.Black.WithAlpha(90), 5f));
-        canvas.Path(cracks, Paints.Stroke(SKColors.White.WithAlpha(210), 1.6f));
-        for (int ring = 1; ring <= 4; ring++)
-        {
-            float radius = ring * 45f + (float)random.NextDouble() * 20f;
-            var bounds = new SKRect(centre.X - radius, centre.Y - radius, centre.X + radius, centre.Y + radius);
-            for (int arc = 0; arc < 9; arc++)
-            {
-                float start = arc * 40f + (float)random.NextDouble() * 20f;
-                float sweep = 18f + (float)random.NextDouble() * 12f;
-                canvas.DrawArc(bounds, start, sweep, false, Paints.Stroke(SKColors.White.WithAlpha(170), 1.4f));
-            }
-        }
-    });
 
     /// <summary>The ribbon under a banner's title.</summary>
     public static Sprite Ribbon => Painted("ribbon", 600f, 96f, canvas =>

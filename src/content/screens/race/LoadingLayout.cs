@@ -30,8 +30,8 @@ internal static class LoadingLayout
         view.tipText = bottom.Text("Tip", "", 27f, Palette.Text, Anchor.Center).Place(Anchor.Top, Vector2.Zero, new Vector2(1100f, 60f));
         var bar = bottom.Box("Bar").Place(Anchor.Bottom, new Vector2(0f, 30f), new Vector2(900f, 24f));
         view.loadingBar = bar.Bar("Fill", 24f);
+        view.loadingBar.Owner.Parent!.Fill();
         view.loadingBar.FillAmount = 0f;
-        bar.Box().SizeDelta = new Vector2(900f, 24f);
         bottom.Italic("Loading", "LOADING", 21f, Palette.Muted, Anchor.Center).Place(Anchor.Bottom, new Vector2(0f, -12f), new Vector2(300f, 30f));
         return plain;
     }

@@ -19,7 +19,6 @@ internal static class PauseLayout
         view._restartButton = Choice(column, "Restart", "RESTART", ButtonKind.Secondary, Icons.Endless);
         view._optionsButton = Choice(column, "Options", "OPTIONS", ButtonKind.Quiet, Icons.Gamepad);
         view._mainMenuButton = Choice(column, "MainMenu", "MAIN MENU", ButtonKind.Quiet, Icons.Home);
-        root.Get<FocusScope>()?.Cancels.Add(view._resumeButton);
         player.AddPopupFades(panel);
         view.PlayFadesOnOpenAndHide(player);
     }

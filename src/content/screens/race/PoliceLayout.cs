@@ -9,14 +9,14 @@ internal static class PoliceLayout
         var police = holder.Add<PoliceUI>();
         var panel = holder.Panel("Panel", opacity: 0.82f);
         panel.Place(Anchor.TopLeft, new Vector2(30f, -30f), new Vector2(390f, 192f));
-        panel.Italic("Caption", "CHASE", 21f, Palette.Cyan).Fill(new Insets(30f, 150f, 20f, 16f));
-        police.txtPoints = panel.Heading("Points", "0", 54f, gold: true).Fill(new Insets(30f, 96f, 150f, 52f));
-        police.txtDistance = panel.Italic("Distance", "0.00km", 27f, Palette.Text, Anchor.Right).Fill(new Insets(150f, 104f, 28f, 56f));
+        panel.Italic("Caption", "CHASE", 21f, Palette.Cyan).Fill(new Insets(30f, 14f, 20f, 148f));
+        police.txtPoints = panel.Heading("Points", "0", 54f, gold: true).Fill(new Insets(30f, 40f, 150f, 88f));
+        police.txtDistance = panel.Italic("Distance", "0.00km", 27f, Palette.Text, Anchor.Right).Fill(new Insets(150f, 50f, 28f, 96f));
         var health = panel.Box("Health").Place(Anchor.BottomLeft, new Vector2(30f, 66f), new Vector2(330f, 18f));
         police.imgHp = health.Bar("Hp", 18f);
+        police.imgHp.Owner.Parent!.Fill();
         police.imgHp.Gradient = UiGradient.Across(Palette.Magenta, Palette.Owned);
         police.imgHp.FillAmount = 1f;
-        health.Box().SizeDelta = new Vector2(330f, 18f);
         var stars = panel.Box("Stars").Place(Anchor.BottomLeft, new Vector2(30f, 18f), new Vector2(330f, 42f));
         police.imgStars = new Image?[5];
         for (int i = 0; i < 5; i++)

@@ -10,5 +10,9 @@ internal static class RaceViews
         yield return LoadingLayout.Template();
     }
 
-    public static void Register() => ChallengeLayout.Register();
+    public static void Register()
+    {
+        ChallengeLayout.Register();
+        RaceResources.Register();
+    }
 }

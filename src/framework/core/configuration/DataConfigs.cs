@@ -5,4 +5,7 @@ public sealed class DataConfigs
 {
     public ListViewSO? listViewS0;
     public ListSoundSO? listSoundSo;
+
+    /// <summary>The flights of reward icons; none when the game flies none.</summary>
+    public UIParticleSO? uiParticleSO;
 }

@@ -30,9 +30,18 @@ public sealed partial class RootUI : Component
 
     public SceneObject ViewContainer => _viewContainer;
 
+    /// <summary>The reward icons' flights across this canvas.</summary>
+    public UIParticle? UIParticle { get; private set; }
+
     public void Initialize()
     {
         var data = Main.Configs?.init?.data;
+        if (data?.uiParticleSO is not null)
+        {
+            UIParticle = Owner.GetOrAdd<UIParticle>();
+            UIParticle.Initialize();
+        }
+
         if (data?.listViewS0 is { } list)
             Preload(list);
     }

@@ -26,6 +26,9 @@ public sealed class UIManager : FrameworkComponent
 
     public Camera? UICamera => RootUI?.UICamera;
 
+    /// <summary>Flies reward icons across the interface; null when the configuration has no flights.</summary>
+    public UIParticle? UIParticle => RootUI?.UIParticle;
+
     private static float HeightWeightForScreen => App.ScreenSize.X / App.ScreenSize.Y > PortraitAspect ? 1f : 0f;
 
     public override void OnInit()

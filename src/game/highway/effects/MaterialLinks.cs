@@ -38,10 +38,14 @@ public sealed class Pelto_Lightshaft : Component
     public string nameID = Material.EmissionColor;
     public bool updateAtRuntime;
 
+    /// <summary>Marks the shaft's material as one that glows.</summary>
+    public const string EmissionSwitch = "_EMISSION";
+
     protected override void OnCreate()
     {
         lightSource = Owner.GetInParents<Light>();
         material = Owner.Get<MeshRenderer>()?.OwnMaterial;
+        material?.SetFloat(EmissionSwitch, 1f);
     }
 
     protected override void OnStart() => StartRoutine(GlowAfterFirstStep());

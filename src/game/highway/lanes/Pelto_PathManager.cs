@@ -114,10 +114,14 @@ public sealed class Pelto_PathManager : Component
     }
 
     /// <summary>Keeps the near list to the bones within reach that are alongside or ahead, then re-sorts the path.</summary>
+    /// <remarks>The path is sorted even before there is a player: the lanes copy it by index.</remarks>
     public void CheckPathPoints()
     {
         if (!player.IsAlive())
+        {
+            SortByZPosition();
             return;
+        }
 
         var playerCar = player.Owner;
         foreach (var bone in pathPoints)

@@ -57,7 +57,12 @@ public sealed partial class MissionManager : Component
             SetUpTraps();
 
         if (CurrentMissionLevel != EMissionLevel.Bonus && Resources.Load<Template>(BonusLinePath) is { } line)
+        {
             bonusLine = line.Instantiate(new Vector3(0f, 0f, _currentMission?.distanceBonusTime ?? 0f), Quaternion.Identity, null);
+
+            // A checkpoint beyond the first shift of the world must move back with the road.
+            bonusLine.Add<Pelto_ShiftsWithOrigin>();
+        }
     }
 
     protected override void OnPhysicsStep()

@@ -93,7 +93,8 @@ public sealed class Pelto_FixFloatingOrigin : Component
 
     private void AddToDistanceBases()
     {
-        if (GameplayManager?.player.IfAlive() is { } player)
+        var playerCar = Druvo_SceneManager.Instance?.activePlayerVehicle.IfAlive()?.Owner;
+        if ((GameplayManager?.player ?? playerCar?.Get<PlayerCtrl>()).IfAlive() is { } player)
             player.distanceSave += zLimit / 1000f;
 
         if (Pelto_TrafficManager.Instance?.carBot.IfAlive() is { } rival)

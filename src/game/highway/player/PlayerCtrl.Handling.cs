@@ -8,6 +8,9 @@ public sealed partial class PlayerCtrl
     private const float MostSideSpeedBack = 10f;
     private const float MostTurnBack = 0.15f;
 
+    /// <summary>In metres: no road piece is narrower than this from its middle.</summary>
+    private const float NarrowestRoad = 3f;
+
     public List<SceneObject> headlights = [];
     public List<SceneObject> brakeLights = [];
 
@@ -33,15 +36,18 @@ public sealed partial class PlayerCtrl
             return;
 
         var path = world.PathPoints;
-        if (path.Count < 2 || world.RoadWidthAt(Owner.Position) is not { } width)
+        if (path.Count < 2)
             return;
 
         var velocity = Rigid.Velocity;
         var spin = Rigid.AngularVelocity;
         var (closest, _) = FindClosestPointOnPath(path, Owner.Position);
+        float off = Vector3.Distance(Owner.Position, closest);
         var push = Vector3.Zero;
         var turn = Vector3.Zero;
-        if (Vector3.Distance(Owner.Position, closest) > width)
+
+        // The piece's width is looked up only when the car has strayed far enough for it to matter.
+        if (off > NarrowestRoad && world.RoadWidthAt(Owner.Position) is { } width && off > width)
         {
             float toward = closest.X <= Owner.Position.X ? -1f : 1f;
             push = new Vector3(toward * RoadPush, 0f, 0f);
@@ -133,9 +139,15 @@ public sealed partial class PlayerCtrl
         Owner.Position = position with { Y = y };
     }
 
-    public void ActiveHeadLight(bool on) => headlights.ForEach(light => light.SetActive(on));
+    public void ActiveHeadLight(bool on) => SetAll(headlights, on);
 
-    public void ActiveBrakeLight(bool on) => brakeLights.ForEach(light => light.SetActive(on));
+    public void ActiveBrakeLight(bool on) => SetAll(brakeLights, on);
+
+    private static void SetAll(List<SceneObject> lights, bool on)
+    {
+        foreach (var light in lights)
+            light.SetActive(on);
+    }
 
     public void NitroGas(bool isEnable)
     {

@@ -26,7 +26,7 @@ public sealed partial class PlayerCtrl
             foreach (var hit in hits)
             {
                 if (hit.Body is { } body)
-                    return body.Owner.Name + "#" + body.Owner.GetHashCode();
+                    return body.Owner.Name;
             }
 
             return seen;

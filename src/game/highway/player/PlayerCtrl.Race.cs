@@ -242,10 +242,10 @@ public sealed partial class PlayerCtrl
             return x;
 
         float best = lanes[0];
-        foreach (float lane in lanes)
+        for (int i = 1; i < lanes.Count; i++)
         {
-            if (MathF.Abs(lane - x) < MathF.Abs(best - x))
-                best = lane;
+            if (MathF.Abs(lanes[i] - x) < MathF.Abs(best - x))
+                best = lanes[i];
         }
 
         return best;

@@ -35,7 +35,7 @@ public sealed class SelectModeUI : View
         {
             SoundID.ui_click.Play();
             Hide();
-            ScreenNames.Open("MenuMainUI");
+            Main.UI.Open<MenuMainUI>();
         });
         currSelectBtnId = 0;
     }
@@ -59,11 +59,26 @@ public sealed class SelectModeUI : View
             GameData.IsSettingUpQuality = true;
         }
 
+        ShowGarageCar();
         if (!hasStarted)
         {
             hasStarted = true;
             Tween.Call(DailyCheckDelay, CheckDailyLogin, this).InRealTime();
         }
+    }
+
+    /// <summary>The car in use stands on the turntable, seen from where the cards leave it room.</summary>
+    private static void ShowGarageCar()
+    {
+        // Without the catalogue's drivable cars there is nothing to put on the turntable yet.
+        if (Pelto_MainMenuManager.Instance is not { } presenter || GlobalAsset.Instance.cars.Length == 0)
+            return;
+
+        if (presenter.currentCar is null)
+            presenter.StartMain();
+
+        Scenes.Find<Pelto_Camera_Showroom>()?.SetCamera(Pelto_CartItem.CartItemType.SelectMode);
+        presenter.ResetCar();
     }
 
     public void CheckDailyLogin()

@@ -66,7 +66,7 @@ public sealed partial class SettingsUI : View
 
     public override void Open(object?[]? data = null)
     {
-        AdsScreens.ShowMRec("settings", GlobalManager.AdMrecRightName);
+        AdsManager.ShowMRec("settings", GlobalManager.AdMrecRightName);
         base.Open(data);
         UpdateSetting();
         tabCtrl?.onTabChange += RedrawSoundStatus;
@@ -80,7 +80,7 @@ public sealed partial class SettingsUI : View
 
     public override void Hide()
     {
-        AdsScreens.HideAllMrec();
+        AdsManager.HideAllMrec();
         base.Hide();
         tabCtrl?.onTabChange -= RedrawSoundStatus;
     }
@@ -191,7 +191,12 @@ public sealed partial class SettingsUI : View
 
     public void OnClickBack()
     {
-        RaceResumer.ResumeIfPaused();
+        if (Druvo_SceneManager.Instance is { gameState: Druvo_SceneManager.GameState.Paused } race)
+        {
+            race.gameState = Druvo_SceneManager.GameState.Playing;
+            Main.Sound.ResumeAll();
+        }
+
         if (Time.Scale == 0f)
             Time.Scale = 1f;
 

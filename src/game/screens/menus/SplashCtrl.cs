@@ -16,6 +16,9 @@ public sealed class SplashCtrl : Component
     private const float SettleShare = 0.10f;
     private const float AdShare = 0.25f;
     private const float KitCap = 15f;
+    private const float MrecCap = 3f;
+    private const float AdCap = 5f;
+    private const float SplashAdWait = 3f;
     private const float SettleTime = 3f;
     private const float TipInterval = 3f;
     private const float MenuMusicDelay = 1f;
@@ -76,10 +79,11 @@ public sealed class SplashCtrl : Component
     {
         float started = Time.RealNow;
         float bar = 0f;
+        AdsManager.IsCanShowBackOpenAd = false;
 
-        // The publisher's kit starts on its own; the boot waits for its answer, success or not.
+        // The kit starts on its own; the boot waits for its answer, success or not, or for its cap.
         float elapsed = 0f;
-        while (RemoteConfigManager.IsInitialized is null && elapsed < KitCap)
+        while (!(AdsManager.IsInitialized.HasValue && RemoteConfigManager.IsInitialized.HasValue) && elapsed < KitCap)
         {
             elapsed += Time.Delta;
             LoadingProccess(bar + KitShare * elapsed / KitCap);
@@ -89,7 +93,29 @@ public sealed class SplashCtrl : Component
         bar += KitShare;
         LoadingProccess(bar);
 
-        // Without an age question to ask there is no rectangle to preload beside it.
+        bool isAgePopupDue = !string.IsNullOrEmpty(_popupAgeConsentPath)
+            && !DataSdkManager.UserData.IsAgeConsentSubmited
+            && RemoteConfigManager.GetBoolean("app_age_consent_active", true);
+        // Without the kit's settings, as in a bare test scene, the rectangle has its usual name.
+        string mrec = DataSdkManager.Instance is not null && DataSdkManager.IaaSettings.SplashMRecAdName is { Length: > 0 } named
+            ? named
+            : GlobalManager.AdMrecRightName;
+        if (isAgePopupDue && AdsManager.GetMRecByName(mrec) is not null)
+        {
+            bool isRequested = false;
+            for (elapsed = 0f; elapsed < MrecCap; elapsed += Time.Delta)
+            {
+                LoadingProccess(bar + MrecShare * elapsed / MrecCap);
+                if (!isRequested && AdsManager.IsInitialized == true)
+                {
+                    AdsManager.LoadMRec(mrec);
+                    isRequested = true;
+                }
+
+                yield return Wait.NextFrame;
+            }
+        }
+
         bar += MrecShare;
         LoadingProccess(bar);
 
@@ -102,21 +128,72 @@ public sealed class SplashCtrl : Component
         }
 
         Scenes.Load(GameAPI.GarageScene, SceneLoadMode.Additive);
+        DataSdkManager.PreloadResources();
         bar += SceneShare;
 
-        elapsed = 0f;
-        while (elapsed < SettleTime)
+        for (elapsed = 0f; elapsed < SettleTime; elapsed += Time.Delta)
         {
-            elapsed += Time.Delta;
-            LoadingProccess(bar + SettleShare * Maths.Clamp01(elapsed / SettleTime));
+            LoadingProccess(bar + SettleShare * elapsed / SettleTime);
             yield return Wait.NextFrame;
         }
 
         bar += SettleShare;
 
-        // No splash ad is due on this machine, so its share comes at once.
+        AbstractOpenAd? openAd = null;
+        AbstractInterstitial? interstitial = null;
+        bool isSplashAdDue = AdsManager.IsShowSplashAd(out var format, out string adName) && AdsManager.IsInitialized == true;
+        if (isSplashAdDue)
+        {
+            if (format == AdUnitType.OpenAd)
+                openAd = AdsManager.GetOpenAdByName(adName);
+            else if (format == AdUnitType.Interstitial)
+                interstitial = AdsManager.GetInterstitialByName(adName);
+
+            if (openAd is not null)
+                AdsManager.LoadOpenAd(adName);
+            else if (interstitial is not null)
+                AdsManager.LoadInterstitial(adName);
+        }
+
+        if (openAd is not null || interstitial is not null)
+        {
+            for (elapsed = 0f; elapsed < AdCap && !(openAd?.IsReadyToShow ?? interstitial!.IsReadyToShow); elapsed += Time.Delta)
+            {
+                LoadingProccess(bar + AdShare * elapsed / AdCap);
+                yield return Wait.NextFrame;
+            }
+        }
+
         bar += AdShare;
         LoadingProccess(bar);
+        AdsManager.PreloadAdsManually();
+
+        if (isAgePopupDue && Resources.Load<Template>(_popupAgeConsentPath) is { } template)
+        {
+            var popup = template.Instantiate().Get<PopupAgeConsent>();
+            if (popup is not null)
+            {
+                bool isAnswered = false;
+                AdsManager.ShowMRec("splash_ad", mrec);
+                popup.Show(() => isAnswered = true);
+                yield return Wait.Until(() => isAnswered);
+                AdsManager.HideMRec(mrec);
+                popup.Hide();
+                popup.Owner.Destroy();
+            }
+        }
+
+        if (isSplashAdDue)
+        {
+            bool isShown = false;
+            if (openAd is { IsReadyToShow: true })
+                AdsManager.ShowOpenAd("splash_loading", adName, _ => isShown = true);
+            else if (interstitial is { IsReadyToShow: true })
+                AdsManager.ShowInterstitialImmediately("splash_loading", adName, _ => isShown = true);
+
+            for (elapsed = 0f; !isShown && elapsed < SplashAdWait; elapsed += Time.RealDelta)
+                yield return Wait.NextFrame;
+        }
 
         App.TargetFrameRate = MenuFrameRate;
         int duration = (int)(Time.RealNow - started);
@@ -126,6 +203,7 @@ public sealed class SplashCtrl : Component
         Main.UI.Open<SelectModeUI>();
         Tween.Call(MenuMusicDelay, GameAPI.PlayMenuMusic).InRealTime();
         yield return Wait.NextFrame;
+        AdsManager.IsCanShowBackOpenAd = true;
         Owner.SetActive(false);
         Owner.Destroy();
     }

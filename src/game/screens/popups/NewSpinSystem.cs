@@ -51,7 +51,7 @@ public sealed class NewSpinSystem : Component
             return;
         }
 
-        AdsScreens.ShowRewarded("spin", (status, earned) =>
+        AdsManager.ShowRewarded("spin", (status, earned) =>
         {
             if (status != AdShowStatus.ShowOk || !earned)
             {
@@ -62,7 +62,7 @@ public sealed class NewSpinSystem : Component
 
             Spin();
             TrackingData.LogSpin("ad");
-        });
+        }, isUseInterstitialBackup: true);
     }
 
     public void Spin()

@@ -26,7 +26,7 @@ public sealed class RatePopup : View
 
     public override void Open(object?[]? data = null)
     {
-        AdsScreens.DismissBannerMRecs();
+        AdsManager.DismissBannerMRecs();
         base.Open(data);
     }
 
@@ -47,7 +47,7 @@ public sealed class RatePopup : View
 
     public override void Hide()
     {
-        AdsScreens.RestoreBannerMRecs();
+        AdsManager.RestoreBannerMRecs();
         base.Hide();
     }
 }

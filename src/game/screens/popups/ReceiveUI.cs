@@ -13,7 +13,7 @@ public sealed class ReceiveUI : View
 
     public override void Open(object?[]? data = null)
     {
-        AdsScreens.DismissBannerMRecs();
+        AdsManager.DismissBannerMRecs();
         base.Open(data);
     }
 
@@ -63,7 +63,7 @@ public sealed class ReceiveUI : View
 
     public override void Hide()
     {
-        AdsScreens.RestoreBannerMRecs();
+        AdsManager.RestoreBannerMRecs();
         base.Hide();
         onHide?.Invoke();
         SoundID.ui_confirm.Play();

@@ -23,7 +23,7 @@ public sealed class SpinUI : View
 
     public override void Open(object?[]? data = null)
     {
-        AdsScreens.ShowMRec("spin", GlobalManager.AdMrecLeftName);
+        AdsManager.ShowMRec("spin", GlobalManager.AdMrecLeftName);
         base.Open(data);
         Main.Sound.SetAllVolume(SoundType.MUSIC, GameData.MusicVolume / 2f);
         ShowroomCar.SetShown(false);
@@ -34,7 +34,7 @@ public sealed class SpinUI : View
         if (!IsShowing || closeBtn is { Interactable: false })
             return;
 
-        AdsScreens.HideAllMrec();
+        AdsManager.HideAllMrec();
         base.Hide();
         Main.Sound.SetAllVolume(SoundType.MUSIC, GameData.MusicVolume);
         SoundID.ui_click.Play();

@@ -158,7 +158,7 @@ public sealed partial class GameplayUI
             string placement = isComplete ? "mission_done" : "mission_fail";
             string key = isComplete ? "ad_inter_pos_mission_done_active" : "ad_inter_pos_mission_fail_active";
             if (RemoteConfigManager.GetBoolean(key, false))
-                RaceAds.ShowInterstitial(placement);
+                AdsManager.ShowInterstitial(placement, null, 0f, null);
 
             (isComplete ? SoundID.ui_notify_complete : SoundID.ui_notify_fail).Play();
         }, this).InRealTime();

@@ -79,7 +79,6 @@ public sealed partial class GameplayUI : View
         pauseButton?.Clicked += PauseGameOnClicked;
         changeCameraButton?.Clicked += ChangeCameraOnClicked;
         nitroButton?.Clicked += NitroOnClicked;
-        sizeBar = fillDistance?.Box.Width ?? 0f;
     }
 
     protected override void OnCreate() => Current = this;
@@ -94,6 +93,7 @@ public sealed partial class GameplayUI : View
     {
         base.Open(data);
         Current = this;
+        MeasureBar();
         GameData.NumStartPlay++;
         GameData.LastPlayWin = false;
         countDown?.OnCountDownStared();
@@ -165,6 +165,16 @@ public sealed partial class GameplayUI : View
             policeUI?.Hide();
 
         distanceGroup?.SetActive(!police);
+    }
+
+    /// <summary>The bar's width, once the layout has given it one.</summary>
+    private void MeasureBar()
+    {
+        if (fillDistance is not { } bar)
+            return;
+
+        bar.Box.Owner.Parent?.Box().LayOutNow();
+        sizeBar = bar.Box.Width > 0f ? bar.Box.Width : bar.Box.SizeDelta.X;
     }
 
     private void ShowChallengeBanner(bool isChallenge)

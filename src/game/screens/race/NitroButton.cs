@@ -39,7 +39,7 @@ public sealed class NitroButton : Component
         }
 
         _button?.Interactable = false;
-        RaceAds.ShowRewarded(RewardedPlacement, true, OnRewarded);
+        AdsManager.ShowRewarded(RewardedPlacement, OnRewarded, isUseInterstitialBackup: true);
     }
 
     private void OnRewarded(AdShowStatus status, bool earned)

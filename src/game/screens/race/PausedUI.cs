@@ -20,6 +20,8 @@ public sealed class PausedUI : View
     public override void Open(object?[]? data = null)
     {
         base.Open(data);
+        openedOnFrame = Time.FrameCount;
+        _optionsButton?.Owner.SetActive(ScreenNames.Exists(ScreenNames.SettingsUI));
         _resumeButton?.Focus();
     }
 
@@ -55,6 +57,12 @@ public sealed class PausedUI : View
         GameAPI.StartMainMenu(true, null);
     }
 
-    /// <summary>Escape, or the pad's start button, on the open pause screen resumes the race.</summary>
-    public void Back() => Resume();
+    protected override void OnFrame()
+    {
+        // The press that paused the race must not resume it in the same frame.
+        if (IsShowing && Time.FrameCount > openedOnFrame && (Input.WasPressed(Key.Escape) || Input.WasPressed(PadButton.Start)))
+            Resume();
+    }
+
+    private long openedOnFrame;
 }

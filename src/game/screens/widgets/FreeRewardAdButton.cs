@@ -85,7 +85,7 @@ public sealed class FreeRewardAdButton : Component
             return;
 
         _button?.Interactable = false;
-        AdsScreens.ShowRewarded(_isGemReward ? "free_gem" : "free_coin", (status, earned) =>
+        AdsManager.ShowRewarded(_isGemReward ? "free_gem" : "free_coin", (status, earned) =>
         {
             _button?.Interactable = true;
             if (status != AdShowStatus.ShowOk || !earned)
@@ -97,7 +97,7 @@ public sealed class FreeRewardAdButton : Component
             Claimed += 1;
             Main.UI.Open<ReceiveUI>()?.ShowInfor([_receiveInfor.Copy()], saveData: true, onHide: null);
             UpdateUI();
-        });
+        }, isUseInterstitialBackup: true);
     }
 
     protected override void OnEnable()

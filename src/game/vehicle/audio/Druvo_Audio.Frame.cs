@@ -67,6 +67,10 @@ public sealed partial class Druvo_Audio
             offVolume = 0f;
         }
 
+        // A stopped engine is silent, whatever its revs were when it stopped.
+        if (!car.engineRunning && !car.engineStarting)
+            onVolume = offVolume = 0f;
+
         on.Volume = onVolume;
         off.Volume = offVolume;
         on.Pitch = pitch;

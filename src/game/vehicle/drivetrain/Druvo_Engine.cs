@@ -106,18 +106,25 @@ public sealed class Druvo_Engine : Druvo_Component
             Revs(car, seconds);
 
         TurboCharger();
+        GenerateKW();
+        FeedbackKW(car);
+        output ??= new Druvo_Output();
+        output.NM = producedTorqueAsNM;
+        outputEvent.Invoke(output);
+    }
+
+    private void GenerateKW()
+    {
         producedTorqueAsNM = NMCurve.Evaluate(engineRPM) * maximumTorqueAsNM * fuelInput * multiplier;
         if (turboCharged)
             producedTorqueAsNM *= 1f + (turboChargerCoEfficient - 1f) * Maths.Clamp01(turboChargePsi / maxTurboChargePsi);
 
         multiplier = 1f;
-
-        // The torque fades out as the wheels drive the engine faster than it turns by itself.
-        producedTorqueAsNM *= 1f - Maths.Clamp01((car.tractionWheelRPM2EngineRPM - engineRPM) / (0.5f * maxEngineRPM));
-        output ??= new Druvo_Output();
-        output.NM = producedTorqueAsNM;
-        outputEvent.Invoke(output);
     }
+
+    /// <summary>The torque fades out as the wheels drive the engine faster than it turns by itself.</summary>
+    private void FeedbackKW(Druvo_CarController car) =>
+        producedTorqueAsNM *= 1f - Maths.Clamp01((car.tractionWheelRPM2EngineRPM - engineRPM) / (0.5f * maxEngineRPM));
 
     private void Revs(Druvo_CarController car, float seconds)
     {

@@ -21,7 +21,11 @@ public sealed class Druvo_MobileInputs : Druvo_GenericComponent
     public float ebrakeInput;
     public float nosInput;
 
-    private static Druvo_MobileInputs? instance;
+    private static Druvo_MobileInputs? instance
+    {
+        get => World.Current.Shared<Kept>().Instance;
+        set => World.Current.Shared<Kept>().Instance = value;
+    }
 
     /// <summary>The controls of the scene, found on first use; none when the scene has none.</summary>
     public static Druvo_MobileInputs? Instance => instance.IfAlive() ?? (instance = Scenes.Find<Druvo_MobileInputs>());
@@ -32,7 +36,7 @@ public sealed class Druvo_MobileInputs : Druvo_GenericComponent
     /// <summary>Whether the race's player is boosting; the buttons then give way to full throttle.</summary>
     public bool IsNitroBoosting => Druvo_RaceLinks.IsPlayerNitroBoosting?.Invoke() ?? false;
 
-    protected override void OnCreate() => instance ??= this;
+    protected override void OnCreate() => instance = instance.IfAlive() ?? this;
 
     protected override void OnEnable() => instance = this;
 
@@ -102,6 +106,11 @@ public sealed class Druvo_MobileInputs : Druvo_GenericComponent
         ebrakeInput = Maths.Clamp01(ebrakeInput);
         steerInput = Maths.Clamp(steerInput, -1f, 1f);
         nosInput = MathF.Max(nosInput, 0f);
+    }
+
+    private sealed class Kept
+    {
+        public Druvo_MobileInputs? Instance { get; set; }
     }
 
     private static void ShowIfChanged(SceneObject? control, bool shown)

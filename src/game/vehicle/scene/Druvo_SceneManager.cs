@@ -29,10 +29,14 @@ public sealed partial class Druvo_SceneManager : Druvo_GenericComponent
     public GameState gameState = GameState.MainMenu;
     public EModeGame gameMode = EModeGame.Mission;
 
-    private static Druvo_SceneManager? instance;
+    private static Druvo_SceneManager? instance
+    {
+        get => World.Current.Shared<Kept>().Instance;
+        set => World.Current.Shared<Kept>().Instance = value;
+    }
 
-    /// <summary>The scene's manager, from its creation on; none in a scene without one.</summary>
-    public static Druvo_SceneManager? Instance => instance.IfAlive();
+    /// <summary>The scene's manager; none in a scene without one. A scene still being built finds its own too.</summary>
+    public static Druvo_SceneManager? Instance => instance.IfAlive() ?? (instance = Scenes.Find<Druvo_SceneManager>());
 
     public void RegisterPlayer(Druvo_CarController? vehicle)
     {
@@ -166,6 +170,11 @@ public sealed partial class Druvo_SceneManager : Druvo_GenericComponent
     partial void LoadRebinds();
 
     partial void SaveRebinds();
+
+    private sealed class Kept
+    {
+        public Druvo_SceneManager? Instance { get; set; }
+    }
 
     private void CameraSpawned(Druvo_Camera camera) => activePlayerCamera = camera;
 

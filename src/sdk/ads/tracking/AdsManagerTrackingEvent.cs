@@ -10,20 +10,32 @@ public static class AdsManagerTrackingEvent
     private const string Message = "message";
     private const string Status = "status";
 
+    private static readonly EventNames BannerEvents = new("banner", "ad_banner_load", "ad_banner_load_success", "ad_banner_load_failed",
+        "ad_banner_show", "ad_banner_show_success", null, "ad_banner_show_completed");
+
+    private static readonly EventNames OpenAdEvents = new("openad", "ad_openad_load", "ad_openad_load_success", "ad_openad_load_failed",
+        "ad_openad_show", "ad_openad_show_success", "ad_openad_show_failed", "ad_openad_show_completed");
+
+    private static readonly EventNames InterstitialEvents = new("inters", "ad_inters_load", "ad_inters_load_success", "ad_inters_load_failed",
+        "ad_inters_show", "ad_inters_show_success", "ad_inters_show_failed", "ad_inters_show_completed");
+
+    private static readonly EventNames RewardedEvents = new("reward", "ad_reward_load", "ad_reward_load_success", "ad_reward_load_failed",
+        "ad_reward_show", "ad_reward_show_success", "ad_reward_show_failed", "ad_reward_show_completed");
+
     /// <summary>Subscribing twice would send every event twice; the ad manager subscribes once.</summary>
     public static void Initialize(bool isBanner, bool isInterstitial, bool isRewarded, bool isOpenAd, bool isNative)
     {
         if (isBanner)
-            Subscribe(AdsManagerCallbacks.Banner, "banner", ParameterOrder.PlacementFirst, hasDisplayFailed: false);
+            Subscribe(AdsManagerCallbacks.Banner, BannerEvents, ParameterOrder.PlacementFirst);
 
         if (isOpenAd)
-            Subscribe(AdsManagerCallbacks.OpenAd, "openad", ParameterOrder.PlacementFirst, hasDisplayFailed: true);
+            Subscribe(AdsManagerCallbacks.OpenAd, OpenAdEvents, ParameterOrder.PlacementFirst);
 
         if (isInterstitial)
-            Subscribe(AdsManagerCallbacks.Interstitial, "inters", ParameterOrder.UnitFirst, hasDisplayFailed: true);
+            Subscribe(AdsManagerCallbacks.Interstitial, InterstitialEvents, ParameterOrder.UnitFirst);
 
         if (isRewarded)
-            Subscribe(AdsManagerCallbacks.Rewarded, "reward", ParameterOrder.UnitFirst, hasDisplayFailed: true);
+            Subscribe(AdsManagerCallbacks.Rewarded, RewardedEvents, ParameterOrder.UnitFirst);
 
         if (isNative)
             AdsManagerCallbacks.Native.OnPaidEvent += OnAdPaidEvent;
@@ -65,37 +77,36 @@ public static class AdsManagerTrackingEvent
         UnitFirst,
     }
 
-    private static void Subscribe(AdEvents events, string format, ParameterOrder order, bool hasDisplayFailed)
+    private static void Subscribe(AdEvents events, EventNames names, ParameterOrder order)
     {
-        string prefix = "ad_" + format;
-        events.OnLoadEvent += ad => LogEvent(prefix + "_load", Unit, ad.AdUnitId);
-        events.OnLoadedEvent += (ad, seconds) => LogEvent(prefix + "_load_success", Parameters(
+        string format = names.Format;
+        events.OnLoadEvent += ad => LogEvent(names.Load, Unit, ad.AdUnitId);
+        events.OnLoadedEvent += (ad, seconds) => LogEvent(names.Loaded, Parameters(
             (Unit, ad.AdUnitId), (Duration, RoundTime(seconds)), (Source, ad.AdSourceName)));
-        events.OnLoadedFailedEvent += (ad, seconds, reason) => LogEvent(prefix + "_load_failed", Parameters(
+        events.OnLoadedFailedEvent += (ad, seconds, reason) => LogEvent(names.LoadFailed, Parameters(
             (Unit, ad.AdUnitId), (Duration, RoundTime(seconds)), (Message, reason)));
-        events.OnDisplayEvent += ad => LogEvent(prefix + "_show", Parameters((Placement, ad.Placement), (Unit, ad.AdUnitId)));
-        events.OnDisplayedEvent += ad => OnDisplayed(prefix, format, ad);
-        if (hasDisplayFailed)
+        events.OnDisplayEvent += ad => LogEvent(names.Show, Parameters((Placement, ad.Placement), (Unit, ad.AdUnitId)));
+        events.OnDisplayedEvent += ad => OnDisplayed(names.ShowSuccess, format, ad);
+        if (names.ShowFailed is { } showFailed)
         {
-            events.OnDisplayFailedEvent += (ad, reason) => LogEvent(prefix + "_show_failed", format == "openad"
+            events.OnDisplayFailedEvent += (ad, reason) => LogEvent(showFailed, format == "openad"
                 ? Parameters((Placement, ad.Placement), (Unit, ad.AdUnitId), (Source, ad.AdSourceName), (Message, reason))
                 : Parameters((Unit, ad.AdUnitId), (Placement, ad.Placement), (Source, ad.AdSourceName), (Message, reason)));
         }
 
         events.OnPaidEvent += OnAdPaidEvent;
-        string completed = prefix + "_show_completed";
         switch (events)
         {
             case PlainAdEvents plain:
-                plain.OnDisplayCompletedEvent += (ad, status) => LogEvent(completed, Completed(order, ad, status));
+                plain.OnDisplayCompletedEvent += (ad, status) => LogEvent(names.ShowCompleted, Completed(order, ad, status));
                 break;
             case RewardedAdEvents rewarded:
-                rewarded.OnDisplayCompletedEvent += (ad, status, _) => LogEvent(completed, Completed(order, ad, status));
+                rewarded.OnDisplayCompletedEvent += (ad, status, _) => LogEvent(names.ShowCompleted, Completed(order, ad, status));
                 break;
         }
     }
 
-    private static void OnDisplayed(string prefix, string format, AdData ad)
+    private static void OnDisplayed(string eventName, string format, AdData ad)
     {
         if (format == "inters")
         {
@@ -113,7 +124,7 @@ public static class AdsManagerTrackingEvent
         var parameters = format == "reward"
             ? Parameters((Unit, ad.AdUnitId), (Placement, ad.Placement), (Source, ad.AdSourceName))
             : Parameters((Placement, ad.Placement), (Unit, ad.AdUnitId), (Source, ad.AdSourceName));
-        LogEvent(prefix + "_show_success", parameters);
+        LogEvent(eventName, parameters);
     }
 
     private static void OnFullAdDisplayed()
@@ -135,4 +146,8 @@ public static class AdsManagerTrackingEvent
 
         return parameters;
     }
+
+    /// <summary>The events of one format; banners have no display failure.</summary>
+    private sealed record EventNames(
+        string Format, string Load, string Loaded, string LoadFailed, string Show, string ShowSuccess, string? ShowFailed, string ShowCompleted);
 }

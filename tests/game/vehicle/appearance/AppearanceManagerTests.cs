@@ -55,18 +55,18 @@ public sealed class AppearanceManagerTests : VehicleTest
     }
 
     [Fact]
-    public void BoughtPaintReachesTheSpoilersOnlyOnceTheGarageCloses()
+    public void BoughtPaintReachesBodyAndSpoilersAtOnceAndAPreviewIsUndoneWhenTheGarageCloses()
     {
         var car = Spawn(carIndex: 17);
         var paint = car.Customizer!.PaintManager!;
         paint.BuyPaint(Blue);
         paint.BuyPaint(Red);
+        Assert.Equal((Red, Red), (BodyPaint(car), SpoilerPaint(car)));
 
-        Assert.Equal(Red, BodyPaint(car));
-        Assert.Equal(Blue, SpoilerPaint(car));
-
+        paint.Preview(Blue);
         car.Customizer.Initialize();
-        Assert.Equal(Red, SpoilerPaint(car));
+        Assert.Equal((Red, Red), (BodyPaint(car), SpoilerPaint(car)));
+        Assert.Equal(Red, Druvo_CustomizationLoadout.FromJson(Prefs.GetString(car.Customizer.saveFileName))!.paint);
     }
 
     [Fact]

@@ -30,3 +30,25 @@ public sealed class CarTemplateTests : VehicleTest
         Assert.Equal(1, car.Customizer.SpoilerManager!.spoilers.Count(spoiler => spoiler.Owner.IsActiveSelf));
     }
 }
+
+/// <summary>What the garage offers each car: enough choices, and no two alike.</summary>
+public sealed class CarChoiceTests : WorldTest
+{
+    [Fact]
+    public void EveryCarOffersEightPaintsAndTenRimsThatAllDifferAndSixWings()
+    {
+        var catalogue = new CarData { cars = [.. Enumerable.Range(0, CarModels.Count).Select(_ => new CarInfo())] };
+        CarTemplates.FillPaints(catalogue);
+        for (int car = 0; car < CarModels.Count; car++)
+        {
+            var design = CarModels.Get(car).Design;
+            Assert.Equal(8, catalogue.cars[car].color.Distinct().Count());
+            Assert.Equal(Color.Hex(design.Paint), catalogue.cars[car].color[0]);
+
+            float share = CarModels.RimShare(design);
+            var rims = Enumerable.Range(0, CarParts.RimCount).Select(i => WheelParts.Rim(CarParts.RimFor(design, i), share, isStock: i == 0));
+            Assert.Equal(CarParts.RimCount, rims.Distinct().Count());
+            Assert.Equal(6, CarModels.Get(car).Spoilers.Count);
+        }
+    }
+}

@@ -29,15 +29,13 @@ public sealed class Druvo_VehicleUpgrade_PaintManager : Druvo_UpgradeComponent, 
         }
     }
 
-    /// <summary>Paints the body, and the spoilers in the colour that was bought before, as the garage shows them until it closes.</summary>
+    /// <summary>Paints the body and its spoilers in the bought colour, and keeps it.</summary>
     public void BuyPaint(Color newColor)
     {
         if (!Paint(newColor))
             return;
 
-        if (FindCustomizer()?.SpoilerManager is { } spoilers && Loadout is { HasPaint: true } stored)
-            spoilers.Paint(stored.paint);
-
+        FindCustomizer()?.SpoilerManager?.Paint(newColor);
         Refresh(this);
         Save();
     }

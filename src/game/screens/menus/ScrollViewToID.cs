@@ -1,11 +1,11 @@
 namespace ClosePass.Game;
 
-// Stand-in until the showroom's own list scroller arrives; the layouts of the garage need it by name.
-
 /// <summary>Scrolls a horizontal list so that one cell comes first.</summary>
-public class ScrollViewToID : Component
+public sealed class ScrollViewToID : Component
 {
     public ScrollView? scrollRect;
+
+    /// <summary>The width of one cell with its gap, in canvas units.</summary>
     public float sizeContent;
 
     public void ScrollToID(int id)

@@ -1,0 +1,168 @@
+namespace ClosePass.Tests;
+
+public sealed class TrafficTests : WorldTest
+{
+    [Theory]
+    [InlineData(4, 0, 0, 8)]
+    [InlineData(6, 0, 0, 12)]
+    [InlineData(4, 10, 0, 10)]
+    [InlineData(4, 10, 3, 10)]
+    [InlineData(4, 10, 4, 15)]
+    [InlineData(4, 10, -2, 10)]
+    [InlineData(4, 10, -3, 5)]
+    [InlineData(4, 5, -3, 2)]
+    [InlineData(4, 7, -3, 4)]
+    public void TheNumberOfCarsFollowsTheWeightsTheLanesAndTheMissionStreak(int lanes, int missionCars, int streak, int expected)
+    {
+        var road = HighwayFixture.LayRoad(lanes: lanes == 6 ? HighwayFixture.SixLanes : HighwayFixture.FourLanes);
+        GameData.SelectedMode = missionCars > 0 ? EModeGame.Mission : EModeGame.Endless;
+        GameData.CountPlayMissionWin = streak;
+        GameData.SetChooseMissionLevel(0);
+        var template = HighwayFixture.Car();
+        var traffic = new SceneObject("Traffic").Add<Pelto_TrafficManager>(manager =>
+        {
+            manager.trafficCars = [.. new[] { 2, 2, 4 }.Select(weight => new Pelto_TrafficManager.TrafficCars { trafficCar = template, amount = weight })];
+            manager.data = new MissionModeData { missionData = [new LvMissionConfig { numCarTraffics = missionCars }] };
+        });
+
+        traffic.CreateTraffic();
+
+        Assert.Equal(expected, traffic.spawnedTrafficCars.Count);
+        Assert.All(traffic.spawnedTrafficCars, car => Assert.Same(traffic.spawnedTrafficCarsContainer, car.Owner.Parent));
+        Assert.All(traffic.spawnedTrafficCars, car => Assert.InRange(car.Owner.Position.Z, -199f, -50f));
+    }
+
+    [Fact]
+    public void WithAllWeightsZeroEveryCarIsMadeFromTheFirstTemplate()
+    {
+        var first = HighwayFixture.Car();
+        var traffic = new SceneObject("Traffic").Add<Pelto_TrafficManager>(manager =>
+            manager.trafficCars = [new() { trafficCar = first, amount = 0 }, new() { trafficCar = HighwayFixture.Car(), amount = 0 }]);
+        Assert.All(Enumerable.Range(0, 20), _ => Assert.Same(first, traffic.GetRandomCarByWeight().trafficCar));
+    }
+
+    [Fact]
+    public void TheFirstWaveFillsTheNearRoadAndLaterCarsComeBetweenTheSpawnDistances()
+    {
+        GameData.SelectedMode = EModeGame.Endless;
+        var (road, traffic) = TrafficOn(HighwayFixture.FourLanes, cars: 24);
+        Run(0.2f);
+
+        var placed = traffic.spawnedTrafficCars.Where(car => car.Owner.IsActive).ToList();
+        Assert.NotEmpty(placed);
+        Assert.All(placed, car => Assert.InRange(car.Owner.Position.Z, 60f, 300f + 1f));
+        Assert.All(placed, car => Assert.Contains(car.Owner.Position.X, HighwayFixture.FourLanes));
+
+        // Far enough on, every car has been left behind once and placed again between 300 and 600 m ahead.
+        road.Camera.Position = new Vector3(0f, 0f, 460f);
+        traffic.AnimateTraffic();
+        Assert.All(traffic.spawnedTrafficCars.Where(car => car.Owner.IsActive), car => Assert.InRange(car.Owner.Position.Z - 460f, 300f - 1f, 600f + 1f));
+    }
+
+    [Fact]
+    public void ACarExactly150MetresBehindTheCameraStaysAndOneFartherIsMovedAhead()
+    {
+        GameData.SelectedMode = EModeGame.Endless;
+        var (road, traffic) = TrafficOn(HighwayFixture.FourLanes, cars: 2);
+        Run(0.2f);
+        road.Camera.Position = new Vector3(0f, 0f, 300f);
+        var (stays, moves) = (traffic.spawnedTrafficCars[0], traffic.spawnedTrafficCars[1]);
+        stays.Owner.Position = new Vector3(1.6f, 0f, 150f);
+        moves.Owner.Position = new Vector3(-1.6f, 0f, 149.9f);
+
+        traffic.AnimateTraffic();
+
+        Assert.Equal(150f, stays.Owner.Position.Z);
+        Assert.InRange(moves.Owner.Position.Z, 600f, 900f);
+    }
+
+    [Fact]
+    public void SixLanePlayKeepsTheTrafficToTheFirstHalfOfTheLanes()
+    {
+        GameData.SelectedMode = EModeGame.SixLane;
+        var (_, traffic) = TrafficOn(HighwayFixture.SixLanes, cars: 30);
+        Run(0.2f);
+        Assert.All(traffic.spawnedTrafficCars, car => Assert.Contains(car.currentLane!.initialDistance, new[] { -8f, -4.8f, -1.6f }));
+    }
+
+    [Fact]
+    public void APlacementThatOverlapsAnotherCarLeavesTheCarOff()
+    {
+        GameData.SelectedMode = EModeGame.Endless;
+        var (_, traffic) = TrafficOn([1.6f], cars: 2);
+        Run(0.2f);
+        var (first, second) = (traffic.spawnedTrafficCars[0], traffic.spawnedTrafficCars[1]);
+        first.Owner.SetActive(true);
+        second.Owner.SetActive(true);
+        first.Owner.Position = new Vector3(1.6f, 0f, 100f);
+        second.Owner.Position = new Vector3(1.6f, 0f, 103f);
+        Assert.True(traffic.CheckIfClipping(second.triggerCollider!));
+
+        second.Owner.Position = new Vector3(1.6f, 0f, 160f);
+        Assert.False(traffic.CheckIfClipping(second.triggerCollider!));
+    }
+
+    [Theory]
+    [InlineData(999, 0)]
+    [InlineData(1000, 1)]
+    [InlineData(1999, 1)]
+    [InlineData(2000, 2)]
+    [InlineData(4000, 3)]
+    [InlineData(6000, 4)]
+    [InlineData(9999, 4)]
+    [InlineData(10000, 5)]
+    [InlineData(250000, 5)]
+    public void PolicePointsGiveTheStarLevel(int points, int stars)
+    {
+        var traffic = new SceneObject("Traffic").Add<Pelto_TrafficManager>();
+        traffic.UpdateStar(points);
+        Assert.Equal(stars, traffic.starPlayer);
+    }
+
+    [Fact]
+    public void PoliceComeFiveSecondsInOnAlternateSidesUpToTheCapAndAKnockOutFreesASlot()
+    {
+        var traffic = new SceneObject("Traffic").Add<Pelto_TrafficManager>(manager =>
+            manager.policeCars = [new Template("Police", _ => { })]);
+        traffic.InitPoliceMode();
+        for (float time = 0f; time < 4.9f; time += FrameTime)
+            Step(traffic);
+
+        Assert.Empty(traffic.listPoliceCars);
+        for (float time = 0f; time < 0.2f; time += FrameTime)
+            Step(traffic);
+
+        var first = Assert.Single(traffic.listPoliceCars);
+        Assert.Equal(new Vector3(-1f, 0f, -30f), first.Position);
+        for (float time = 0f; time < 10f; time += FrameTime)
+            Step(traffic);
+
+        Assert.Equal([-1f, 1f], traffic.listPoliceCars.Select(police => police.Position.X));
+        Assert.Equal(2, traffic.currentPoliceCount);
+
+        traffic.RemovePoliceCar(new SceneObject("Not police"));
+        Assert.Equal((0, 2), (traffic.pointKnock, traffic.currentPoliceCount));
+        traffic.RemovePoliceCar(first);
+        Assert.Equal((100, 1), (traffic.pointKnock, traffic.currentPoliceCount));
+        Step(traffic);
+        Assert.Equal(2, traffic.currentPoliceCount);
+    }
+
+    private void Step(Pelto_TrafficManager traffic)
+    {
+        traffic.SpawnPoliceLevel();
+        Frames();
+    }
+
+    private (HighwayFixture.Road Road, Pelto_TrafficManager Traffic) TrafficOn(float[] lanes, int cars)
+    {
+        var road = HighwayFixture.LayRoad(lanes: lanes);
+        var template = HighwayFixture.Car();
+        var traffic = new SceneObject("Traffic").Add<Pelto_TrafficManager>(manager =>
+            manager.trafficCars = [new Pelto_TrafficManager.TrafficCars { trafficCar = template, amount = 1 }]);
+        traffic.spawnedTrafficCarsContainer = new SceneObject(Pelto_TrafficManager.ContainerName);
+        traffic.SpawnCarsForLevel(cars);
+        traffic.Invoke(traffic.Populate, 0.1f);
+        return (road, traffic);
+    }
+}

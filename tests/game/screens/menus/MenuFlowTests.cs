@@ -1,0 +1,213 @@
+namespace ClosePass.Tests;
+
+/// <summary>The menus as a fresh install meets them: booted from the first scene and worked through their controls.</summary>
+public sealed class MenuFlowTests : WorldTest
+{
+    private SelectModeUI Home => Main.UI.Get<SelectModeUI>();
+
+    [Fact]
+    public void TheSplashEndsOnTheHomeScreenAndTheFirstDayOfRewardsIsClaimedOnce()
+    {
+        Boot();
+        Assert.True(GlobalManager.IsSplashEnded);
+        Assert.False(Scenes.FindObject("Splash").IsAlive());
+        RunUntil(() => Showing<DailyRewardsUI>(), 3f);
+        var daily = Main.UI.Get<DailyRewardsUI>();
+
+        daily.dailyRewardItems[1]._clickBtn!.Submit();
+        Assert.Equal(0, GameData.NumDailyLogin);
+        daily.dailyRewardItems[0]._clickBtn!.Submit();
+        daily.dailyRewardItems[0]._clickBtn!.Submit();
+        Frames();
+
+        Assert.Equal(1, GameData.NumDailyLogin);
+        Assert.Equal(500, GameData.GetCurrency(EResourceType.Coin));
+        Assert.False(CalendarDays.IsBeforeToday(GameData.LastDailyLogin));
+        Assert.True(Showing<ReceiveUI>());
+    }
+
+    [Fact]
+    public void ALockedModeCannotBePressedUntilItsLevel()
+    {
+        GameData.Level = 2;
+        Boot();
+        var dual = Home._selectModeButtons.Single(button => button.mode == EModeGame.Dual);
+        Assert.False(dual.Button!.Interactable);
+        Assert.True(dual.lockIcon!.IsActiveSelf);
+
+        GameData.Level = 3;
+        dual.UpdateUI(GameData.Level);
+
+        Assert.True(dual.Button.Interactable);
+        Assert.True(GameData.IsPlayFx(nameof(EModeGame.Dual)));
+    }
+
+    [Fact]
+    public void TheFreeSpinPaysItsSlotAndTheNextSpinWantsAnAd()
+    {
+        Boot();
+        var wheel = Main.UI.Open<SpinUI>();
+        var spin = wheel._spin!;
+        Assert.True(spin.isCheckDailySpin);
+        int[] before = [GameData.GetCurrency(EResourceType.Coin), GameData.GetCurrency(EResourceType.Gem), GameData.NumberNitro];
+
+        spin.RunSpin();
+        Assert.False(wheel.closeBtn!.Interactable);
+        RunUntil(() => Showing<ReceiveUI>(), 30f);
+
+        var slot = spin._spinItems[spin.currentReward].receiveInfors[0];
+        var paid = slot.rewardType == ERewardType.Coin ? GameData.GetCurrency(EResourceType.Coin) - before[0]
+            : slot.rewardType == ERewardType.Gem ? GameData.GetCurrency(EResourceType.Gem) - before[1]
+            : GameData.NumberNitro - before[2];
+        Assert.Equal(slot.numReward, paid);
+        Assert.False(spin.isCheckDailySpin);
+        Assert.Equal(CalendarDays.Today(), GameData.LastSpin);
+        Assert.True(wheel.closeBtn.Interactable);
+    }
+
+    [Fact]
+    public void ARewardBeyondThePopupsCellsIsStillGranted()
+    {
+        Boot();
+        var popup = Main.UI.Open<ReceiveUI>();
+        var rewards = Enumerable.Range(0, popup.itemReceives.Count + 2)
+            .Select(_ => new ReceiveInfor { rewardType = ERewardType.Coin, numReward = 100 })
+            .ToArray();
+
+        popup.ShowInfor(rewards, saveData: true, onHide: null);
+
+        Assert.Equal(100 * rewards.Length, GameData.GetCurrency(EResourceType.Coin));
+        Assert.All(popup.itemReceives, cell => Assert.True(cell.Owner.IsActiveSelf));
+    }
+
+    [Fact]
+    public void TheHiddenButtonGrantsOnEveryFifthTap()
+    {
+        Boot();
+        var settings = Main.UI.Open<SettingsUI>();
+        int level = GameData.Level;
+        for (int tap = 0; tap < 4; tap++)
+            settings.CheatGame();
+
+        Assert.Equal(0, GameData.GetCurrency(EResourceType.Coin));
+        settings.CheatGame();
+        Assert.Equal(99999, GameData.GetCurrency(EResourceType.Gem));
+        Assert.Equal(level + 1, GameData.Level);
+        Assert.All(Enumerable.Range(0, DataGame.CarData.cars.Count), car => Assert.True(GameData.IsUnlockedCar(car)));
+
+        for (int tap = 0; tap < 5; tap++)
+            settings.CheatGame();
+
+        Assert.Equal(2 * 99999, GameData.GetCurrency(EResourceType.Coin));
+    }
+
+    [Fact]
+    public void TheCountersFollowEveryChangeAndRollToTheEnd()
+    {
+        Boot();
+        var coins = Main.UI.Get<TopbarUI>().currencyUI!.coinUI!;
+        var currency = Main.Service.Get<CurrencyService>()!;
+        currency.AddCurrency(EResourceType.Coin, 1000, isFill: false);
+        currency.AddCurrency(EResourceType.Coin, 200, isFill: true);
+        currency.AddCurrency(EResourceType.Coin, 100, isFill: true);
+        Run(0.5f);
+
+        Assert.Equal(1300, coins.currentCoin);
+        Assert.Equal("1K", coins.coinText!.Text);
+        coins.UpdateUI();
+        Assert.Equal("1.3K", coins.coinText.Text);
+    }
+
+    [Fact]
+    public void ATypedNameIsKeptAsTypedWithinItsLength()
+    {
+        Boot();
+        var input = Main.UI.Open<InputNameUI>();
+        input._playerNameInputField!.Text = "<color=red>Ann</color> the Fast";
+
+        input.EnterPlayerName();
+
+        Assert.Equal("<color=red>Ann</", GameData.PlayerName);
+        var shown = Main.UI.Get<TopbarUI>().infoUI!.nameText!;
+        Assert.Equal(GameData.PlayerName, shown.Text);
+        Assert.False(shown.ReadsTags);
+    }
+
+    [Fact]
+    public void ASecondPlayPressDuringTheFadeStartsNoSecondRace()
+    {
+        GameData.SelectedMode = EModeGame.Endless;
+        Boot();
+        var theme = Main.UI.Open<SelectThemeUI>();
+        int loadings = 0;
+        Scenes.SceneLoaded += (scene, _) => loadings += scene.Name.EndsWith('4') ? 1 : 0;
+
+        theme.PlayGame();
+        theme.PlayGame();
+        Run(3f);
+
+        Assert.Equal(1, loadings);
+    }
+
+    [Fact]
+    public void AThirdFreeClaimLocksTheButtonForEightHours()
+    {
+        Boot();
+        GameData.FreeCoinRewardNumClaimed = 3;
+        GameData.FreeCoinRewardResetTime = DateTime.MaxValue;
+        var button = Home.Owner.GetAllInChildren<FreeRewardAdButton>().Single(reward => !reward._isGemReward);
+        Assert.False(button.CheckCanClaim());
+        Assert.Equal(Time.Date.AddSeconds(28800), GameData.FreeCoinRewardResetTime);
+        button.UpdateUI();
+        Assert.True(button._countdownText!.Owner.IsActiveSelf);
+
+        World.Clock.SetDate(Time.Date.AddHours(8).AddSeconds(1));
+
+        Assert.True(button.CheckCanClaim());
+        Assert.Equal(0, GameData.FreeCoinRewardNumClaimed);
+        Assert.True(Home.Owner.GetAllInChildren<FreeRewardAdButton>().Single(reward => reward._isGemReward).CheckCanClaim());
+    }
+
+    [Fact]
+    public void LeavingTheSettingsOfAPausedRaceResumesIt()
+    {
+        Boot();
+        var race = new SceneObject("Vehicles").Add<Druvo_SceneManager>();
+        race.gameState = Druvo_SceneManager.GameState.Paused;
+        Time.Scale = 0f;
+        var settings = Main.UI.Open<SettingsUI>();
+
+        settings.OnClickBack();
+
+        Assert.Equal(Druvo_SceneManager.GameState.Playing, race.gameState);
+        Assert.Equal(1f, Time.Scale);
+        Assert.False(settings.IsShowing);
+    }
+
+    [Fact]
+    public void ASineFlightRisesOverItsFirstHalfAndEndsOnItsTarget()
+    {
+        var setting = new EffectSetting
+        {
+            pointSpawn = Vector3.Zero,
+            pointTarget = new Vector3(100f, 0f, 0f),
+            pointsCount = 5,
+            height = new MinMaxFloat(10f, 10f),
+        };
+
+        var points = UIParticle.SinePoints(setting);
+
+        Assert.Equal(new[] { 0f, 10f, 0f, -10f, 0f }, points.Select(point => MathF.Round(point.Y, 3)));
+        Assert.Equal(100f, points[^1].X, 3);
+    }
+
+    private static bool Showing<T>()
+        where T : View => Main.UI.IsShowing(Main.UI.Get<T>());
+
+    private void Boot()
+    {
+        GameContent.Start();
+        RunUntil(() => Main.UI.RootUI is { } root && root.ListCacheView.OfType<SelectModeUI>().Any(view => view.IsShowing), 60f);
+        Frames(2);
+    }
+}

@@ -1,0 +1,92 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text.Json;
+
+namespace ClosePass.Playtest;
+
+/// <summary>
+/// <c>bench</c>: a minute of a six-lane Sunset race at 1280 × 720, after a warm-up, with the autopilot at the wheel.
+/// The last line printed is one JSON object of the figures.
+/// </summary>
+public static class BenchCommand
+{
+    private const float WarmUpSeconds = 5f;
+    private const float MeasuredSeconds = 60f;
+
+    public static int Execute(Arguments arguments)
+    {
+        using var folder = new TemporaryFolder();
+        bool window = arguments.Flag("--window");
+        var options = new PlayOptions(folder.Path) { Drawing = window ? Drawing.EveryFrame : Drawing.Nothing };
+        var started = Stopwatch.StartNew();
+        using var game = new Playthrough(options);
+        PrefUtils.SetInt("SelectedMode", (int)EModeGame.SixLane);
+        PrefUtils.SetInt("SelectedTheme", (int)EThemeScenes.Sunset);
+        if (arguments.Option("--quality") is { } quality)
+            PrefUtils.SetInt(GameAPI.QualityKey, (int)Enum.Parse<Quality>(quality, ignoreCase: true));
+
+        game.Boot();
+        double firstFrame = started.Elapsed.TotalSeconds;
+        double raceLoadMs = TimeTheRaceLoad(game);
+        game.WaitUntil(() => Pelto_GamePlayManager.Instance is { gameStarted: true } ? null : "The race has not started.", 20f);
+        // The minute is of one race: the car shrugs off what it meets, so no crash ends it early.
+        Pelto_GamePlayManager.Instance!.player!.isImmortal = true;
+        game.Pilot.Engage(PilotMode.Dodge);
+        game.Wait(WarmUpSeconds);
+
+        var frames = new List<double>(4000);
+        var clock = new Stopwatch();
+        using var probe = new AllocationProbe();
+        probe.IsListening = arguments.Flag("--allocations");
+        long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        var whole = Stopwatch.StartNew();
+        for (int frame = 0; frame < MeasuredSeconds / Playthrough.FrameTime; frame++)
+        {
+            clock.Restart();
+            game.Step();
+            frames.Add(clock.Elapsed.TotalMilliseconds);
+        }
+
+        double wall = whole.Elapsed.TotalSeconds;
+        probe.IsListening = false;
+        probe.Print();
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        frames.Sort();
+        var figures = new Dictionary<string, object>
+        {
+            ["speedup"] = Round(MeasuredSeconds / wall),
+            ["frame_ms_p50"] = Round(frames[frames.Count / 2]),
+            ["frame_ms_p99"] = Round(frames[(int)(frames.Count * 0.99)]),
+            ["bytes_per_frame"] = Round((double)allocated / frames.Count),
+            ["peak_rss_mb"] = Round(Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0),
+            ["race_load_ms"] = Round(raceLoadMs),
+            ["distance_km"] = Round(Pelto_GamePlayManager.Instance?.player?.distance ?? 0f),
+        };
+        if (game.Window is { } shown)
+        {
+            figures["draw_calls"] = shown.DrawCalls;
+            figures["first_frame_s"] = Round(firstFrame);
+        }
+
+        game.Pilot.Engage(PilotMode.Off);
+        Console.WriteLine(JsonSerializer.Serialize(figures));
+        return 0;
+    }
+
+    private static double Round(double value) => Math.Round(value, 2);
+
+    /// <summary>The frame in which the race scene is built, behind the loading screen, timed whole.</summary>
+    private static double TimeTheRaceLoad(Playthrough game)
+    {
+        var clock = new Stopwatch();
+        for (int frame = 0; frame < 20f / Playthrough.FrameTime; frame++)
+        {
+            clock.Restart();
+            game.Step();
+            if (Pelto_GamePlayManager.Instance is not null)
+                return clock.Elapsed.TotalMilliseconds;
+        }
+
+        throw new ScriptException("The race scene did not load.");
+    }
+}
