@@ -94,5 +94,6 @@ public static class CarTemplates
         var wheels = shape.Wheels;
         VehicleRig.Fit(root, new RigWheels(wheels[0], wheels[1], wheels[2], wheels[3]), SpecOf(carIndex));
         CarLooks.Fit(root, model, NameOf(carIndex));
+        VehicleDamage.Fit(root);
     }
 }

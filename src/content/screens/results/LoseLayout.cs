@@ -38,7 +38,7 @@ internal static class LoseLayout
     private static SceneObject BannerFace(SceneObject banner, string name, UiGradient gradient)
     {
         var face = banner.Rounded(name, Measures.PanelRadius, Color.White, gradient);
-        face.Owner.MoveToFirst();
+        face.Owner.SiblingIndex = banner.Find("Face")!.SiblingIndex + 1;
         face.Owner.SetActive(false);
         return face.Owner;
     }

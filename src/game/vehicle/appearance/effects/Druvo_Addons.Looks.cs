@@ -14,10 +14,14 @@ public sealed partial class Druvo_OtherAddons
     public Druvo_Visual_Dashboard? Dashboard => AddOn<Druvo_Visual_Dashboard>();
 }
 
-// The root hands its contacts to the parts that show them.
+// The root hands its contacts to the parts that show them, the dents first.
 public sealed partial class Druvo_CarController
 {
-    partial void HandCollisionToParts(Contact contact) => Particles?.Strike(contact);
+    partial void HandCollisionToParts(Contact contact)
+    {
+        Damage?.OnCollision(contact);
+        Particles?.Strike(contact);
+    }
 
     partial void HandContactStayToParts(Contact contact) => Particles?.Scrape(contact);
 
