@@ -29,7 +29,7 @@ public static class CampaignCommand
         {
             career.RaceEnded += _ => Print(career);
             career.Start();
-            Console.WriteLine("race  mode       level  try  won    time left  payout  level  car");
+            Console.WriteLine("race  mode       level  try  won    time left  payout  level  car          goal");
             for (int mission = 0; mission < missions; mission++)
             {
                 var row = career.PlayUntilWon(EModeGame.Mission, mission, TriesPerMission);
@@ -65,7 +65,7 @@ public static class CampaignCommand
     {
         var row = career.Rows[^1];
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"{career.Rows.Count,4}  {row.Mode,-9}  {row.Level + 1,5}  {row.Try,3}  {(row.Won ? "yes" : "no"),-5}  {row.TimeLeft,9:0.0}  {row.Payout,6}  {row.PlayerLevel,5}  {row.Car}"));
+            $"{career.Rows.Count,4}  {row.Mode,-9}  {row.Level + 1,5}  {row.Try,3}  {(row.Won ? "yes" : "no"),-5}  {row.TimeLeft,9:0.0}  {row.Payout,6}  {row.PlayerLevel,5}  {row.Car,-11}  {row.Goal}"));
     }
 
     /// <summary>Prints the figures, and returns what misses.</summary>

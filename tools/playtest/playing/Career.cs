@@ -1,7 +1,8 @@
 namespace ClosePass.Playtest;
 
 /// <summary>One race as a player would have it: started from the mode screen, driven by the autopilot, and left by the result screen's buttons.</summary>
-public sealed record RaceRow(EModeGame Mode, int Level, int Try, bool Won, float TimeLeft, int Payout, string Car, int PlayerLevel);
+/// <param name="Goal">A mission's kind and how far towards its goal the race came, as "NearMiss 4/6".</param>
+public sealed record RaceRow(EModeGame Mode, int Level, int Try, bool Won, float TimeLeft, int Payout, string Car, int PlayerLevel, string Goal);
 
 /// <summary>
 /// A player's career, from a fresh install: it starts races from the mode screen, lets the autopilot drive, leaves
@@ -68,9 +69,12 @@ public sealed class Career(Playthrough game)
         var race = Pelto_GamePlayManager.Instance!;
         bool won = race.world.GameState == RaceState.Victory && race.player is { isLoseDual: false };
         float timeLeft = race.player?.timeLeft ?? 0f;
+        string goal = MissionManager.Instance is { } mission && mode == EModeGame.Mission
+            ? $"{GameAPI.Instance._currentMission?.missionType} {mission.currentValue}/{mission.targetValue}"
+            : "";
         game.Pilot.Engage(PilotMode.Off);
         BackToModes();
-        var row = new RaceRow(mode, level, attempt, won, timeLeft, GameData.GetCurrency(EResourceType.Coin) - coinsBefore, car, GameData.Level);
+        var row = new RaceRow(mode, level, attempt, won, timeLeft, GameData.GetCurrency(EResourceType.Coin) - coinsBefore, car, GameData.Level, goal);
         Rows.Add(row);
         RaceEnded?.Invoke(row);
         NoteOpenModes();
