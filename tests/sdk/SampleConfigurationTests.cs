@@ -33,7 +33,9 @@ public sealed class SampleConfigurationTests : WorldTest
 
         Assert.Equal((AdShowStatus.ShowOk, true), Rewarded("free_gem"));
         Assert.Equal(AdShowStatus.NotPassRequire, PacedInterstitial("win_ui"));
-        RunLong(61f);
+
+        // The pacing interval counts play time, which the menus' frozen moments leave out.
+        RunUntil(() => AdsManager.IsCanShowInterstitial("win_ui", out _), atMostSeconds: 90f);
         Assert.Equal(AdShowStatus.ShowOk, PacedInterstitial("win_ui"));
 
         DataSdkManager.PreloadResources();
