@@ -19,6 +19,13 @@ public sealed class SampleConfigurationTests : WorldTest
     {
         GameContent.Start();
         RunUntil(() => AdsManager.IsInitialized == true && RemoteConfigManager.IsInitialized == true, atMostSeconds: 40f);
+
+        // The game opens on the splash, which with these switches asks the age and shows its own ad first.
+        RunLongUntil(() => GlobalManager.IsSplashEnded || Ads.ShowingCard is not null, atMostSeconds: 60f);
+        if (Ads.ShowingCard is not null)
+            CloseCard();
+
+        RunLongUntil(() => GlobalManager.IsSplashEnded, atMostSeconds: 60f);
         Assert.True(AdBreak.IsActive && BannerCollapsiable.IsActive && Samvi.InternetChecker.IsActive);
         Assert.False(DataSdkManager.IsRemoveOpenAd || DataSdkManager.IsRemoveInters || DataSdkManager.IsRemoveBanner);
         Assert.True(RemoteConfigManager.GetBoolean("app_age_consent_active", false));
@@ -26,7 +33,9 @@ public sealed class SampleConfigurationTests : WorldTest
 
         Assert.Equal((AdShowStatus.ShowOk, true), Rewarded("free_gem"));
         Assert.Equal(AdShowStatus.NotPassRequire, PacedInterstitial("win_ui"));
-        RunLong(61f);
+
+        // The pacing interval counts play time, which the menus' frozen moments leave out.
+        RunUntil(() => AdsManager.IsCanShowInterstitial("win_ui", out _), atMostSeconds: 90f);
         Assert.Equal(AdShowStatus.ShowOk, PacedInterstitial("win_ui"));
 
         DataSdkManager.PreloadResources();

@@ -8,6 +8,9 @@ const string Usage = """
           which is much faster; --log prints the game's log.
       bench [--window] [--quality Q] [--allocations]
           A minute of a six-lane Sunset race; the last line is one JSON object of figures.
+      campaign [--missions N] [--seed S] [--log]
+          The autopilot plays the missions in order, buying what it can afford, with duels and
+          challenges on the way; prints a row a race and the figures of the levels and prices.
 
     See docs/playtest.md.
     """;
@@ -20,6 +23,7 @@ try
         "run" => RunCommand.Execute(arguments),
         "launch" => LaunchCommand.Execute(arguments),
         "bench" => BenchCommand.Execute(arguments),
+        "campaign" => CampaignCommand.Execute(arguments),
         _ => throw new UsageException("Name a command."),
     };
 }

@@ -132,7 +132,9 @@ internal static partial class CarBlueprint
         }
 
         canvas.Translate(0f, 5f);
-        canvas.Path("M-4 -36H50L74 -62V-90H-4ZM68 -37L86 -31V-50Z", Fill(new SKColor(0xFF121119)));
+        // The lower bumper: a dark band under the plate, taller on cars with a diffuser.
+        string bumper = design.Has(BodyExtras.Diffuser) ? "M-4 -44H50L74 -64V-90H-4ZM68 -45L86 -40V-56Z" : "M-4 -52H56L76 -66V-90H-4Z";
+        canvas.Path(bumper, Fill(new SKColor(0xFF121119)));
         if (design.Has(BodyExtras.Diffuser))
             canvas.Path("M0 -60V-80M13 -60V-80M26 -60V-80M39 -60V-78", Stroke(Slat, 1.8f));
 

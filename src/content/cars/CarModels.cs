@@ -21,7 +21,7 @@ public static class CarModels
 
     private static readonly Material LampGlow = new("Lamp glow", Shading.Additive) { Texture = Materials.Glow.Texture, Color = Color.Black };
     private static readonly Mesh GlowQuad = MeshBuilder.Lazy("Lamp glow", mesh => mesh.Panel(Vector3.Zero, Vectors.Right * 0.5f, Vectors.Up * 0.5f, new Surface(0xFFFFFF, Alpha: 1f)));
-    private static readonly Mesh PlateQuad = MeshBuilder.Lazy("Plate", mesh => mesh.Panel(Vector3.Zero, Vectors.Left, Vectors.Up, Surface.Plain));
+    private static readonly Mesh PlateQuad = MeshBuilder.Lazy("Plate", mesh => mesh.Panel(Vector3.Zero, Vectors.Right, Vectors.Up, Surface.Plain));
 
     public static int Count => Models.Length;
 

@@ -16,14 +16,21 @@ internal static class GarageScene
     public const float TurntableHeight = 0.07f;
 
     /// <summary>The way the car faces: its front three-quarter toward the camera's first view.</summary>
-    public const float CarYaw = 215f;
+    public const float CarYaw = 75f;
 
-    private const float FieldOfView = 40f;
+    private const float FieldOfView = 50f;
+
+    /// <summary>Metres above the floor of the point that the camera circles.</summary>
+    private const float CarMiddleHeight = 0.8f;
 
     public static void Register() => Scenes.Register(Name, Build);
 
+    /// <summary>The painted room that the menus show while they have no garage behind them.</summary>
+    private const string MenuBackdrop = "MenuBackdrop";
+
     private static void Build()
     {
+        Scenes.FindObject(MenuBackdrop)?.SetActive(false);
         new SceneObject(nameof(Druvo_SceneManager)).Add<Druvo_SceneManager>();
         new SceneObject("Showroom light").Add<Backdrop>(backdrop => backdrop.Atmosphere = ShowroomLight);
         var room = new SceneObject("Showroom");
@@ -32,6 +39,9 @@ internal static class GarageScene
         room.AddChild("Floor").AddMesh(ShowroomMeshes.Floor, ShowroomMaterials.Floor);
         room.AddChild("Turntable rim").AddMesh(ShowroomMeshes.TurntableRim, ShowroomMaterials.Rim);
         room.AddChild("Glows").AddMesh(ShowroomMeshes.Glows, ShowroomMaterials.Glows);
+
+        // The car stands on the turntable's top, at the level of the spawn point.
+        room.AddChild("Ground", new Vector3(0f, -0.5f, 0f)).Add<BoxCollider>(box => box.Size = new Vector3(2f * RoomRadius, 1f, 2f * RoomRadius));
         AddLamps(room);
 
         var spawn = new SceneObject(Pelto_MainMenuManager.SpawnLocationName);
@@ -45,7 +55,9 @@ internal static class GarageScene
             added.FarPlane = 80f;
             added.BackgroundColor = Palette.Ink;
         });
-        eye.Add<Pelto_Camera_Showroom>(orbit => orbit.target = spawn);
+        // The camera circles the middle of the car rather than its wheels' feet.
+        var middle = spawn.AddChild("Camera target", new Vector3(0f, CarMiddleHeight, 0f));
+        eye.Add<Pelto_Camera_Showroom>(orbit => orbit.target = middle);
 
         new SceneObject(nameof(Pelto_MainMenuManager)).Add<Pelto_MainMenuManager>(garage =>
         {

@@ -44,6 +44,19 @@ public static class RoadPreview
     /// <summary>The median time between the last frames, in milliseconds, as the preview's clock measured it.</summary>
     public static float MedianFrameMilliseconds => Scenes.Find<FrameWatch>()?.Median ?? 0f;
 
+    /// <summary>Seconds of the wall clock and of the processor, to time any scene from a play script.</summary>
+    public static double WallSeconds => Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency;
+
+    public static double ProcessorSeconds => Process.GetCurrentProcess().TotalProcessorTime.TotalSeconds;
+
+    public static double ResidentMegabytes => Environment.WorkingSet / 1e6;
+
+    /// <summary>
+    /// The processor time of all the program's threads over the last frames, divided by their number: unlike the
+    /// median it hardly changes when other programs share the machine.
+    /// </summary>
+    public static float MeanFrameProcessorMilliseconds => Scenes.Find<FrameWatch>()?.MeanProcessorTime ?? 0f;
+
     private static void Build()
     {
         ThemeLooks.Apply(Theme);
@@ -97,8 +110,24 @@ public static class RoadPreview
     {
         private const int Kept = 240;
         private readonly float[] times = new float[Kept];
+        private readonly TimeSpan[] processorTimes = new TimeSpan[Kept];
         private readonly Stopwatch clock = new();
+        private readonly Process process = Process.GetCurrentProcess();
         private int count;
+
+        public float MeanProcessorTime
+        {
+            get
+            {
+                if (count < 2)
+                    return 0f;
+
+                int span = Math.Min(count, Kept) - 1;
+                var newest = processorTimes[(count - 1) % Kept];
+                var oldest = processorTimes[(count - 1 - span) % Kept];
+                return (float)(newest - oldest).TotalMilliseconds / span;
+            }
+        }
 
         public float Median
         {
@@ -112,7 +141,11 @@ public static class RoadPreview
         protected override void OnFrame()
         {
             if (clock.IsRunning)
+            {
+                process.Refresh();
+                processorTimes[count % Kept] = process.TotalProcessorTime;
                 times[count++ % Kept] = (float)clock.Elapsed.TotalMilliseconds;
+            }
 
             clock.Restart();
         }

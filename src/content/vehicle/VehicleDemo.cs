@@ -71,8 +71,10 @@ public static class VehicleDemo
             if (Car?.Owner is not { } car)
                 return;
 
+            // Close behind at any speed: only the sway is smoothed, never the distance.
             var target = car.Position + Vectors.Up * 2.5f - car.Forward * 6.8f;
-            Owner.Position = Vectors.SmoothDamp(Owner.Position, target, ref lookVelocity, 0.08f, Time.Delta);
+            var swayed = Vectors.SmoothDamp(Owner.Position, target, ref lookVelocity, 0.08f, Time.Delta);
+            Owner.Position = swayed with { Z = target.Z };
             Owner.LookAt(car.Position + car.Forward * 5f + Vectors.Up * 0.8f);
             if (Ground is not null)
                 Ground.Position = Ground.Position with { Z = car.Position.Z };

@@ -83,16 +83,22 @@ public sealed class FloatingOriginTests : WorldTest
         TestFramework.Start(ModuleType.PoolManager);
         Scenes.LoadNow(RaceScene.NameOf(EThemeScenes.Sunset, 4));
         var scene = Scenes.Find<Pelto_FixFloatingOrigin>()!;
-        var sceneManager = new SceneObject("Vehicles").Add<Druvo_SceneManager>();
+
+        // The scene's race has spawned a car of its own; this test drives one that it places by hand instead.
+        var race = Pelto_GamePlayManager.Instance!;
+        race.player!.Owner.DestroyNow();
+        var sceneManager = Druvo_SceneManager.Instance!;
         var car = new SceneObject("Player car") { Position = new Vector3(1.6f, 0f, 0f) };
         car.Add<Body>(body => body.UseGravity = false);
         sceneManager.activePlayerVehicle = car.Add<Druvo_CarController>();
         var player = car.Add<PlayerCtrl>();
+
+        race.player = player;
         Pelto_Events.Event_OnPlayerSpawned(player);
         var road = Pelto_CurvedRoadManager.Instance!;
         road.ShowItems(true);
+        // The race has created the traffic already.
         var traffic = Pelto_TrafficManager.Instance!;
-        traffic.CreateTraffic();
         Run(0.2f);
         var effect = CreateFactor.Instance.CreateGetCoin(car)!;
         var marker = new SceneObject("Checkpoint") { Position = new Vector3(0f, 0f, 1200f) };

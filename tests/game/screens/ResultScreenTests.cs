@@ -65,15 +65,13 @@ public sealed class ResultScreenTests : WorldTest
         Assert.True(lose.DualFail!.IsActive);
     }
 
+    /// <summary>The player car of a race that has ended, frozen as a loss leaves it.</summary>
     private static void FinishRace(EModeGame mode, float distance, int points, int coins, int gems)
     {
         GameData.SelectedMode = mode;
-        var scene = Druvo_SceneManager.Instance ?? new SceneObject("Vehicles").Add<Druvo_SceneManager>();
-        scene.gameMode = mode;
-        var race = new SceneObject("Race").Add<Pelto_GamePlayManager>(added => added.world = new TestRoad());
-
-        // The race's own car, with what the run earned.
-        var player = race.player!;
+        var vehicles = Druvo_SceneManager.Instance ?? new SceneObject("Vehicles").Add<Druvo_SceneManager>();
+        vehicles.gameMode = mode;
+        var player = new SceneObject("Player").Add<PlayerCtrl>();
         player.distance = distance;
         player.points = points;
         player.gold = coins;

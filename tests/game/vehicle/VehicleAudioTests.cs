@@ -8,6 +8,10 @@ public sealed class VehicleAudioTests : VehicleTest
     [Fact]
     public void TheEngineRisesInPitchWithTheRevsAndDropsAtEachShift()
     {
+        // The loops are made here, so that none is still being made in the background while the car is heard.
+        foreach (var layer in VehicleSounds.Engine(EngineVoice.Six))
+            _ = (layer.On.Data, layer.Off.Data);
+
         LongRoad();
         var car = SpawnCar(new RigSpec { Voice = EngineVoice.Six });
         car.Owner.AddChild("Ears", new Vector3(0f, 1.5f, -6f)).Add<AudioListener>();

@@ -33,6 +33,9 @@ public sealed class Autopilot(Playthrough game)
     /// <summary>Seconds of the car's sideways speed that the steering allows for.</summary>
     private const float SteerLead = 0.35f;
 
+    /// <summary>Metres off its lane's middle towards a car in the next lane, which brings it within a near miss's reach.</summary>
+    private const float NearMissHug = 0.9f;
+
     private readonly HashSet<Key> held = [];
     private readonly List<Obstacle> obstacles = [];
     private float targetLane = float.NaN;
@@ -77,18 +80,64 @@ public sealed class Autopilot(Playthrough game)
                 targetLane = NearestLane(lanes, x);
         }
 
+        // The destroy lesson waits for the key of its side; pressing both answers it either way.
+        if (player.showTut)
+        {
+            Hold(Key.Left, Time.FrameCount % 4 < 2);
+            Hold(Key.Right, Time.FrameCount % 4 >= 2);
+            return;
+        }
+
+        var goal = MissionGoal();
+        if (goal == EMissionType.Destroy && player.isNitroBoost)
+            targetLane = LaneOfNextCar(x, z);
+
         float predicted = x + player.Rigid.Velocity.X * SteerLead;
-        float gap = targetLane - predicted;
+        float gap = targetLane + GoalOffset(goal, targetLane, z) - predicted;
         Hold(Key.Right, gap > 0.25f);
         Hold(Key.Left, gap < -0.25f);
         float free = SecondsFreeIn(x, z, player.Rigid.Velocity.Z);
-        bool mustBrake = Mode == PilotMode.Dodge && free < 1.6f && player.speed > 40f;
+        bool mustBrake = Mode == PilotMode.Dodge && free < 1.6f && player.speed > 40f && !(goal == EMissionType.Destroy && player.isNitroBoost);
         Hold(Key.Down, mustBrake);
         Hold(Key.Up, !mustBrake && (Mode == PilotMode.Ram || player.speed < CruiseKmh));
-        bool openRoad = free >= Horizon && Mode == PilotMode.Dodge;
+        bool openRoad = Mode == PilotMode.Dodge && (goal == EMissionType.Destroy ? free < 3f : free >= Horizon);
         // Like a player, it boosts only while the button shows a charge.
         bool charged = GameData.NumberNitro > 0;
         Hold(Key.Space, openRoad && charged && !player.isNitroBoost && Time.FrameCount % 30 == 0);
+    }
+
+    /// <summary>The goal of the mission being raced, when the autopilot plays the goal and it asks for more than distance.</summary>
+    private EMissionType? MissionGoal() =>
+        Mode == PilotMode.Dodge && GameData.SelectedMode == EModeGame.Mission && MissionManager.Instance is { } mission
+            && mission.currentValue < mission.targetValue
+            ? GameAPI.Instance._currentMission?.missionType
+            : null;
+
+    /// <summary>
+    /// Where in its lane the car runs for its goal: close beside a car in the next lane for a near miss, and into its
+    /// side once it is alongside to knock it out.
+    /// </summary>
+    private float GoalOffset(EMissionType? goal, float lane, float z)
+    {
+        if (goal is not (EMissionType.NearMiss or EMissionType.Destroy))
+            return 0f;
+
+        Obstacle? nearest = null;
+        foreach (var obstacle in obstacles)
+        {
+            float ahead = obstacle.Z - z;
+            float aside = MathF.Abs(obstacle.X - lane);
+            if (ahead > -3f && ahead < 25f && aside > LaneHalfWidth && aside < LaneHalfWidth * 3f
+                && (nearest is null || ahead < nearest.Value.Z - z))
+                nearest = obstacle;
+        }
+
+        if (nearest is not { } beside)
+            return 0f;
+
+        float side = MathF.Sign(beside.X - lane);
+        bool alongside = beside.Z - z < 6f;
+        return goal == EMissionType.Destroy && alongside ? (beside.X - lane) * 0.9f : side * NearMissHug;
     }
 
     /// <summary>The lane that the car reaches nothing in for longest; a lane change costs a little, and crossing a busy lane a lot.</summary>

@@ -61,7 +61,7 @@ internal static class GarageLayout
             var button = tabs.Button(kind.ToString(), caption, ButtonKind.Quiet, Icons.Sprite(icon), Measures.SmallButtonText);
             button.Owner.Box().SizeDelta = new Vector2(TabWidth, TabHeight);
             var marker = button.Owner.Rounded("Chosen", Measures.ControlRadius, Color.White, Palette.Primary);
-            marker.Owner.MoveToFirst();
+            marker.Owner.SiblingIndex = button.Owner.Find("Face")!.SiblingIndex + 1;
             marker.Owner.SetActive(false);
             var kindButton = button.Owner.Add<CustomTypeButton>(added =>
             {

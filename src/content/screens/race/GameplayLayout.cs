@@ -42,11 +42,12 @@ internal static partial class GameplayLayout
     private static void AddDistanceBar(GameplayUI view, SceneObject hud)
     {
         var top = hud.Box("TopCentre").Place(Anchor.Top, new Vector2(0f, -Edge + 6f), new Vector2(660f, 72f));
-        var bar = top.Panel("DistanceBar", radius: 30f, opacity: 0.82f);
+        var group = top.Box("DistanceBar").Fill();
+        view.distanceBar = group;
+        var bar = group.Panel("Bar", radius: 30f, opacity: 0.82f);
         bar.Place(Anchor.Top, Vector2.Zero, new Vector2(660f, 72f));
-        view.distanceBar = bar;
+        view.fillBar = bar;
         var track = bar.Box("Track").Place(Anchor.Left, new Vector2(30f, 0f), new Vector2(549f, 18f));
-        view.fillBar = track;
         var fill = track.Bar("Fill", 18f);
         fill.Owner.Parent!.Fill();
         fill.FillAmount = 0f;

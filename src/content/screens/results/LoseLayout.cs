@@ -14,10 +14,10 @@ internal static class LoseLayout
         view.depth = ResultLayouts.Depth;
         var player = root.Screen();
         view._animator = player;
-        var shade = root.Picture("Shade", null, Color.White);
-        shade.Gradient = UiGradient.Across(Palette.Ink.WithAlpha(0.85f), Palette.Ink.WithAlpha(0.25f));
+        root.SideShade(onRight: true, strength: 0.85f);
 
-        var panel = root.SidePanel("Content");
+        // The medium rectangle of this screen is on the left.
+        var panel = root.SidePanel("Content", onRight: true);
         var banner = panel.Banner();
         banner.Find("Face")!.Get<Image>()!.Gradient = UiGradient.Across(Color.Hex(0x5A1E7A), Color.Hex(0x2A1860));
         view._bgSprites.Add(BannerFace(banner, "Dual", Palette.Secondary));
@@ -30,14 +30,15 @@ internal static class LoseLayout
 
         EndGame(view, panel);
         Payout(view, panel);
-        Buttons(view, panel);
-        player.AddFades((panel, new Vector2(-160f, 0f)));
+        var buttons = Buttons(view, panel);
+        ResultLayouts.Balance(view, root, atLeft: true);
+        player.AddSidePanelFades(panel, buttons);
     }
 
     private static SceneObject BannerFace(SceneObject banner, string name, UiGradient gradient)
     {
         var face = banner.Rounded(name, Measures.PanelRadius, Color.White, gradient);
-        face.Owner.MoveToFirst();
+        face.Owner.SiblingIndex = banner.Find("Face")!.SiblingIndex + 1;
         face.Owner.SetActive(false);
         return face.Owner;
     }
@@ -102,7 +103,7 @@ internal static class LoseLayout
         payout.SetActive(false);
     }
 
-    private static void Buttons(LoseUI view, SceneObject panel)
+    private static SceneObject Buttons(LoseUI view, SceneObject panel)
     {
         var buttons = panel.ButtonBand();
         buttons.Add<RowLayout>(layout =>
@@ -118,6 +119,7 @@ internal static class LoseLayout
         scope.Defaults.Add(view._retryButton);
         scope.Cancels.Add(view._noThanksBtn!);
         scope.Cancels.Add(view._homeButton);
+        return buttons;
     }
 
     private static Button Sized(Button button, float width)

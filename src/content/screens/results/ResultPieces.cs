@@ -29,16 +29,36 @@ internal static class ResultPieces
     /// <summary>Where the panel's middle sits from the side of the screen that it is on.</summary>
     public const float PanelFromSide = 500f;
 
-    /// <summary>A tall panel whose middle stands <see cref="PanelFromSide"/> from the left edge.</summary>
-    public static SceneObject SidePanel(this SceneObject screen, string name)
+    /// <summary>A tall panel whose middle stands <see cref="PanelFromSide"/> from the left or the right edge.</summary>
+    /// <remarks>The side is the one away from the medium rectangle that the screen shows.</remarks>
+    public static SceneObject SidePanel(this SceneObject screen, string name, bool onRight = false)
     {
         var panel = screen.Panel(name, opacity: 0.94f);
         var box = panel.Box();
-        box.Pin(Anchor.Left, new Vector2(PanelFromSide, 0f));
+        box.Pin(onRight ? Anchor.Right : Anchor.Left);
         box.Pivot = Anchor.Center;
         box.SizeDelta = new Vector2(PanelWidth, PanelHeight);
-        box.AnchoredPosition = new Vector2(PanelFromSide, 0f);
+        box.AnchoredPosition = new Vector2(onRight ? -PanelFromSide : PanelFromSide, 0f);
         return panel;
+    }
+
+    /// <summary>The dark side of the screen behind a side panel, fading toward the other side.</summary>
+    public static Image SideShade(this SceneObject screen, bool onRight = false, float strength = 0.8f)
+    {
+        var shade = screen.Picture("Shade", null, Color.White);
+        var dark = Palette.Ink.WithAlpha(strength);
+        var clear = Palette.Ink.WithAlpha(0f);
+        shade.Gradient = onRight ? UiGradient.Across(clear, dark) : UiGradient.Across(dark, clear);
+        return shade;
+    }
+
+    /// <summary>The panel grows into place and fades in, wherever it stands; the buttons rise after it.</summary>
+    public static void AddSidePanelFades(this ClipPlayer player, SceneObject panel, SceneObject buttons)
+    {
+        player.AddFades((buttons, new Vector2(0f, -60f)));
+        player.Clip(ResultScreen.FadeIn)
+            .Scale(panel, 0.92f, 1f, 0f, 0.38f, TweenEase.OutBack)
+            .Fade(panel, 0f, 1f, 0f, 0.25f, TweenEase.OutQuad);
     }
 
     /// <summary>The banner across the top of a panel, magenta to amber, with a chequered flag fading over it.</summary>

@@ -13,10 +13,7 @@ internal static class WinLayout
         var player = root.Screen();
         view._animator = player;
 
-        var shade = root.Picture("Shade", null, Color.White);
-        shade.Gradient = UiGradient.Across(Palette.Ink.WithAlpha(0.78f), Palette.Ink.WithAlpha(0f));
-        shade.Box.Span(Anchor.BottomLeft, new Vector2(0.62f, 1f));
-        view._bg = shade.Box;
+        view._bg = root.SideShade().Box;
 
         var decor = root.Box("Decor").Fill();
         view._rootsDisplay.Add(decor);
@@ -67,8 +64,9 @@ internal static class WinLayout
         root.Get<FocusScope>()!.Defaults.Add(next);
         root.Get<FocusScope>()!.Cancels.Add(view._homeButton);
 
+        view.balancePill = ResultLayouts.Balance(view, root, atLeft: false);
         NewModeCard(view, root);
-        player.AddFades((panel, new Vector2(-160f, 0f)), (buttons, new Vector2(0f, -60f)));
+        player.AddSidePanelFades(panel, buttons);
         player.Clip(ResultScreen.FadeIn).Scale(view.totalScoreText.Owner, 0.6f, 1f, 0.25f, 0.45f, TweenEase.OutBack);
     }
 

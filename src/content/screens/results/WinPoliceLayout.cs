@@ -11,13 +11,13 @@ internal static class WinPoliceLayout
         view.depth = ResultLayouts.Depth;
         var player = root.Screen();
         view._animator = player;
-        var shade = root.Picture("Shade", null, Color.White);
-        shade.Gradient = UiGradient.Across(Palette.Ink.WithAlpha(0.78f), Palette.Ink.WithAlpha(0f));
+        root.SideShade(onRight: true);
         var decor = root.Box("Decor").Fill();
         view._rootsDisplay.Add(decor);
         ResultLayouts.Confetti(decor);
 
-        var panel = root.SidePanel("Content");
+        // The medium rectangle of this screen is on the left.
+        var panel = root.SidePanel("Content", onRight: true);
         view._rootMask = panel;
         var banner = panel.Banner();
         banner.Find("Face")!.Get<Image>()!.Gradient = UiGradient.Across(Palette.SecondaryBottom, Palette.Magenta);
@@ -48,10 +48,11 @@ internal static class WinPoliceLayout
         var scope = root.Get<FocusScope>()!;
         scope.Defaults.Add(view._nextButton);
         scope.Cancels.Add(view._homeButton);
+        ResultLayouts.Balance(view, root, atLeft: true);
         var card = root.Box("NewMode").Fill();
         view._closeNewModeBtn = card.Dialog(new Vector2(600f, 400f)).Button("Close", "GREAT", ButtonKind.Primary).Placed(Anchor.Bottom, new Vector2(0f, 60f), 300f);
         view._unlockNewMode = card;
         card.SetActive(false);
-        player.AddFades((panel, new Vector2(-160f, 0f)), (buttons, new Vector2(0f, -60f)));
+        player.AddSidePanelFades(panel, buttons);
     }
 }

@@ -14,11 +14,12 @@ public sealed class InfoVehicleMainUI : BaseInfoVehicleUI
 
     protected override void OnFrame()
     {
-        if (Pelto_MainMenuManager.Instance?.currentCar is not { carInfo: not null } car || !car.IsAlive())
+        if (Pelto_MainMenuManager.Instance?.currentCar is not { } car || !car.IsAlive())
             return;
 
-        ShowIdentity(car.carInfo);
-        prText?.Write(car.Point);
+        if (car.carInfo is { } carInfo)
+            ShowIdentity(carInfo);
+        prText?.Write(UpgradeInfo.CurrentPoint(car, car.carController?.Customizer?.UpgradeManager));
         var controller = car.carController;
         speedText?.Text = Invariant($"{controller?.maximumSpeed ?? 0f:F0}");
         handlingText?.Text = Invariant($"{controller?.Stability?.tractionHelperStrength ?? 0f:F2}");

@@ -42,6 +42,19 @@ public sealed partial class Pelto_MainMenuManager : Component
         SpawnCar(carInfoSelect);
     }
 
+    /// <summary>What the mode screen asks of the garage behind it: the driven car on show, seen from the side.</summary>
+    public static void ShowForModeSelection()
+    {
+        if (Instance is not { } garage)
+            return;
+
+        if (garage.currentCar is null)
+            garage.StartMain();
+
+        ShowroomCamera?.SetCamera(Pelto_CartItem.CartItemType.SelectMode);
+        garage.ResetCar();
+    }
+
     /// <summary>A car picked in the showroom's list: it is shown, and the list's buy button follows it.</summary>
     public void OnSelectIndexCar(CarInfo carInfo)
     {
@@ -113,9 +126,9 @@ public sealed partial class Pelto_MainMenuManager : Component
             Lift(car);
 
         Druvo.RegisterPlayerVehicle(car, false, false);
-        currentCar = car.Owner.Get<PlayerCtrl>();
+        currentCar = car.Owner.Get<PlayerCtrl>() ?? car.Owner.Add<PlayerCtrl>();
         currentCar?.carInfo = carInfo;
-        if (currentCar is { isCustomSpoiler: true } && car.Customizer?.SpoilerManager is { } spoilers)
+        if (currentCar is not null && currentCar.isCustomSpoiler && car.Customizer?.SpoilerManager is { } spoilers)
             spoilers.spoilerIndex = GameData.GetCurrentIDSelectComponent(carInfo.carName, Pelto_CartItem.CartItemType.SpoilerTab);
 
         ApplyCustomization();

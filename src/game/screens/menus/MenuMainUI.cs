@@ -84,7 +84,7 @@ public sealed class MenuMainUI : View
         int shown = presenter?.carIndexSelect ?? GameData.CurrentVehicleIndex;
         Tween.Call(ScrollDelay, () => _scrollViewToID?.ScrollToID(ScrollTarget(shown)), this).InRealTime();
         Main.UI.Open<TopbarUI>()?.PlayAnim(TopbarDelay);
-        if (presenter is { currentCar: null })
+        if (presenter is { currentCar: null } && GlobalAsset.Instance.cars.Length > 0)
             presenter.StartMain();
     }
 

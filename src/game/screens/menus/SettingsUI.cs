@@ -191,7 +191,12 @@ public sealed partial class SettingsUI : View
 
     public void OnClickBack()
     {
-        RaceResumer.ResumeIfPaused();
+        if (Druvo_SceneManager.Instance is { gameState: Druvo_SceneManager.GameState.Paused } race)
+        {
+            race.gameState = Druvo_SceneManager.GameState.Playing;
+            Main.Sound.ResumeAll();
+        }
+
         if (Time.Scale == 0f)
             Time.Scale = 1f;
 

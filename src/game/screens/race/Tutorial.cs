@@ -74,6 +74,10 @@ public sealed class Tutorial : Component
 
         _arrow.Owner.LocalRotation = Rotations.Euler(0f, 0f, isLeft ? -ArrowTurn : ArrowTurn);
         var offset = isLeft ? new Vector2(50f, 150f) : new Vector2(-50f, 150f);
+
+        // Measured from the button's own corner of the screen, so the arrow stands over it at any size.
+        _arrow.AnchorMin = button.Box.AnchorMin;
+        _arrow.AnchorMax = button.Box.AnchorMax;
         _arrow.AnchoredPosition = button.Box.AnchoredPosition + offset;
     }
 
@@ -87,7 +91,13 @@ public sealed class Tutorial : Component
             return;
         }
 
-        if (GameAPI.GetControllerType() != TiltControls || startTitl || TiltX is not { } tilt)
+        // The steering keys and the pad answer the lesson in every kind of controls.
+        if (Input.WasPressed(Key.Left) || Input.WasPressed(Key.A) || Input.WasPressed(PadButton.Left))
+            EndDestroyTutorial(true);
+        else if (Input.WasPressed(Key.Right) || Input.WasPressed(Key.D) || Input.WasPressed(PadButton.Right))
+            EndDestroyTutorial(false);
+
+        if (!Owner.IsActive || GameAPI.GetControllerType() != TiltControls || startTitl || TiltX is not { } tilt)
             return;
 
         float x = tilt();

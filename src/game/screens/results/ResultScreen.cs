@@ -47,6 +47,7 @@ public abstract class ResultScreen : View
         isTripled = false;
         Currency = Main.Service?.Get<CurrencyService>();
         Experience = Main.Service?.Get<ExpService>();
+        coinFlight?.ShowBalance(GameData.GetCurrency(EResourceType.Coin));
     }
 
     public override void Hide()

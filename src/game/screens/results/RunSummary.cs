@@ -10,11 +10,11 @@ namespace ClosePass.Game;
 public readonly record struct RunSummary(
     EModeGame Mode, bool IsBonus, float TimeLeft, float Distance, int Points, int Coins, int Gems, int GoalReward)
 {
-    /// <summary>The run of the race that is loaded; an empty run of the stored mode when there is none.</summary>
+    /// <summary>The run of the player car of the race that is loaded; an empty run of the stored mode when there is none.</summary>
     public static RunSummary FromRace()
     {
         var mode = Druvo_SceneManager.Instance?.gameMode ?? GameData.SelectedMode;
-        if (Pelto_GamePlayManager.Instance?.player is not { } player)
+        if ((Pelto_GamePlayManager.Instance?.player ?? Scenes.Find<PlayerCtrl>()) is not { } player)
             return new RunSummary { Mode = mode };
 
         return new RunSummary(

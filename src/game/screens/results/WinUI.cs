@@ -52,6 +52,9 @@ public sealed partial class WinUI : ResultScreen
     public SceneObject? timePad;
     public SceneObject? _timeHolder;
 
+    /// <summary>The balance that the coins fly to, in the top corner away from the content.</summary>
+    public UiRect? balancePill;
+
     private bool _isUnlockNewMode;
 
     public WinPayout? Payout { get; private set; }
@@ -198,6 +201,15 @@ public sealed partial class WinUI : ResultScreen
         _bg?.Owner.LocalRotation = Rotations.Euler(0f, onRight ? 180f : 0f, 0f);
         foreach (var root in _rootsDisplay)
             root.LocalRotation = Rotations.Euler(0f, onRight ? 0f : 180f, 0f);
+
+        if (balancePill is { } pill)
+        {
+            var corner = onRight ? Anchor.TopLeft : Anchor.TopRight;
+            pill.AnchorMin = corner;
+            pill.AnchorMax = corner;
+            pill.Pivot = corner;
+            pill.AnchoredPosition = pill.AnchoredPosition with { X = MathF.Abs(pill.AnchoredPosition.X) * (onRight ? 1f : -1f) };
+        }
 
         if (_rightUnlockModeContent is { } unlock)
         {

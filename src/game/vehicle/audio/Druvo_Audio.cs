@@ -42,8 +42,11 @@ public sealed partial class Druvo_Audio : Druvo_Component
     /// <summary>Whether time stands still, as it does while the race is paused.</summary>
     private static bool IsPaused => Time.Scale <= 0f;
 
-    /// <summary>A pause and the player's effects switch both silence every sound of the car.</summary>
-    public static bool IsSilenced => IsPaused || Main.Sound is { IsEnableSoundSFX: false };
+    /// <summary>
+    /// A pause silences every sound of the car. The player's effects switch mutes the effects group, which every
+    /// source of the car plays through.
+    /// </summary>
+    public static bool IsSilenced => IsPaused;
 
     public void OnCollision(in Contact collision)
     {

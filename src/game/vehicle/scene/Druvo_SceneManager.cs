@@ -35,8 +35,8 @@ public sealed partial class Druvo_SceneManager : Druvo_GenericComponent
         set => World.Current.Shared<Kept>().Instance = value;
     }
 
-    /// <summary>The scene's manager, from its creation on; none in a scene without one.</summary>
-    public static Druvo_SceneManager? Instance => instance.IfAlive();
+    /// <summary>The scene's manager; none in a scene without one. A scene still being built finds its own too.</summary>
+    public static Druvo_SceneManager? Instance => instance.IfAlive() ?? (instance = Scenes.Find<Druvo_SceneManager>());
 
     public void RegisterPlayer(Druvo_CarController? vehicle)
     {

@@ -169,6 +169,22 @@ public sealed class MenuFlowTests : WorldTest
     }
 
     [Fact]
+    public void LeavingTheSettingsOfAPausedRaceResumesIt()
+    {
+        Boot();
+        var race = new SceneObject("Vehicles").Add<Druvo_SceneManager>();
+        race.gameState = Druvo_SceneManager.GameState.Paused;
+        Time.Scale = 0f;
+        var settings = Main.UI.Open<SettingsUI>();
+
+        settings.OnClickBack();
+
+        Assert.Equal(Druvo_SceneManager.GameState.Playing, race.gameState);
+        Assert.Equal(1f, Time.Scale);
+        Assert.False(settings.IsShowing);
+    }
+
+    [Fact]
     public void ASineFlightRisesOverItsFirstHalfAndEndsOnItsTarget()
     {
         var setting = new EffectSetting

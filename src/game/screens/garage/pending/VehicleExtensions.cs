@@ -6,13 +6,6 @@ namespace ClosePass.Game.Pending;
 /// </summary>
 public static class VehicleExtensions
 {
-    extension(Druvo_MainComponent car)
-    {
-        public Druvo_Customizer? Customizer => car.Owner.Get<Druvo_Customizer>();
-
-        public Druvo_Lights? Lights => car.Owner.GetInChildren<Druvo_Lights>();
-    }
-
     extension(Druvo_SceneManager scene)
     {
         /// <summary>The camera that the garage's screens turn: the showroom's.</summary>

@@ -1,0 +1,109 @@
+using System.Globalization;
+
+namespace ClosePass.Playtest;
+
+/// <summary>
+/// <c>campaign</c>: the autopilot plays the missions in order from a fresh install, buying what it can afford, with a
+/// duel and a challenge between every few missions once they are open. A row for each race, then the figures that the
+/// game's levels and prices are meant to meet. The exit status is 1 when one of them misses.
+/// </summary>
+public static class CampaignCommand
+{
+    private const int TriesPerMission = 5;
+
+    /// <summary>Missions between the races of the other modes.</summary>
+    private const int MissionsPerDetour = 4;
+
+    public static int Execute(Arguments arguments)
+    {
+        int missions = arguments.Option("--missions", 60);
+        int seed = arguments.Option("--seed", 1);
+        bool echo = arguments.Flag("--log");
+        arguments.Rest();
+        using var folder = new TemporaryFolder();
+        using var game = new Playthrough(new PlayOptions(folder.Path) { EchoLog = echo });
+        game.World.Reseed(seed);
+        var career = new Career(game);
+        var missed = new List<string>();
+        try
+        {
+            career.RaceEnded += _ => Print(career);
+            career.Start();
+            Console.WriteLine("race  mode       level  try  won    time left  payout  level  car          goal");
+            for (int mission = 0; mission < missions; mission++)
+            {
+                var row = career.PlayUntilWon(EModeGame.Mission, mission, TriesPerMission);
+                if (!row.Won)
+                    missed.Add($"Mission {mission + 1} was not won in {TriesPerMission} tries.");
+
+                if ((mission + 1) % MissionsPerDetour != 0)
+                    continue;
+
+                foreach (var mode in new[] { EModeGame.Dual, EModeGame.Challenge })
+                {
+                    if (Career.IsOpen(mode))
+                    {
+                        career.Race(mode, GameData.GetLevel(mode), 1);
+                    }
+                }
+            }
+        }
+        catch (ScriptException exception)
+        {
+            Console.WriteLine(exception.Message);
+            missed.Add("The campaign stopped: " + exception.Message);
+        }
+
+        missed.AddRange(Figures(career, missions));
+        foreach (string miss in missed)
+            Console.WriteLine("MISSED: " + miss);
+
+        return missed.Count == 0 ? 0 : 1;
+    }
+
+    private static void Print(Career career)
+    {
+        var row = career.Rows[^1];
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"{career.Rows.Count,4}  {row.Mode,-9}  {row.Level + 1,5}  {row.Try,3}  {(row.Won ? "yes" : "no"),-5}  {row.TimeLeft,9:0.0}  {row.Payout,6}  {row.PlayerLevel,5}  {row.Car,-11}  {row.Goal}"));
+    }
+
+    /// <summary>Prints the figures, and returns what misses.</summary>
+    private static List<string> Figures(Career career, int missions)
+    {
+        var missed = new List<string>();
+        var rows = career.Rows;
+        var missionRows = rows.Where(row => row.Mode == EModeGame.Mission).ToList();
+        int won = missionRows.Where(row => row.Won).Select(row => row.Level).Distinct().Count();
+        Console.WriteLine($"missions won: {won} of {missions}, in {missionRows.Count} races");
+        bool firstAtOnce = missionRows.FirstOrDefault() is { Level: 0, Try: 1, Won: true };
+        Console.WriteLine($"mission 1 won at the first try: {(firstAtOnce ? "yes" : "no")}");
+        if (!firstAtOnce)
+            missed.Add("Mission 1 was not won at the first try.");
+
+        foreach (var mode in new[] { EModeGame.Dual, EModeGame.Challenge })
+        {
+            var played = rows.Where(row => row.Mode == mode).ToList();
+            Console.WriteLine($"{mode}: won {played.Count(row => row.Won)} of {played.Count}");
+        }
+
+        foreach (var (mode, level) in career.OpenedAt.OrderBy(pair => pair.Value))
+            Console.WriteLine($"{mode} open at player level {level}");
+
+        var purchases = career.Purchases;
+        Console.WriteLine($"purchases after races: {string.Join(", ", purchases)}");
+        if (purchases.Count == 0 || purchases[0] > 3)
+            missed.Add("The first purchase did not come within three races.");
+
+        var gaps = purchases.Zip(purchases.Skip(1), (before, after) => after - before).ToList();
+        if (gaps.Count > 0)
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"races between purchases: mean {gaps.Average():0.0}, longest {gaps.Max()}"));
+
+        int totalPayout = rows.Sum(row => row.Payout);
+        Console.WriteLine($"coins earned: {totalPayout}, left: {GameData.GetCurrency(EResourceType.Coin)}, player level {GameData.Level}");
+        if (won < missions)
+            missed.Add($"Only {won} of {missions} missions were won.");
+
+        return missed;
+    }
+}

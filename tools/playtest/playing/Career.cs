@@ -1,0 +1,181 @@
+namespace ClosePass.Playtest;
+
+/// <summary>One race as a player would have it: started from the mode screen, driven by the autopilot, and left by the result screen's buttons.</summary>
+/// <param name="Goal">A mission's kind and how far towards its goal the race came, as "NearMiss 4/6".</param>
+public sealed record RaceRow(EModeGame Mode, int Level, int Try, bool Won, float TimeLeft, int Payout, string Car, int PlayerLevel, string Goal);
+
+/// <summary>
+/// A player's career, from a fresh install: it starts races from the mode screen, lets the autopilot drive, leaves
+/// the result screens by their buttons, and spends its coins on the best car it can afford.
+/// </summary>
+public sealed class Career(Playthrough game)
+{
+    /// <summary>Game seconds that any one race may take, from its loading to its result screen.</summary>
+    private const float RaceLimit = 400f;
+
+    /// <summary>The buttons that lead from a result screen or a popup back towards the menus, in the order a player would take them.</summary>
+    private static readonly string[] WaysOut =
+    [
+        "WinUI._closeNewModeBtn", "WinPoliceUI._closeNewModeBtn", "LoseUI._noThanksBtn", "WinUI._homeButton",
+        "WinPoliceUI._homeButton", "LoseUI._homeButton", "UnlockNewCar.claimButton", "ReceiveUI.claimBtn",
+        "DailyRewardsUI.closeBtn", "RatePopup.laterButton", "ShowRewardSpin.gotItBtn", "MenuMainUI._backBtn",
+    ];
+
+    private readonly StepPlayer steps = new(game);
+
+    public List<RaceRow> Rows { get; } = [];
+
+    public event Action<RaceRow>? RaceEnded;
+
+    /// <summary>The race numbers, counted from one, after which something was bought.</summary>
+    public List<int> Purchases { get; } = [];
+
+    /// <summary>The player level at which each mode first showed as open.</summary>
+    public Dictionary<EModeGame, int> OpenedAt { get; } = [];
+
+    public void Start()
+    {
+        steps.Play("boot");
+        steps.Play("until SelectModeUI 40");
+        BackToModes();
+    }
+
+    /// <summary>Plays the level of a mode until it is won, at most that many times.</summary>
+    public RaceRow PlayUntilWon(EModeGame mode, int level, int tries)
+    {
+        RaceRow row = null!;
+        for (int attempt = 1; attempt <= tries; attempt++)
+        {
+            row = Race(mode, level, attempt);
+            if (row.Won)
+                break;
+        }
+
+        return row;
+    }
+
+    public RaceRow Race(EModeGame mode, int level, int attempt)
+    {
+        GameData.SelectedMode = mode;
+        if (mode == EModeGame.Mission)
+            GameData.SetChooseMissionLevel(level);
+
+        int coinsBefore = GameData.GetCurrency(EResourceType.Coin);
+        string car = GameData.CarInfoSelect.carName;
+        GameAPI.StartGameFromMain();
+        game.WaitUntil(() => Pelto_GamePlayManager.Instance is { gameStarted: true } ? null : "The race did not start.", 30f);
+        game.Pilot.Engage(PilotMode.Dodge);
+        game.WaitUntil(() => Pelto_GamePlayManager.Instance is { HasEnded: true } ? null : "The race did not end.", RaceLimit);
+        var race = Pelto_GamePlayManager.Instance!;
+        bool won = race.world.GameState == RaceState.Victory && race.player is { isLoseDual: false };
+        float timeLeft = race.player?.timeLeft ?? 0f;
+        string goal = MissionManager.Instance is { } mission && mode == EModeGame.Mission
+            ? $"{GameAPI.Instance._currentMission?.missionType} {mission.currentValue}/{mission.targetValue}"
+            : "";
+        game.Pilot.Engage(PilotMode.Off);
+        BackToModes();
+        var row = new RaceRow(mode, level, attempt, won, timeLeft, GameData.GetCurrency(EResourceType.Coin) - coinsBefore, car, GameData.Level, goal);
+        Rows.Add(row);
+        RaceEnded?.Invoke(row);
+        NoteOpenModes();
+        if (BuyBestCar())
+            Purchases.Add(Rows.Count);
+
+        return row;
+    }
+
+    /// <summary>Presses the way out of whatever shows until the mode screen is back with nothing over it.</summary>
+    private void BackToModes()
+    {
+        float waited = 0f;
+        while (!AtModes())
+        {
+            if (waited > 90f)
+                throw new ScriptException("No way led back to the mode screen from " + string.Join(", ", ShowingViews()) + ".");
+
+            if (WaysOut.FirstOrDefault(IsReachable) is { } button)
+            {
+                steps.Play($"click {button}");
+            }
+
+            game.Wait(0.5f);
+            waited += 0.5f;
+        }
+    }
+
+    private static IEnumerable<string> ShowingViews() =>
+        Scenes.FindAll<View>().Where(view => view.IsShowing).Select(view => view.GetType().Name);
+
+    private static bool AtModes()
+    {
+        if (Scenes.Find<SelectModeUI>() is not { IsShowing: true })
+            return false;
+
+        // Popups over the mode screen come a little after it.
+        return !WaysOut.Any(IsReachable);
+    }
+
+    private static bool IsReachable(string path)
+    {
+        try
+        {
+            return Target.Parse(new Scanner(path)).WhyUnreachable() is null;
+        }
+        catch (ScriptException)
+        {
+            return false;
+        }
+    }
+
+    private void NoteOpenModes()
+    {
+        foreach (var mode in Enum.GetValues<EModeGame>())
+        {
+            if (!OpenedAt.ContainsKey(mode) && IsOpen(mode))
+                OpenedAt[mode] = GameData.Level;
+        }
+    }
+
+    /// <summary>Whether the mode's button on the mode screen shows as open.</summary>
+    public static bool IsOpen(EModeGame mode) =>
+        Scenes.FindAll<SelectModeButton>().Any(button => button.mode == mode && button.isUnlockedMode);
+
+    /// <summary>Buys the quickest car on sale for coins that it can pay for, if that beats the one it drives.</summary>
+    private static bool BuyBestCar()
+    {
+        var cars = DataGame.CarData.cars;
+        int coins = GameData.GetCurrency(EResourceType.Coin);
+        int best = -1;
+        for (int index = 0; index < cars.Count; index++)
+        {
+            var car = cars[index];
+            bool onSale = car.buyType == EBuyType.Coin && car.numberBuy <= coins && !GameData.IsUnlockedCar(index);
+            if (onSale && car.stats.speed > GameData.CarInfoSelect.stats.speed && (best < 0 || car.stats.speed > cars[best].stats.speed))
+                best = index;
+        }
+
+        bool taken = false;
+        if (best >= 0)
+        {
+            Main.Service?.Get<CurrencyService>()?.ConsumeCurrency(EResourceType.Coin, cars[best].numberBuy);
+            GameData.UnlockVehicle(best);
+            taken = true;
+        }
+
+        // A car that opened by level or by day is taken as soon as it is the quickest owned.
+        int quickest = GameData.CurrentVehicleIndex;
+        for (int index = 0; index < cars.Count; index++)
+        {
+            if (GameData.IsUnlockedCar(index) && cars[index].stats.speed > cars[quickest].stats.speed)
+                quickest = index;
+        }
+
+        if (quickest != GameData.CurrentVehicleIndex)
+        {
+            GameData.CurrentVehicleIndex = quickest;
+            taken |= !cars[quickest].buyType.Equals(EBuyType.Coin);
+        }
+
+        return taken;
+    }
+}
