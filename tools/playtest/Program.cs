@@ -11,6 +11,9 @@ const string Usage = """
       campaign [--missions N] [--seed S] [--log]
           The autopilot plays the missions in order, buying what it can afford, with duels and
           challenges on the way; prints a row a race and the figures of the levels and prices.
+      monkey [--seeds A-B] [--minutes M] [--jobs N] [--out DIR]
+          Random legal play, a seed to a process, the odd seeds with the sample remote
+          configuration; a failing seed leaves a script that repeats it.
 
     See docs/playtest.md.
     """;
@@ -24,6 +27,8 @@ try
         "launch" => LaunchCommand.Execute(arguments),
         "bench" => BenchCommand.Execute(arguments),
         "campaign" => CampaignCommand.Execute(arguments),
+        "monkey" => MonkeyCommand.Execute(arguments),
+        "monkey-one" => MonkeyCommand.PlayOne(arguments),
         _ => throw new UsageException("Name a command."),
     };
 }
