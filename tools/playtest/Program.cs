@@ -14,6 +14,12 @@ const string Usage = """
       monkey [--seeds A-B] [--minutes M] [--jobs N] [--out DIR]
           Random legal play, a seed to a process, the odd seeds with the sample remote
           configuration; a failing seed leaves a script that repeats it.
+      garbage
+          Every stored key spoilt four ways in turn; each time the game must boot and race.
+      kills [--count N] [--seed S]
+          The game is killed at random moments while it plays and saves; no progress may be lost.
+      soak [--races N]
+          Races in one process; memory and counts of objects, tweens and subscriptions stay flat.
 
     See docs/playtest.md.
     """;
@@ -29,6 +35,10 @@ try
         "campaign" => CampaignCommand.Execute(arguments),
         "monkey" => MonkeyCommand.Execute(arguments),
         "monkey-one" => MonkeyCommand.PlayOne(arguments),
+        "garbage" => GarbageCommand.Execute(arguments),
+        "kills" => KillsCommand.Execute(arguments),
+        "kills-victim" => KillsCommand.PlayVictim(arguments),
+        "soak" => SoakCommand.Execute(arguments),
         _ => throw new UsageException("Name a command."),
     };
 }
