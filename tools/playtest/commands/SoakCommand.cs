@@ -33,16 +33,30 @@ public static class SoakCommand
         var modes = new[] { EModeGame.Mission, EModeGame.Endless, EModeGame.Police };
         Console.WriteLine("race  memory MB  objects  components  tweens  routines  subscriptions");
         var rows = new List<Census>();
+        Dictionary<string, int> namesSettled = [];
         for (int race = 1; race <= races; race++)
         {
             var mode = modes[race % modes.Length];
-            career.Race(mode, GameData.GetLevel(mode), 1, RaceSeconds);
+            try
+            {
+                career.Race(mode, GameData.GetLevel(mode), 1, RaceSeconds);
+            }
+            catch (ScriptException exception)
+            {
+                Console.WriteLine($"race {race}, {mode}: {exception.Message}");
+                return 1;
+            }
+
             var census = Census.Take();
+            if (race == WarmUpRaces)
+                namesSettled = Census.Names();
+
             rows.Add(census);
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"{race,4}  {census.MemoryMb,9:0.0}  {census.Objects,7}  {census.Components,10}  {census.Tweens,6}  {census.Routines,8}  {census.Subscriptions,13}"));
         }
 
+        var namesAtEnd = Census.Names();
         game.Quit();
         if (rows.Count <= WarmUpRaces)
             return 0;
@@ -61,6 +75,13 @@ public static class SoakCommand
 
         foreach (string growth in grown)
             Console.WriteLine($"GREW: {growth}");
+
+        // The names that the new objects go by tell whose they are.
+        if (grown.Count > 0)
+        {
+            foreach (var (name, count) in namesAtEnd.Select(pair => (pair.Key, pair.Value - namesSettled.GetValueOrDefault(pair.Key))).Where(pair => pair.Item2 > 0).OrderByDescending(pair => pair.Item2).Take(8))
+                Console.WriteLine($"    {count} more named {name}");
+        }
 
         return grown.Count == 0 ? 0 : 1;
     }
@@ -85,6 +106,24 @@ public static class SoakCommand
 
             double memory = GC.GetTotalMemory(forceFullCollection: true) / 1048576.0;
             return new Census(memory, objects, components, world.Tweens.Count, world.Routines.Count, CountSubscriptions());
+        }
+
+        /// <summary>How many scene objects go by each name, a count of the path of their parents' names.</summary>
+        public static Dictionary<string, int> Names()
+        {
+            Dictionary<string, int> names = [];
+            void Visit(SceneObject owner, string parent)
+            {
+                string path = (parent.Length == 0 ? owner.Name : parent + "/" + owner.Name) + (owner.IsActiveSelf ? "" : " (off)");
+                names[path] = names.GetValueOrDefault(path) + 1;
+                foreach (var child in owner.Children)
+                    Visit(child, path.Length > 80 ? parent : path);
+            }
+
+            foreach (var root in World.Current.Graph.Roots)
+                Visit(root, "");
+
+            return names;
         }
 
         public IEnumerable<(string Name, int Value)> Counts() =>
