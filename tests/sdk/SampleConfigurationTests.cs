@@ -19,6 +19,13 @@ public sealed class SampleConfigurationTests : WorldTest
     {
         GameContent.Start();
         RunUntil(() => AdsManager.IsInitialized == true && RemoteConfigManager.IsInitialized == true, atMostSeconds: 40f);
+
+        // The game opens on the splash, which with these switches asks the age and shows its own ad first.
+        RunLongUntil(() => GlobalManager.IsSplashEnded || Ads.ShowingCard is not null, atMostSeconds: 60f);
+        if (Ads.ShowingCard is not null)
+            CloseCard();
+
+        RunLongUntil(() => GlobalManager.IsSplashEnded, atMostSeconds: 60f);
         Assert.True(AdBreak.IsActive && BannerCollapsiable.IsActive && Samvi.InternetChecker.IsActive);
         Assert.False(DataSdkManager.IsRemoveOpenAd || DataSdkManager.IsRemoveInters || DataSdkManager.IsRemoveBanner);
         Assert.True(RemoteConfigManager.GetBoolean("app_age_consent_active", false));

@@ -7,19 +7,19 @@ public static partial class EffectLooks
     public static SceneObject Snowfall(SceneObject? parent = null)
     {
         var snow = new SceneObject("Snowfall", parent);
-        snow.Add<FollowMainCamera>(follow => follow.Offset = new Vector3(0f, 4.5f, 15f));
+        snow.Add<FollowMainCamera>(follow => follow.Offset = new Vector3(0f, 4.5f, 17f));
         snow.Add<ParticleSystem>(flakes =>
         {
             flakes.Material = Materials.Smoke;
             flakes.LocalSpace = true;
-            flakes.Rate = 420f;
+            flakes.Rate = 480f;
             flakes.MaxParticles = 900;
             flakes.Lifetime = (1.6f, 2.2f);
             flakes.Area = new Vector3(26f, 9f, 24f);
             flakes.ConeAngle = 180f;
             flakes.Speed = (0.2f, 1f);
-            flakes.Acceleration = new Vector3(0.6f, -2.5f, -9f);
-            flakes.Size = (0.08f, 0.16f);
+            flakes.Acceleration = new Vector3(0.6f, -2.5f, -5f);
+            flakes.Size = (0.05f, 0.11f);
             flakes.Color = Color.Hex(0xF4F8FF, 0.9f);
             flakes.ColorOverLife = new Gradient((0f, Color.White.WithAlpha(0f)), (0.15f, Color.White),
                 (0.8f, Color.White), (1f, Color.White.WithAlpha(0f)));

@@ -11,7 +11,7 @@ public static class Billboards
     private static readonly Vector2 Size = new(9f, 3.6f);
 
     /// <summary>The side of the road it stands on: the one without water.</summary>
-    public static int SideOf(ThemeStyle style) => style.Left == Roadside.Beach ? 1 : -1;
+    public static int SideOf(ThemeStyle style) => style.Left == RoadsideKind.Beach ? 1 : -1;
 
     public static Texture Picture(ThemeStyle style)
     {

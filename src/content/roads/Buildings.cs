@@ -75,20 +75,20 @@ public static class Buildings
             Vector2.Zero);
     }
 
-    public static void Build(MeshBuilder mesh, ThemeStyle style, Roadside kind, int side, RoadMeasures road, Dice dice)
+    public static void Build(MeshBuilder mesh, ThemeStyle style, RoadsideKind kind, int side, RoadMeasures road, Dice dice)
     {
         switch (kind)
         {
-            case Roadside.Resort:
+            case RoadsideKind.Resort:
                 Resort(mesh, style, side, road, dice);
                 break;
-            case Roadside.Downtown:
+            case RoadsideKind.Downtown:
                 Towers(mesh, style, side, road, dice, lit: false);
                 break;
-            case Roadside.NightTowers:
+            case RoadsideKind.NightTowers:
                 Towers(mesh, style, side, road, dice, lit: true);
                 break;
-            case Roadside.Forest:
+            case RoadsideKind.Forest:
                 Cabins(mesh, style, side, road, dice);
                 break;
         }

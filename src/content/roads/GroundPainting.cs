@@ -74,23 +74,23 @@ public static class GroundPainting
             uint verge = side < 0 ? style.LeftVerge : style.RightVerge;
             switch (kind)
             {
-                case Roadside.Beach:
+                case RoadsideKind.Beach:
                     Band(0f, 4.5f, verge);
                     Band(4.5f, 6f, style.IsNight ? 0x8E8A9Au : 0xB8B0A8);
                     Band(Half - inner - 1.2f, Half - inner, 0xFFF4EA, 0.3f);
                     break;
-                case Roadside.Resort:
+                case RoadsideKind.Resort:
                     Band(0f, 3.5f, verge);
                     Band(3.5f, 4f, 0xE8E2DA);
                     break;
-                case Roadside.NightTowers:
-                case Roadside.Downtown:
+                case RoadsideKind.NightTowers:
+                case RoadsideKind.Downtown:
                     Band(0f, 0.6f, 0x8A8690);
                     Band(0.6f, 5.5f, verge);
                     PaintPavingJoints(canvas, Out(0.6f), Out(5.5f));
                     Band(5.5f, 5.8f, 0x807C84);
                     break;
-                case Roadside.Forest:
+                case RoadsideKind.Forest:
                     Band(0f, Half, verge);
                     Band(0f, 1.2f, 0xC8CEDC, 0.4f);
                     break;

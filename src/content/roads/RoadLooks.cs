@@ -14,8 +14,8 @@ public static class RoadLooks
     /// <summary>Beyond this many metres (at Med) the trees are drawn with fewer faces.</summary>
     private const float FarDetail = 70f;
 
-    private static readonly Dictionary<(EThemeScenes, int), ThemeKit> Kits = [];
-    private static readonly Lock KitsLock = new();
+    /// <summary>The looks of the last scenes, so that a race run again loads at once, while older ones are let go.</summary>
+    private static readonly RecentlyUsed<(EThemeScenes, int), ThemeKit> Kits = new(capacity: 2);
 
     private static readonly Mesh Ground = MeshBuilder.Lazy("Road ground", BuildGround);
 
@@ -55,13 +55,7 @@ public static class RoadLooks
     private static ThemeKit KitOf(EThemeScenes theme, int lanes)
     {
         var road = new RoadMeasures(lanes);
-        lock (KitsLock)
-        {
-            if (!Kits.TryGetValue((theme, road.LaneCount), out var kit))
-                Kits[(theme, road.LaneCount)] = kit = new ThemeKit(ThemeStyles.For(theme), road);
-
-            return kit;
-        }
+        return Kits.Get((theme, road.LaneCount), () => new ThemeKit(ThemeStyles.For(theme), road));
     }
 
     // Strips four metres long, so that the vertex shader can bend the road.
@@ -130,7 +124,7 @@ public static class RoadLooks
             var (style, road) = (kit.Style, kit.Road);
             string name = $"{style.Theme}{road.LaneCount} {variant}";
             int seed = (int)style.Theme * 1000 + road.LaneCount * 100 + variant * 7 + 1;
-            bool isTown = style.Left is Content.Roadside.Downtown || style.Right is Content.Roadside.NightTowers;
+            bool isTown = style.Left is RoadsideKind.Downtown || style.Right is RoadsideKind.NightTowers;
             var feature = variant switch
             {
                 1 or 3 => PieceFeature.Gantry,

@@ -49,6 +49,8 @@ public static class RoadPreview
 
     public static double ProcessorSeconds => Process.GetCurrentProcess().TotalProcessorTime.TotalSeconds;
 
+    public static double ResidentMegabytes => Environment.WorkingSet / 1e6;
+
     /// <summary>
     /// The processor time of all the program's threads over the last frames, divided by their number: unlike the
     /// median it hardly changes when other programs share the machine.

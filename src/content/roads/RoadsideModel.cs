@@ -49,13 +49,13 @@ internal static class RoadsideModel
         return halos.Build();
     }
 
-    private static void Side(MeshBuilder mesh, ThemeStyle style, Roadside kind, int side, RoadMeasures road,
+    private static void Side(MeshBuilder mesh, ThemeStyle style, RoadsideKind kind, int side, RoadMeasures road,
         Dice dice, bool near)
     {
         float x = road.BarrierX;
         switch (kind)
         {
-            case Roadside.Beach:
+            case RoadsideKind.Beach:
                 for (int i = 0; i < 8; i++)
                     Trees.Palm(mesh, Vec(side * (x + dice.Range(2.4f, 4.2f)), 0, i * 15f + dice.Range(0f, 3f)), dice,
                         near);
@@ -69,7 +69,7 @@ internal static class RoadsideModel
                     Umbrellas(mesh, side, x, dice, style);
 
                 break;
-            case Roadside.Resort:
+            case RoadsideKind.Resort:
                 for (int i = 0; i < 8; i++)
                     Trees.Palm(mesh, Vec(side * (x + dice.Range(2.2f, 3.6f)), 0, i * 15f + 7f + dice.Range(0f, 3f)),
                         dice, near);
@@ -78,7 +78,7 @@ internal static class RoadsideModel
                     Scenery.Bushes(mesh, side, x + 2f, dice, 6);
 
                 break;
-            case Roadside.NightTowers:
+            case RoadsideKind.NightTowers:
                 for (int i = 0; i < 6; i++)
                     Trees.Palm(mesh, Vec(side * (x + dice.Range(2.4f, 3.4f)), 0, i * 20f + dice.Range(0f, 4f)), dice,
                         near);
@@ -87,12 +87,12 @@ internal static class RoadsideModel
                     Scenery.Bushes(mesh, side, x + 2f, dice, 4);
 
                 break;
-            case Roadside.Downtown:
+            case RoadsideKind.Downtown:
                 for (int i = 0; i < 8; i++)
                     Trees.StreetTree(mesh, Vec(side * (x + 3.2f), 0, i * 15f + 4f + dice.Range(0f, 2f)), dice, near);
 
                 break;
-            case Roadside.Forest:
+            case RoadsideKind.Forest:
                 Forest(mesh, side, x, dice, near);
                 break;
         }

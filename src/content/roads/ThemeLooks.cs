@@ -3,8 +3,7 @@ namespace ClosePass.Content;
 /// <summary>The sky, fog, light and weather of a theme, as one object that a race scene carries.</summary>
 public static class ThemeLooks
 {
-    private static readonly Dictionary<EThemeScenes, Texture> SkyPictures = [];
-    private static readonly Lock PicturesLock = new();
+    private static readonly RecentlyUsed<EThemeScenes, Texture> SkyPictures = new(capacity: 2);
 
     /// <summary>Gives the scene the theme's air; snow also falls around the main camera.</summary>
     public static SceneObject Apply(SceneObject? parent, EThemeScenes theme)
@@ -24,14 +23,6 @@ public static class ThemeLooks
     public static Atmosphere AtmosphereOf(EThemeScenes theme) =>
         ThemeStyles.For(theme).Air with { Sky = new Sky(SkyPainting.Dome, SkyPictureOf(theme)) };
 
-    private static Texture SkyPictureOf(EThemeScenes theme)
-    {
-        lock (PicturesLock)
-        {
-            if (!SkyPictures.TryGetValue(theme, out var picture))
-                SkyPictures[theme] = picture = SkyPainting.Picture(ThemeStyles.For(theme));
-
-            return picture;
-        }
-    }
+    private static Texture SkyPictureOf(EThemeScenes theme) =>
+        SkyPictures.Get(theme, () => SkyPainting.Picture(ThemeStyles.For(theme)));
 }

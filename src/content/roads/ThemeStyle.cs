@@ -1,7 +1,7 @@
 namespace ClosePass.Content;
 
 /// <summary>The scenery that lines one side of a road.</summary>
-public enum Roadside
+public enum RoadsideKind
 {
     /// <summary>Pastel hotels with balconies and neon, and palms.</summary>
     Resort,
@@ -29,9 +29,9 @@ public sealed record ThemeStyle
 
     public bool IsNight => Darkness > 0.5f;
 
-    public required Roadside Left { get; init; }
+    public required RoadsideKind Left { get; init; }
 
-    public required Roadside Right { get; init; }
+    public required RoadsideKind Right { get; init; }
 
     // The sky, from the horizon up.
     public required uint Horizon { get; init; }

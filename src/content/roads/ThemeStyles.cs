@@ -8,8 +8,8 @@ public static class ThemeStyles
     public static ThemeStyle City { get; } = new()
     {
         Theme = EThemeScenes.City,
-        Left = Roadside.Downtown,
-        Right = Roadside.Downtown,
+        Left = RoadsideKind.Downtown,
+        Right = RoadsideKind.Downtown,
         Horizon = 0xC9DAEC,
         LowSky = 0xA9C8EA,
         MidSky = 0x6FA2E0,
@@ -60,8 +60,8 @@ public static class ThemeStyles
     public static ThemeStyle Sunset { get; } = new()
     {
         Theme = EThemeScenes.Sunset,
-        Left = Roadside.Beach,
-        Right = Roadside.Resort,
+        Left = RoadsideKind.Beach,
+        Right = RoadsideKind.Resort,
         Horizon = 0xFFB98A,
         LowSky = 0xFF8F6B,
         MidSky = 0xC85A96,
@@ -110,8 +110,8 @@ public static class ThemeStyles
     {
         Theme = EThemeScenes.Night,
         Darkness = 1f,
-        Left = Roadside.Beach,
-        Right = Roadside.NightTowers,
+        Left = RoadsideKind.Beach,
+        Right = RoadsideKind.NightTowers,
         Horizon = 0x4A3486,
         LowSky = 0x3A2472,
         MidSky = 0x171A52,
@@ -166,8 +166,8 @@ public static class ThemeStyles
     public static ThemeStyle Snow { get; } = new()
     {
         Theme = EThemeScenes.Snow,
-        Left = Roadside.Forest,
-        Right = Roadside.Forest,
+        Left = RoadsideKind.Forest,
+        Right = RoadsideKind.Forest,
         Horizon = 0xD2D8E8,
         LowSky = 0xBCC6DE,
         MidSky = 0x9AA8CE,

@@ -98,3 +98,24 @@ public sealed class RoadLooksTests : WorldTest
         Assert.Equal(6, mesh.Indices.Length);
     }
 }
+
+public sealed class RecentlyUsedTests
+{
+    [Fact]
+    public void TheLeastRecentlyAskedIsLetGoAndMadeAgain()
+    {
+        var made = new List<string>();
+        var recent = new RecentlyUsed<string, string>(capacity: 2);
+        string Get(string key) => recent.Get(key, () =>
+        {
+            made.Add(key);
+            return key.ToUpperInvariant();
+        });
+
+        foreach (string key in (string[])["a", "b", "a", "c", "a", "b"])
+            Get(key);
+
+        Assert.Equal(["a", "b", "c", "b"], made);
+        Assert.Equal("A", Get("a"));
+    }
+}

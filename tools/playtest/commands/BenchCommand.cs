@@ -27,6 +27,8 @@ public static class BenchCommand
 
         game.Boot();
         double firstFrame = started.Elapsed.TotalSeconds;
+        game.WaitUntil(() => GlobalManager.IsSplashEnded ? null : "The splash has not ended.", 40f);
+        GameAPI.StartGame();
         double raceLoadMs = TimeTheRaceLoad(game);
         game.WaitUntil(() => Pelto_GamePlayManager.Instance is { gameStarted: true } ? null : "The race has not started.", 20f);
         // The minute is of one race: the car shrugs off what it meets, so no crash ends it early.

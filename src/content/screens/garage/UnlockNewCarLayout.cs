@@ -12,7 +12,7 @@ internal static class UnlockNewCarLayout
         var player = root.Screen();
         view._animator = player;
         ResultLayouts.Confetti(root);
-        var panel = root.Dialog(new Vector2(860f, 640f));
+        var panel = root.Dialog(new Vector2(860f, 720f));
         var banner = panel.Banner(150f);
         banner.Box().SizeDelta = new Vector2(860f, 150f);
         banner.Heading("Title", "NEW CAR!", Measures.BigNumber * 1.1f, gold: true, alignment: Anchor.Center)

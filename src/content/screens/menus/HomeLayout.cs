@@ -96,6 +96,11 @@ internal static class HomeLayout
         locked.Icon("Padlock", Emblems.Padlock, 24f, Palette.Amber).Place(Anchor.BottomLeft, new Vector2(24f, 22f), new Vector2(24f));
         var state = locked.Text("State", "", 22f, Palette.Amber).Place(Anchor.BottomLeft, new Vector2(57f, 17f), new Vector2(size.X - 70f, 33f));
 
+        root.Add<SelectModeHighlight>(highlight =>
+        {
+            highlight.id = index + 1;
+            highlight.button = card;
+        });
         return root.Add<SelectModeButton>(button =>
         {
             button.mode = mode;

@@ -11,7 +11,7 @@ internal static class SettingsLayout
     private const float RowHeight = 96f;
     private const float PageTop = -210f;
 
-    private static readonly string[] Tabs = ["SOUND", "CONTROLS", "PICTURE"];
+    private static readonly string[] Tabs = ["SOUND", "CONTROLS", "KEYS", "PICTURE"];
 
     public static Template<SettingsUI> Template { get; } = new("SettingsUI", Build);
 
@@ -31,10 +31,11 @@ internal static class SettingsLayout
         var tabs = panel.Add<TabCtrl>();
         view.tabCtrl = tabs;
         var tabRow = panel.Box("Tabs").Place(Anchor.TopLeft, new Vector2(Measures.Margin, -120f), new Vector2(PanelWidth - 2f * Measures.Margin, 72f));
+        float tabWidth = MathF.Min(300f, (PanelWidth - 2f * Measures.Margin - (Tabs.Length - 1) * Measures.Gap) / Tabs.Length);
         for (int i = 0; i < Tabs.Length; i++)
         {
             var tab = tabRow.Button(Tabs[i], Tabs[i], ButtonKind.Quiet, textSize: Measures.SmallButtonText)
-                .Place(Anchor.Left, new Vector2(i * (300f + Measures.Gap), 0f), new Vector2(300f, 72f));
+                .Place(Anchor.Left, new Vector2(i * (tabWidth + Measures.Gap), 0f), new Vector2(tabWidth, 72f));
             var face = tab.Owner.Find("Face")!.Get<Image>()!;
             face.Gradient = null;
             tabs.tabBtns.Add(tab.Owner.Add<TabBtn>(button =>
@@ -49,6 +50,7 @@ internal static class SettingsLayout
         var pages = panel.Box("Pages").Fill(new Insets(Measures.Margin, 210f, Measures.Margin, Measures.Margin));
         tabs.fadeTabs.Add(SoundPage(pages, view));
         tabs.fadeTabs.Add(ControlsPage(pages, view));
+        tabs.fadeTabs.Add(RebindLayout.Page(pages, PanelWidth - 2f * Measures.Margin));
         tabs.fadeTabs.Add(PicturePage(pages, view));
 
         // Every page waits hidden; the first tab's click at start slides its own in.
@@ -137,8 +139,31 @@ internal static class SettingsLayout
         }
 
         (view.touch, view.tilt, view.steeringWheel) = (marks[0], marks[1], marks[2]);
+        KeyLegend(page);
         marks[3].Owner.SetActive(false);
         return page.Add<FadeUI>();
+    }
+
+    /// <summary>What the keys and a gamepad do in a race, whichever controls are on screen.</summary>
+    private static void KeyLegend(SceneObject page)
+    {
+        (string Action, string Keys, string Pad)[] rows =
+        [
+            ("Steer", "A  D  or  \u2190  \u2192", "Left stick"),
+            ("Throttle and brake", "W  S  or  \u2191  \u2193", "Triggers"),
+            ("Nitro", "Space", "Bottom button"),
+            ("Camera and horn", "C  H", "Top and left buttons"),
+            ("Pause", "Esc", "Start"),
+        ];
+        var legend = page.Box("Keys").Place(Anchor.TopLeft, new Vector2(0f, -290f), new Vector2(PanelWidth - 2f * Measures.Margin, rows.Length * 50f));
+        for (int i = 0; i < rows.Length; i++)
+        {
+            var (action, keys, pad) = rows[i];
+            var line = legend.Box(action).Place(Anchor.TopLeft, new Vector2(0f, -i * 50f), new Vector2(PanelWidth - 2f * Measures.Margin, 46f));
+            line.Text("Action", action, Measures.SmallText, Palette.Text).Place(Anchor.Left, new Vector2(24f, 0f), new Vector2(380f, 40f));
+            line.Italic("Keys", keys, Measures.SmallText, Palette.Cyan).Place(Anchor.Left, new Vector2(420f, 0f), new Vector2(320f, 40f));
+            line.Text("Pad", pad, Measures.SmallText).Place(Anchor.Left, new Vector2(760f, 0f), new Vector2(340f, 40f));
+        }
     }
 
     private static FadeUI PicturePage(SceneObject pages, SettingsUI view)

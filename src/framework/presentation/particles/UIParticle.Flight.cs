@@ -34,6 +34,19 @@ public sealed partial class UIParticle
             setting.numberOfEffects = num;
 
         setting.OnCompleted = onCompleted;
+
+        // The way points are the burst's own, so that the route ends at this burst's target and the setting stays as authored.
+        if (setting.typeMove is TypeMove.CatmullRom or TypeMove.Path)
+        {
+            setting.paths = [.. setting.paths ?? []];
+            AddPaths(setting);
+        }
+        else if (setting.typeMove == TypeMove.Beziers && setting.paths is { Count: > 0 } curve)
+        {
+            setting.paths = [.. curve];
+            setting.paths[^1] = setting.pointTarget;
+        }
+
         if (_parentEffects.Find(holder => holder.Name == setting.name) is not { IsActive: true } parent)
             yield break;
 
@@ -118,11 +131,11 @@ public sealed partial class UIParticle
             case TypeMove.Straight:
                 return icon.TweenPosition(setting.pointTarget, duration);
             case TypeMove.Beziers when paths.Count % 3 != 0:
-                return Refuse(icon, setting, "CubicBezier paths must contain waypoints in multiple of 3");
+                return Refuse(icon, "CubicBezier paths must contain waypoints in multiple of 3");
             case TypeMove.Beziers:
                 return icon.TweenAlong(paths, duration, TweenPathType.CubicBezier);
             case TypeMove.CatmullRom when paths.Count < 4:
-                return Refuse(icon, setting, "CatmullRom paths must contain at least 4 waypoints");
+                return Refuse(icon, "CatmullRom paths must contain at least 4 waypoints");
             case TypeMove.CatmullRom:
                 return icon.TweenAlong(paths, duration, TweenPathType.CatmullRom);
             case TypeMove.Path:
@@ -157,11 +170,11 @@ public sealed partial class UIParticle
         return points;
     }
 
-    private static Tween? Refuse(SceneObject icon, EffectSetting setting, string complaint)
+    /// <summary>The burst's own end still runs its completion, which therefore runs once.</summary>
+    private static Tween? Refuse(SceneObject icon, string complaint)
     {
         Logg.LogError(complaint);
         Main.Pool.Despawn(icon);
-        setting.OnCompleted?.Invoke();
         return null;
     }
 }

@@ -43,8 +43,6 @@ public sealed partial class UIParticle : Component
             holder.Box().Stretch();
             holder.LocalScale = Vector3.One;
             _parentEffects.Add(holder);
-            if (setting.typeMove is TypeMove.Beziers or TypeMove.CatmullRom or TypeMove.Path)
-                AddPaths(setting);
         }
     }
 
@@ -99,6 +97,7 @@ public sealed partial class UIParticle : Component
         return screen with { Z = 0f };
     }
 
+    /// <summary>Puts the burst's own ends on its way points. Called on a burst's copy, whose list is its own.</summary>
     internal static void AddPaths(EffectSetting setting)
     {
         setting.paths ??= [];

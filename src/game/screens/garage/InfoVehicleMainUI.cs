@@ -19,7 +19,7 @@ public sealed class InfoVehicleMainUI : BaseInfoVehicleUI
 
         if (car.carInfo is { } carInfo)
             ShowIdentity(carInfo);
-        prText?.Write(car.Point);
+        prText?.Write(UpgradeInfo.CurrentPoint(car, car.carController?.Customizer?.UpgradeManager));
         var controller = car.carController;
         speedText?.Text = Invariant($"{controller?.maximumSpeed ?? 0f:F0}");
         handlingText?.Text = Invariant($"{controller?.Stability?.tractionHelperStrength ?? 0f:F2}");

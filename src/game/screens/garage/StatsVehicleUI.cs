@@ -56,7 +56,7 @@ public sealed class StatsVehicleUI : BaseInfoVehicleUI
         var engine = controller?.Engine;
         var stability = controller?.Stability;
         var upgrades = controller?.Customizer?.UpgradeManager;
-        pointText?.Write(car.Point);
+        pointText?.Write(UpgradeInfo.CurrentPoint(car, upgrades));
         float topSpeed = controller?.maximumSpeed ?? 0f;
         Bar(vehicleStats_Speed, SpeedFill(topSpeed), vehicleStats_Speed_Text, Invariant($"{topSpeed:F0} KMP"));
         if (engine is not null)

@@ -10,4 +10,20 @@ public sealed class Druvo_Inputs
     public float clutchInput;
     public float nosInput;
     public Vector2 mouseInput;
+
+    public Druvo_Inputs()
+    {
+    }
+
+    public Druvo_Inputs(float throttle, float brake, float steer, float handbrake, float clutch, float nos, float mouseX, float mouseY)
+    {
+        (throttleInput, brakeInput, steerInput, handbrakeInput) = (throttle, brake, steer, handbrake);
+        (clutchInput, nosInput, mouseInput) = (clutch, nos, new Vector2(mouseX, mouseY));
+    }
+
+    public void Clear()
+    {
+        throttleInput = brakeInput = steerInput = handbrakeInput = clutchInput = nosInput = 0f;
+        mouseInput = Vector2.Zero;
+    }
 }

@@ -14,7 +14,7 @@ public sealed partial class UpgradeInfo
             return;
 
         var upgrades = car.carController?.Customizer?.UpgradeManager;
-        if (upgrades is null || GetUpgradeConfig(item, upgrades, (car.carInfo?.id ?? 0), car.Point).IsMax)
+        if (upgrades is null || GetUpgradeConfig(item, upgrades, car.carInfo?.id ?? 0, CurrentPoint(car, upgrades)).IsMax)
             return;
 
         int price = Prices;

@@ -86,9 +86,9 @@ public sealed partial class UpgradeInfo : Component
         if (playAnimation && _animator is { } animator && animator.Has(ResultScreen.FadeOut))
             animator.Play(ResultScreen.FadeOut);
 
-        int current = car.Point;
-        _currentPowerText?.Text = Whole(current);
         var upgrades = car.carController?.Customizer?.UpgradeManager;
+        int current = CurrentPoint(car, upgrades);
+        _currentPowerText?.Text = Whole(current);
         var config = upgrades is null ? new UpgradeConfig(0, 0, true, "UNKNOWN", null) : GetUpgradeConfig(item, upgrades, (car.carInfo?.id ?? 0), current);
         UpgradeLevel = config.Level;
         upgradeProcess?.Set(MaximumLevel, config.Level);
@@ -108,6 +108,11 @@ public sealed partial class UpgradeInfo : Component
         _max?.SetActive(config.IsMax);
         ShowPrice(config.IsMax);
     }
+
+    /// <summary>The rating from the levels that the upgrade parts hold now, which a purchase has just raised.</summary>
+    internal static int CurrentPoint(PlayerCtrl car, Druvo_VehicleUpgrade_UpgradeManager? upgrades) => upgrades is null
+        ? car.Point
+        : CalPoint(upgrades.SpeedLevel, upgrades.EngineLevel, upgrades.HandlingLevel, upgrades.NOSLevel, car.carInfo?.id ?? 0);
 
     private static string Whole(int value) => value.ToString("F0", CultureInfo.InvariantCulture);
 

@@ -1,0 +1,21 @@
+namespace ClosePass.Game;
+
+/// <summary>Tells the home screen when its mode card is highlighted, by the pointer or by the focus.</summary>
+public sealed class SelectModeHighlight : Component
+{
+    /// <summary>The card's id on the home screen; 0 is none, so cards count from 1.</summary>
+    public int id;
+
+    public Button? button;
+
+    private bool wasLit;
+
+    protected override void OnFrame()
+    {
+        bool isLit = button is { IsHovered: true } || (button is { IsFocused: true } && World.Current.Ui.ShowsFocus);
+        if (isLit && !wasLit)
+            Owner.GetInParents<SelectModeUI>()?.SelectMode(id);
+
+        wasLit = isLit;
+    }
+}
