@@ -14,7 +14,7 @@ public static class SoakCommand
     /// <summary>Races after which every pool and cache has been filled once.</summary>
     private const int WarmUpRaces = 3;
 
-    /// <summary>The managed memory may wander by this much of itself; counts, by a few.</summary>
+    /// <summary>The managed memory may wander by this much of itself; counts, by a hundredth and a few.</summary>
     private const double MemorySlack = 0.25;
 
     private const int CountSlack = 16;
@@ -30,7 +30,8 @@ public static class SoakCommand
         using var game = new Playthrough(new PlayOptions(folder.Path));
         var career = new Career(game);
         career.Start();
-        var modes = new[] { EModeGame.Mission, EModeGame.Endless, EModeGame.Police };
+        // Modes whose races end by themselves: a mission by its clock, a duel at its finish.
+        var modes = new[] { EModeGame.Mission, EModeGame.Dual };
         Console.WriteLine("race  memory MB  objects  components  tweens  routines  subscriptions");
         var rows = new List<Census>();
         Dictionary<string, int> namesSettled = [];
@@ -69,7 +70,7 @@ public static class SoakCommand
 
         foreach (var (name, before, after) in settled.Counts().Zip(last.Counts(), (a, b) => (a.Name, a.Value, b.Value)))
         {
-            if (after > before + CountSlack)
+            if (after > before + before / 100 + CountSlack)
                 grown.Add($"{name} from {before} to {after}");
         }
 

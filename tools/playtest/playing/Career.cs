@@ -72,7 +72,7 @@ public sealed class Career(Playthrough game)
         if (Pelto_GamePlayManager.Instance is { HasEnded: false })
         {
             game.Pilot.Engage(PilotMode.Ram);
-            game.WaitUntil(() => Pelto_GamePlayManager.Instance is { HasEnded: true } ? null : "The race did not end.", RaceLimit);
+            game.WaitUntil(() => Pelto_GamePlayManager.Instance is { HasEnded: true } ? null : "The race did not end: " + DescribeRace(), RaceLimit);
         }
 
         var race = Pelto_GamePlayManager.Instance!;
@@ -111,6 +111,10 @@ public sealed class Career(Playthrough game)
             waited += 0.5f;
         }
     }
+
+    private static string DescribeRace() => Pelto_GamePlayManager.Instance?.player is { } player
+        ? $"crashed {player.crashed}, {player.speed:0} km/h at {player.Owner.Position}, time scale {Time.Scale}, over {string.Join(", ", ShowingViews())}"
+        : "there is no player";
 
     private static IEnumerable<string> ShowingViews() =>
         Scenes.FindAll<View>().Where(view => view.IsShowing).Select(view => view.GetType().Name);
