@@ -286,11 +286,19 @@ public sealed partial class Druvo_Damage : Druvo_Component
             var worldShift = -direction * (i * (1f - falloff) * wheelDamageMultiplier / 50f);
             var parent = wheel.Owner.Parent;
             var localShift = parent is null ? worldShift : parent.InverseTransformDirection(worldShift) / parent.Scale;
-            damagedWheelData[w].wheelPosition += localShift;
-
-            bool tooFar = Vector3.Distance(damagedWheelData[w].wheelPosition, originalWheelData[w].wheelPosition) > maximumDamage * 0.5f;
+            var original = originalWheelData[w].wheelPosition;
+            var shifted = damagedWheelData[w].wheelPosition + localShift;
+            float limit = maximumDamage * 0.5f;
+            bool tooFar = Vector3.Distance(shifted, original) > limit;
             if (maximumDamage > 0f && wheelDetachment && tooFar)
                 TearOff(wheel);
+
+            // A wheel that stays on is bent no further than the blow that would have torn it off: blow after blow
+            // would otherwise walk it metres from the car, where its side of the axle spins in the air.
+            if (maximumDamage > 0f && tooFar)
+                shifted = PullBack(shifted, original, limit, Vector3.One);
+
+            damagedWheelData[w].wheelPosition = shifted;
         }
     }
 
