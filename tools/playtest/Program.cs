@@ -11,6 +11,9 @@ const string Usage = """
       campaign [--missions N] [--seed S] [--log]
           The autopilot plays the missions in order, buying what it can afford, with duels and
           challenges on the way; prints a row a race and the figures of the levels and prices.
+      mix [--seconds S] [--mode M] [--out DIR]
+          Records a race's sound as the mix and as stems, into WAV files and a spectrogram;
+          prints the levels of each.
 
     See docs/playtest.md.
     """;
@@ -24,6 +27,7 @@ try
         "launch" => LaunchCommand.Execute(arguments),
         "bench" => BenchCommand.Execute(arguments),
         "campaign" => CampaignCommand.Execute(arguments),
+        "mix" => MixCommand.Execute(arguments),
         _ => throw new UsageException("Name a command."),
     };
 }
