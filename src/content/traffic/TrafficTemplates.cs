@@ -45,9 +45,9 @@ public static class TrafficTemplates
 
     public static Template[] Rivals() =>
     [
-        Rival("Rival red", TrafficKind.Sedan, 0xE0262E, topSpeed: 190f),
-        Rival("Rival violet", TrafficKind.Hatch, 0x8A3DFF, topSpeed: 205f),
-        Rival("Rival black", TrafficKind.Suv, 0x22242C, topSpeed: 220f),
+        Rival("Rival red", TrafficKind.Sedan, 0xE0262E, topSpeed: 185f),
+        Rival("Rival violet", TrafficKind.Hatch, 0x8A3DFF, topSpeed: 200f),
+        Rival("Rival black", TrafficKind.Suv, 0x22242C, topSpeed: 215f),
     ];
 
     private static Template<Pelto_TrafficCar> TrafficCar(TrafficSpec spec)
