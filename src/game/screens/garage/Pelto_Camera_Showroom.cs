@@ -102,12 +102,8 @@ public sealed class Pelto_Camera_Showroom : Component
         }
     }
 
-    /// <summary>The garage's screens find the camera as the active one of the vehicle's scene.</summary>
     protected override void OnEnable()
     {
-        if (Owner.Get<Camera>() is { } camera && Druvo_SceneManager.Instance is { } scene)
-            scene.activeMainCamera = camera;
-
         orbitX = StartYaw;
         orbitY = StartPitch;
         Owner.Rotation = Rotations.Euler(StartPitch, StartYaw, 0f);
