@@ -234,6 +234,23 @@ public sealed class DamageTests : VehicleTest
         Assert.True(damage.deformed);
     }
 
+    [Fact]
+    public void BlowAfterBlowBendsAWheelThatStaysOnNoFartherThanHalfTheLimit()
+    {
+        var (_, damage) = SpawnPlayerCar();
+        Assert.False(damage.wheelDetachment);
+        var wheel = damage.wheels[0];
+        var point = wheel.Owner.Position + Vector3.Normalize(wheel.Owner.LocalPosition) * 0.3f;
+
+        for (int blow = 0; blow < 40; blow++)
+            damage.OnCollision(point, 10000f);
+        Frames();
+
+        float bent = Vector3.Distance(wheel.Owner.LocalPosition, damage.originalWheelData[0].wheelPosition);
+        Assert.InRange(bent, 0.5f * damage.maximumDamage - 0.001f, 0.5f * damage.maximumDamage + 0.001f);
+        Assert.True(wheel.Physics!.Enabled);
+    }
+
     private (Druvo_CarController Car, Druvo_Damage Damage) SpawnPlayerCar()
     {
         var car = Druvo.SpawnDruv(CarTemplates.All[0], Vector3.Zero, Quaternion.Identity, true, true, true)!;
