@@ -7,53 +7,6 @@ internal static class PlayerCustomizer
         Druvo_SceneManager.Instance?.activePlayerVehicle is { } car && car.IsAlive() ? car.Customizer : null;
 }
 
-/// <summary>A paint chip.</summary>
-public sealed class Druvo_UI_Color : Druvo_UIComponent
-{
-    public enum PickedColor
-    {
-        Orange,
-        Red,
-        Green,
-        Blue,
-        Black,
-        White,
-        Cyan,
-        Magenta,
-        Pink,
-    }
-
-    public PickedColor _pickedColor;
-
-    /// <summary>The paint of each chip; orange is over-bright on purpose, so it glows like the others.</summary>
-    public static Color ColorOf(PickedColor picked) => picked switch
-    {
-        PickedColor.Orange => new Color(1f, 0.5f, 0f, 1.5f),
-        PickedColor.Red => new Color(1f, 0f, 0f, 1f),
-        PickedColor.Green => new Color(0f, 1f, 0f, 1f),
-        PickedColor.Blue => new Color(0f, 0f, 1f, 1f),
-        PickedColor.Black => new Color(0f, 0f, 0f, 1f),
-        PickedColor.White => new Color(1f, 1f, 1f, 1f),
-        PickedColor.Cyan => new Color(0f, 1f, 1f, 1f),
-        PickedColor.Magenta => new Color(1f, 0f, 1f, 1f),
-        PickedColor.Pink => new Color(1f, 0f, 0.5f, 1f),
-        _ => new Color(0f, 0f, 0f, 0f),
-    };
-
-    public void OnClick() => PlayerCustomizer.Current?.PaintManager?.BuyPaint(ColorOf(_pickedColor));
-}
-
-/// <summary>A decal choice for one place on the body.</summary>
-public sealed class Druvo_UI_Decal : Druvo_UIComponent
-{
-    public int location;
-    public Material? material;
-
-    public void SetLocation(int newLocation) => location = newLocation;
-
-    public void Upgrade() => PlayerCustomizer.Current?.DecalManager?.Upgrade(location, material);
-}
-
 /// <summary>Picks the place on the body that every decal choice applies to.</summary>
 public sealed class Druvo_UI_DecalSetLocation : Druvo_UIComponent
 {
@@ -66,34 +19,6 @@ public sealed class Druvo_UI_DecalSetLocation : Druvo_UIComponent
         foreach (var decal in Scenes.FindAll<Druvo_UI_Decal>(includeInactive: true))
             decal.SetLocation(location);
     }
-}
-
-public sealed class Druvo_UI_Neon : Druvo_UIComponent
-{
-    public Material? material;
-
-    public void Upgrade() => PlayerCustomizer.Current?.NeonManager?.Upgrade(material);
-}
-
-public sealed class Druvo_UI_Siren : Druvo_UIComponent
-{
-    public int index;
-
-    public void Upgrade() => PlayerCustomizer.Current?.SirenManager?.Upgrade(index);
-}
-
-public sealed class Druvo_UI_Spoiler : Druvo_UIComponent
-{
-    public int index;
-
-    public void OnClick() => PlayerCustomizer.Current?.SpoilerManager?.BuySpoiler(index);
-}
-
-public sealed class Druvo_UI_Wheel : Druvo_UIComponent
-{
-    public int wheelIndex;
-
-    public void OnClick() => PlayerCustomizer.Current?.WheelManager?.BuyRims(wheelIndex);
 }
 
 /// <summary>Takes every customization off the player's car.</summary>
