@@ -20,6 +20,9 @@ const string Usage = """
           The game is killed at random moments while it plays and saves; no progress may be lost.
       soak [--races N]
           Races in one process; memory and counts of objects, tweens and subscriptions stay flat.
+      mix [--seconds S] [--mode M] [--out DIR]
+          Records a race's sound as the mix and as stems, into WAV files and a spectrogram;
+          prints the levels of each.
 
     See docs/playtest.md.
     """;
@@ -39,6 +42,7 @@ try
         "kills" => KillsCommand.Execute(arguments),
         "kills-victim" => KillsCommand.PlayVictim(arguments),
         "soak" => SoakCommand.Execute(arguments),
+        "mix" => MixCommand.Execute(arguments),
         _ => throw new UsageException("Name a command."),
     };
 }
