@@ -155,10 +155,18 @@ public sealed class Druvo_UI_DashboardSlider : Druvo_UIComponent
         var input = Druvo_InputManager.Instance;
         switch (notch)
         {
-            case 0: input.AutomaticGear(Druvo_Gearbox.SemiAutomaticDNRPGear.D); break;
-            case 1: input.AutomaticGear(Druvo_Gearbox.SemiAutomaticDNRPGear.N); break;
-            case 2: input.AutomaticGear(Druvo_Gearbox.SemiAutomaticDNRPGear.R); break;
-            case 3: input.AutomaticGear(Druvo_Gearbox.SemiAutomaticDNRPGear.P); break;
+            case 0:
+                input.AutomaticGear(Druvo_Gearbox.SemiAutomaticDNRPGear.D);
+                break;
+            case 1:
+                input.AutomaticGear(Druvo_Gearbox.SemiAutomaticDNRPGear.N);
+                break;
+            case 2:
+                input.AutomaticGear(Druvo_Gearbox.SemiAutomaticDNRPGear.R);
+                break;
+            case 3:
+                input.AutomaticGear(Druvo_Gearbox.SemiAutomaticDNRPGear.P);
+                break;
         }
     }
 }
