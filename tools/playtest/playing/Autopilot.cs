@@ -39,7 +39,13 @@ public sealed class Autopilot(Playthrough game)
     /// <summary>How much quicker than the bare need it drives against the clock, for the braking that is to come.</summary>
     private const float PaceMargin = 1.3f;
 
+    /// <summary>How much quicker than a car beside, in km/h, it comes up on it for a knock-out.</summary>
+    private const float SideSwipeCloseKmh = 12f;
+
     private readonly HashSet<Key> held = [];
+
+    /// <summary>The car in the next lane that the goal is after, if there is one.</summary>
+    private Obstacle? sideTarget;
     private readonly List<Obstacle> obstacles = [];
     private float targetLane = float.NaN;
     private float laneChosenAt = -10f;
@@ -100,7 +106,8 @@ public sealed class Autopilot(Playthrough game)
         Hold(Key.Right, gap > 0.25f);
         Hold(Key.Left, gap < -0.25f);
         float free = SecondsFreeIn(x, z, player.Rigid.Velocity.Z);
-        bool mustBrake = Mode == PilotMode.Dodge && free < 1.6f && player.speed > 40f && !(goal == EMissionType.Destroy && player.isNitroBoost);
+        bool mustBrake = Mode == PilotMode.Dodge && ((free < 1.6f && player.speed > 40f && !(goal == EMissionType.Destroy && player.isNitroBoost))
+            || (goal == EMissionType.Destroy && sideTarget is not null && !player.isNitroBoost && player.speed > Pace(player) + 25f));
         Hold(Key.Down, mustBrake);
         Hold(Key.Up, !mustBrake && (Mode == PilotMode.Ram || player.speed < Pace(player)));
         bool openRoad = Mode == PilotMode.Dodge && (goal == EMissionType.Destroy ? free < 3f : free >= Horizon);
@@ -139,6 +146,10 @@ public sealed class Autopilot(Playthrough game)
         if (GameData.SelectedMode == EModeGame.Dual)
             return float.MaxValue;
 
+        // A knock-out from the side needs the car beside it for a moment: it comes up on the car only a little quicker.
+        if (Goal(player) == EMissionType.Destroy && !player.isNitroBoost && sideTarget is { } target)
+            return target.Speed * 3.6f + SideSwipeCloseKmh;
+
         if (GameData.SelectedMode == EModeGame.Mission && GameAPI.Instance._currentMission is { missionType: EMissionType.Normal } mission)
         {
             float metresLeft = mission.value - player.distance * 1000f;
@@ -168,11 +179,12 @@ public sealed class Autopilot(Playthrough game)
                 nearest = obstacle;
         }
 
+        sideTarget = nearest;
         if (nearest is not { } beside)
             return 0f;
 
         float side = MathF.Sign(beside.X - lane);
-        bool alongside = MathF.Abs(beside.Z - z) < 2.5f;
+        bool alongside = beside.Z - z is > -1.5f and < 1f;
         return goal == EMissionType.Destroy && alongside ? (beside.X - lane) * 0.9f : side * NearMissHug;
     }
 
