@@ -102,7 +102,10 @@ public static class MixCommand
         // The last stretch ends the race the loud way.
         player.isImmortal = false;
         game.Pilot.Engage(PilotMode.Ram);
-        game.WaitUntil(() => player.crashed ? null : "The car did not crash.", CrashSeconds);
+        // Some modes take more than one blow to end; the recording then ends on the last of them.
+        for (float left = CrashSeconds; left > 0f && !player.crashed; left -= Playthrough.FrameTime)
+            game.Step();
+
         game.Pilot.Engage(PilotMode.Off);
         game.Wait(AfterCrashSeconds);
         WaveFile.Write(wave, recorder.Samples);

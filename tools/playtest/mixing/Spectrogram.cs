@@ -38,7 +38,7 @@ public static class Spectrogram
                 }
             }
 
-            canvas.DrawText(rows[row].Name, 6, top + 20, SKTextAlign.Left, font, text);
+            canvas.DrawText(rows[row].Name, 6, top + RowHeight - 10, SKTextAlign.Left, font, text);
             foreach (double hertz in (double[])[100, 1000, 10000])
             {
                 float y = top + (float)((1 - PlaceOf(hertz)) * RowHeight);
