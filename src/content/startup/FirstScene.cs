@@ -16,7 +16,7 @@ internal static class FirstScene
         KitScene.Add();
         new SceneObject(nameof(GlobalManager)).Add<GlobalManager>();
         new SceneObject(nameof(TrackingData)).Add<TrackingData>();
-        new SceneObject(nameof(FirstRace)).Add<FirstRace>();
+        new SceneObject(nameof(StoredOptions)).Add<StoredOptions>();
         SplashLayout.Build();
     }
 
