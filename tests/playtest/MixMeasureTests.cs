@@ -15,7 +15,16 @@ public class MixMeasureTests
         Assert.Equal(-6.02, levels.PeakDb, 0.05);
         Assert.Equal(-9.03, levels.RmsDb, 0.05);
         Assert.Equal(-9.03, levels.LoudDb, 0.05);
-        Assert.Equal(0, levels.CeilingShare);
+        Assert.Equal(0, levels.CeilingMilliseconds);
+    }
+
+    [Fact]
+    public void TheTimeAtTheCeilingIsCounted()
+    {
+        float[] quiet = Stereo(Sine(500, 0.5f, seconds: 1));
+        float[] held = [.. quiet, .. Enumerable.Repeat(Limiter.DefaultCeiling, Rate / 10 * 2)];
+
+        Assert.Equal(100, MixLevels.Of(held).CeilingMilliseconds, 0.5);
     }
 
     [Theory]

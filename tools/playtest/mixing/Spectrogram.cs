@@ -47,7 +47,7 @@ public static class Spectrogram
             }
 
             float seconds = rows[row].Samples.Length / (float)(AudioMixer.ChannelCount * AudioMixer.SampleRate);
-            for (int second = 10; second < seconds; second += 10)
+            for (int second = 10; second < seconds - 2; second += 10)
             {
                 float x = LabelWidth + second / seconds * Width;
                 canvas.DrawLine(x, top, x, top + RowHeight, grid);
