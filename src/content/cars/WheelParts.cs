@@ -85,10 +85,19 @@ public static class WheelParts
     private static void Lathe(MeshBuilder mesh, Surface surface, params (float Depth, float Radius)[] profile) =>
         mesh.Lathe(Vector3.Zero, Vectors.Right, Around, surface, [.. profile.Select(point => (point.Radius, point.Depth))]);
 
+    /// <summary>A knobbly tyre's lugs: how far they stand off the carcass and how long they run along the tread.</summary>
+    private const float KnobHeight = 0.05f;
+
+    private const float KnobLength = 0.14f;
+
     private static void BuildTyre(MeshBuilder mesh, TyreDesign design, float rim, float width)
     {
         float shoulder = design is TyreDesign.LowProfile or TyreDesign.Slick ? 0.05f : 0.18f;
-        Lathe(mesh, Rubber, (-width, rim), (-width - 0.02f, 0.9f), (-width + shoulder * 0.5f, 0.99f), (-width * 0.5f, 1f), (-shoulder * 0.5f, 0.99f), (-0.02f, 0.95f), (0.018f, 0.87f), (-0.018f, rim));
+
+        // The wheel rolls on the outside of what is fitted, so a knobbly tyre's lugs, not its carcass, reach radius 1:
+        // a tyre that stood proud of it would gear the car past its class.
+        float carcass = design == TyreDesign.Knobbly ? 1f - KnobHeight : 1f;
+        Lathe(mesh, Rubber, (-width, rim), (-width - 0.02f, 0.9f * carcass), (-width + shoulder * 0.5f, 0.99f * carcass), (-width * 0.5f, carcass), (-shoulder * 0.5f, 0.99f * carcass), (-0.02f, 0.95f * carcass), (0.018f, 0.87f * carcass), (-0.018f, rim));
         float band = (rim + 0.94f) / 2f;
         switch (design)
         {
@@ -111,7 +120,8 @@ public static class WheelParts
                 {
                     float angle = MathF.Tau * (lug + (lug % 2) * 0.5f) / 24f;
                     float across = lug % 2 == 0 ? -width * 0.28f : -width * 0.72f;
-                    mesh.Placed(Polar(across, 1.005f, angle), new Vector3(-angle * Maths.RadiansToDegrees, 0f, 0f), () => mesh.Box(Vector3.Zero, new Vector3(width * 0.4f, 0.06f, 0.16f), Rubber));
+                    var knob = new Vector3(width * 0.4f, KnobLength, KnobHeight + 0.01f);
+                    mesh.Placed(Polar(across, carcass + KnobHeight / 2f - 0.005f, angle), new Vector3(-angle * Maths.RadiansToDegrees, 0f, 0f), () => mesh.Box(Vector3.Zero, knob, Rubber));
                 }
 
                 break;

@@ -36,6 +36,7 @@ internal static class FirstScene
         data.buyComponentData = PartTables.LoadGemPrices();
         data.shopData = PartTables.LoadShop(data.buyComponentData);
         data.modeSelectData = RaceTables.LoadModes();
+        HighwaySounds.Fill(data.settingsData);
     }
 
     private static void AddFramework() =>

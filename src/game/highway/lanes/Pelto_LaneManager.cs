@@ -14,7 +14,7 @@ public sealed class Pelto_LaneManager : Component
     /// <summary>The zero vector, facing world forward, for a lane that is not ours or has fewer than two waypoints.</summary>
     public Vector3 FindClosestPointOnLane(Pelto_Lane? lane, Vector3 target, out Vector3 direction)
     {
-        if (lane is null || Array.FindIndex(lanes, entry => entry.lane == lane) < 0 || lane.points.Count < 2)
+        if (lane is null || IndexOf(lane) < 0 || lane.points.Count < 2)
         {
             direction = Vectors.Forward;
             return Vector3.Zero;
@@ -48,7 +48,19 @@ public sealed class Pelto_LaneManager : Component
     }
 
     /// <returns>0 for a lane that is not ours.</returns>
-    public int GetLaneIndex(Pelto_Lane? lane) => Math.Max(0, Array.FindIndex(lanes, entry => entry.lane == lane));
+    public int GetLaneIndex(Pelto_Lane? lane) => Math.Max(0, IndexOf(lane));
+
+    // A plain loop: every traffic car asks each frame, and a lambda that captured the lane was garbage each time.
+    private int IndexOf(Pelto_Lane? lane)
+    {
+        for (int i = 0; i < lanes.Length; i++)
+        {
+            if (lanes[i].lane == lane)
+                return i;
+        }
+
+        return -1;
+    }
 
     public void CreateWaypoints()
     {

@@ -72,7 +72,7 @@ public sealed class Pelto_PathManager : Component
 
     public SceneObject GetMiddleClosestPoint(SceneObject target)
     {
-        int position = closestPathPointsToPlayer.FindIndex(point => point.IsAlive() && point == target);
+        int position = target.IsAlive() ? closestPathPointsToPlayer.IndexOf(target) : -1;
         if (position < 0)
             return target;
 
@@ -84,8 +84,17 @@ public sealed class Pelto_PathManager : Component
     /// <summary>The piece that carries a bone; null when none does.</summary>
     public Pelto_CurvedRoad? FindRoadByTransform(SceneObject bone)
     {
-        var roads = Pelto_CurvedRoadManager.Instance?.spawnedRoads;
-        return roads?.Find(road => road.IsAlive() && bone.IsWithin(road.Owner));
+        // A plain loop, as this is asked each frame and a lambda that captured the bone was garbage each time.
+        if (Pelto_CurvedRoadManager.Instance?.spawnedRoads is not { } roads)
+            return null;
+
+        foreach (var road in roads)
+        {
+            if (road.IsAlive() && bone.IsWithin(road.Owner))
+                return road;
+        }
+
+        return null;
     }
 
     public Pelto_CurvedRoad? FindRoadByPlayer() =>

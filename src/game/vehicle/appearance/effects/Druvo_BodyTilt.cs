@@ -42,8 +42,13 @@ public sealed class Druvo_BodyTilt : Druvo_AddOnComponent
 
     protected override void OnPhysicsStep()
     {
+        // A loop rather than a query: this runs each physics step of every car, and a query's enumerator is garbage.
         var wheels = CarController?.AllWheelColliders ?? [];
-        acceleration = wheels.Length == 0 ? 0f : wheels.Average(wheel => wheel.wheelSlipAmountSideways);
+        float slip = 0f;
+        foreach (var wheel in wheels)
+            slip += wheel.wheelSlipAmountSideways;
+
+        acceleration = wheels.Length == 0 ? 0f : slip / wheels.Length;
         currentAngle = new Vector2(0f, RollFor(acceleration));
     }
 

@@ -92,7 +92,9 @@ public sealed class Druvo_Skidmarks : Druvo_GenericComponent
     /// </summary>
     public List<MarkQuad> BuildQuads()
     {
-        List<MarkQuad> quads = [];
+        // One list, filled anew each time: marks change in most frames, and a fresh list each time was garbage.
+        // A build never overlaps another, nor the drawing of the last one.
+        quads.Clear();
         int count = Math.Min(numMarks, maxMarks);
         int oldestKept = numMarks - maxMarks;
         for (int slot = 0; slot < count; slot++)
@@ -118,23 +120,29 @@ public sealed class Druvo_Skidmarks : Druvo_GenericComponent
 
     protected override void OnLateFrame()
     {
-        if (!updated)
+        // The worker's build is drawn in the first late frame after it is done. Polling it here, with no routine and
+        // no fresh delegate, keeps a frame of skidding free of garbage.
+        if (building is { IsCompleted: true } built)
+        {
+            building = null;
+            asyncDrawing = false;
+            if (!cancellation.IsCancellationRequested && built.IsCompletedSuccessfully)
+                Draw(built.Result);
+        }
+
+        if (!updated || asyncDrawing)
             return;
 
         updated = false;
-        if (Druvo_SceneManager.Instance is { mutlithreadingSupported: true } && !asyncDrawing)
+        if (Druvo_SceneManager.Instance is { mutlithreadingSupported: true })
         {
             asyncDrawing = true;
-            var token = cancellation.Token;
-            var built = Task.Run(BuildQuads, token);
-            StartRoutine(ApplyWhenBuilt(built, token));
+            buildQuads ??= BuildQuads;
+            building = Task.Run(buildQuads);
             return;
         }
 
-        if (!asyncDrawing)
-            Draw(BuildQuads());
-        else
-            updated = true;
+        Draw(BuildQuads());
     }
 
     protected override void OnDestroy() => cancellation.Cancel();
@@ -153,14 +161,6 @@ public sealed class Druvo_Skidmarks : Druvo_GenericComponent
         return sectionNumber - (gap == 0 ? maxMarks : gap);
     }
 
-    private IEnumerator<Wait> ApplyWhenBuilt(Task<List<MarkQuad>> built, CancellationToken token)
-    {
-        yield return Wait.For(built);
-        asyncDrawing = false;
-        if (!token.IsCancellationRequested && built.IsCompletedSuccessfully)
-            Draw(built.Result);
-    }
-
     private void Draw(List<MarkQuad> quads)
     {
         var ribbon = Strip;
@@ -172,6 +172,10 @@ public sealed class Druvo_Skidmarks : Druvo_GenericComponent
                 new RibbonEdge(quad.ToLeft, quad.ToRight, new Color(0f, 0f, 0f, quad.ToIntensity)));
         }
     }
+
+    private readonly List<MarkQuad> quads = [];
+    private Task<List<MarkQuad>>? building;
+    private Func<List<MarkQuad>>? buildQuads;
 
     private void EnsureRing()
     {
