@@ -17,6 +17,9 @@ public sealed class FloatingOriginTests : WorldTest
         DriveTo(race, Limit - 1f);
         Run(2f);
         Assert.Equal(0f, player.distanceSave);
+
+        // A burst lives about a second, so the one that must ride the shift starts just before it.
+        race = race with { Effect = CreateFactor.Instance.CreateGetCoin(car)! };
         car.Get<Body>()!.Velocity = new Vector3(0f, 0f, 50f);
         var before = Snapshot(race, cars);
 
