@@ -3,10 +3,11 @@ namespace ClosePass.Content;
 /// <summary>A clip for every <see cref="SoundID"/>. Each clip is named after its id.</summary>
 public static class SoundList
 {
-    /// <summary>The loudest moment of a song. A race's leaves room for the engine.</summary>
+    /// <summary>The loudest moment of a song.</summary>
     private const float MenuDecibels = -15f;
 
-    private const float RaceDecibels = -15.5f;
+    /// <summary>A race's sits under the car and the traffic, a few decibels below them in a recorded race.</summary>
+    private const float RaceDecibels = -19.5f;
 
     private static readonly AudioClip[] Music =
     [

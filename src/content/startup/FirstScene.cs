@@ -16,7 +16,7 @@ internal static class FirstScene
         KitScene.Add();
         new SceneObject(nameof(GlobalManager)).Add<GlobalManager>();
         new SceneObject(nameof(TrackingData)).Add<TrackingData>();
-        new SceneObject(nameof(FirstRace)).Add<FirstRace>();
+        new SceneObject(nameof(StoredOptions)).Add<StoredOptions>();
         SplashLayout.Build();
     }
 
@@ -36,6 +36,7 @@ internal static class FirstScene
         data.buyComponentData = PartTables.LoadGemPrices();
         data.shopData = PartTables.LoadShop(data.buyComponentData);
         data.modeSelectData = RaceTables.LoadModes();
+        HighwaySounds.Fill(data.settingsData);
     }
 
     private static void AddFramework() =>

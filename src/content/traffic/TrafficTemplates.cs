@@ -9,11 +9,14 @@ public static class TrafficTemplates
 {
     private const float TrafficMass = 1500f;
 
-    /// <summary>What a traffic car crashes against: the player, other traffic and traps.</summary>
-    private const int CrashingLayers = 1 << Layers.Default | 1 << Druvo_Layers.Vehicle | HighwayLayers.TrafficMask | 1 << HighwayLayers.Trap;
+    /// <summary>
+    /// What a traffic car crashes against: the player and traps. Not other traffic: lane changes are blind, and a car
+    /// crashed by its neighbour would stop its lane for good, every car behind queueing at it.
+    /// </summary>
+    private const int CrashingLayers = 1 << Layers.Default | 1 << Druvo_Layers.Vehicle | 1 << HighwayLayers.Trap;
 
-    /// <summary>What a traffic car's look-ahead box slows it for: the same, and wrecks lying on the road.</summary>
-    private const int SeenLayers = CrashingLayers | 1 << HighwayLayers.Wreck;
+    /// <summary>What a traffic car's look-ahead box slows it for: the same, other traffic and wrecks on the road.</summary>
+    private const int SeenLayers = CrashingLayers | HighwayLayers.TrafficMask | 1 << HighwayLayers.Wreck;
 
     /// <summary>The five ways a chase can go, from dogged to reckless.</summary>
     private static readonly float[] ChaseEagerness = [0f, 0.005f, 0.01f, 0.02f, 0.03f];
@@ -45,9 +48,9 @@ public static class TrafficTemplates
 
     public static Template[] Rivals() =>
     [
-        Rival("Rival red", TrafficKind.Sedan, 0xE0262E, topSpeed: 190f),
-        Rival("Rival violet", TrafficKind.Hatch, 0x8A3DFF, topSpeed: 205f),
-        Rival("Rival black", TrafficKind.Suv, 0x22242C, topSpeed: 220f),
+        Rival("Rival red", TrafficKind.Sedan, 0xE0262E, topSpeed: 185f),
+        Rival("Rival violet", TrafficKind.Hatch, 0x8A3DFF, topSpeed: 200f),
+        Rival("Rival black", TrafficKind.Suv, 0x22242C, topSpeed: 215f),
     ];
 
     private static Template<Pelto_TrafficCar> TrafficCar(TrafficSpec spec)
@@ -127,12 +130,13 @@ public static class TrafficTemplates
     /// A police car's speed in m/s is the player's in km/h times these curves, so 1 / 3.6 keeps pace. Behind the player
     /// the argument is the police car's share of the player's distance from the start, which nears 1 as the race goes
     /// on: the curve must still lie above 1 / 3.6 just below 1, or a police car would never catch up late in a race.
-    /// Ahead, the share is the other way round, and the car drops back.
+    /// Ahead, the share is the other way round, and the car drops back, by some 4 m/s at a player's cruising pace, so a car
+    /// that overshot its attack soon sweeps back across the player's lane.
     /// </summary>
     public static PoliceCar.AnimationCurve2 ChaseCurves(float eagerness) => new()
     {
         Curve1 = Curve.Linear((0f, 0.38f + eagerness), (0.9f, 0.33f + eagerness), (0.99f, 0.30f + eagerness), (1f, 0.292f + eagerness)),
-        Curve2 = Curve.Linear((0f, 0.22f), (0.9f, 0.25f), (1f, 0.272f)),
+        Curve2 = Curve.Linear((0f, 0.22f), (0.9f, 0.24f), (1f, 0.255f)),
     };
 
     /// <summary>Where the car looks ahead for something to dodge: both front corners and the middle.</summary>

@@ -12,6 +12,10 @@ internal static class VehicleAudio
         audio.engineStart.audioClip = VehicleSounds.Start;
         audio.gearboxSound.audioClips = VehicleSounds.GearShifts;
         audio.crashSound.audioClips = VehicleSounds.Crashes;
+
+        // A crash is as loud as its blow, full at 20,000 N s times this. Our cars are light: a blow that ends the race
+        // is about 4,000 N s, and at the plain scale it was lost under the music.
+        audio.crashSound.maxVolume = 4f;
         audio.reverseSound.audioClip = VehicleSounds.Reverse;
         audio.windSound.audioClip = VehicleSounds.Wind;
         audio.brakeSound.audioClip = VehicleSounds.Brake;

@@ -77,12 +77,6 @@ public static class Rotations
     public static Quaternion Lerp(Quaternion from, Quaternion to, float fraction) =>
         Quaternion.Lerp(from, to, Maths.Clamp01(fraction));
 
-    public static Quaternion RotateTowards(Quaternion from, Quaternion to, float maxAngle)
-    {
-        float angle = Angle(from, to);
-        return angle <= maxAngle ? to : Slerp(from, to, maxAngle / angle);
-    }
-
     private static float FullCircle(float radians)
     {
         // Rounding just below zero must not read as a full turn.

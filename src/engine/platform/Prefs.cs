@@ -29,8 +29,6 @@ public static class Prefs
 
     public static void Delete(string key) => Store.Delete(key);
 
-    public static void DeleteAll() => Store.Clear();
-
     /// <summary>Has the file written at the end of this frame, even while a failed write waits for its next try.</summary>
     public static void Save() => Store.RetryNow();
 }

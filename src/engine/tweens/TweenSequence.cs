@@ -35,11 +35,7 @@ public sealed class TweenSequence : Tween
         return this;
     }
 
-    public TweenSequence AppendInterval(float seconds) => Append(new Tween(seconds, begin: null));
-
     public TweenSequence AppendCall(Action action) => Append(Call(0f, action));
-
-    public TweenSequence InsertCall(float time, Action action) => Insert(time, Call(0f, action));
 
     private protected override void Apply(float progress, bool notify)
     {

@@ -47,9 +47,6 @@ public sealed class UiSystem
         return null;
     }
 
-    /// <summary>The object that would get the press and the click of the pointer at a point.</summary>
-    public SceneObject? ClickTargetAt(Vector2 point) => PointerRouter.Listener(HitTest(point), PointerInterest.Press);
-
     /// <summary>Whether an element may take input: not on a screen that is leaving, nor under a suspending overlay.</summary>
     internal static bool IsAwake(UiRect box) => IsUnsuspended(box.Owner) && !box.LiesInGroup(static group => group.IsLocked);
 

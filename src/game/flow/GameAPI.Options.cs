@@ -8,11 +8,6 @@ public sealed partial class GameAPI
     public const string ShadowsKey = "Shadows";
     public const string QualityKey = "Quality";
 
-    /// <summary>The touch controls chosen for the car: 0 buttons, 1 tilt, 2 steering wheel, 3 joystick.</summary>
-    public static event Action<int>? ControllerTypeChanged;
-
-    private int controllerType;
-
     public static float GetDrawDistance() => PrefUtils.GetFloat(DrawDistanceKey, DataGame.SettingsData.defaultDrawDistance);
 
     public static void SetDrawDistance(float distance)
@@ -21,7 +16,9 @@ public sealed partial class GameAPI
         Pelto_Events.Event_OnOptionsChanged();
     }
 
-    public static int GetControllerType() => Instance.controllerType is 1 or 2 or 3 ? Instance.controllerType : 0;
+    /// <summary>The touch controls of the car: 0 buttons, 1 tilt, 2 steering wheel, 3 joystick.</summary>
+    public static int GetControllerType() =>
+        Druvo_Settings.Instance?.mobileController is { } kind && (int)kind is 1 or 2 or 3 ? (int)kind : 0;
 
     public static void SetControllerType(int index)
     {
@@ -69,9 +66,5 @@ public sealed partial class GameAPI
         Stage.Current.Shadows = GetShadows();
     }
 
-    private static void ApplyControllerType(int index)
-    {
-        Instance.controllerType = index;
-        ControllerTypeChanged?.Invoke(index);
-    }
+    private static void ApplyControllerType(int index) => Druvo.SetMobileController((Druvo_Settings.MobileController)index);
 }

@@ -43,9 +43,6 @@ public sealed partial class GameAPI : SceneSingleton<GameAPI>
 
     protected override void OnCreate() => Owner.KeepAcrossScenes();
 
-    /// <summary>Until the menus exist, a race that ends leads straight into the next one.</summary>
-    public static bool HasMenus => Scenes.Names.Contains(MainMenuScene);
-
     /// <summary>The race scene of a theme: its name and 4 or 6 for its lanes.</summary>
     public static string RaceSceneName(EThemeScenes theme, bool sixLanes) => theme + (sixLanes ? "6" : "4");
 
@@ -126,33 +123,34 @@ public sealed partial class GameAPI : SceneSingleton<GameAPI>
     };
 
     public static void StartMainMenu(bool backMain, Action? onLoadingDone) =>
-        GoToMenus(backMain ? ScreenNames.SelectModeUI : ScreenNames.MenuMainUI, null, onLoadingDone);
+        GoToMenus(backMain ? OpenScreen<SelectModeUI> : OpenScreen<MenuMainUI>, onLoadingDone);
 
     public static void MoveDirection(ELocation location)
     {
-        string? screen = location switch
+        Action? openScreens = location switch
         {
-            ELocation.Garage => ScreenNames.MenuMainUI,
-            ELocation.Upgrade => ScreenNames.UpgradeUI,
-            ELocation.SelectLevel => ScreenNames.SelectModeUI,
-            ELocation.MainMenu or ELocation.SelectMode => ScreenNames.SelectModeUI,
+            ELocation.Garage => OpenScreen<MenuMainUI>,
+            ELocation.Upgrade => OpenScreen<UpgradeUI>,
+            ELocation.SelectLevel => OpenModeThenMission,
+            ELocation.MainMenu or ELocation.SelectMode => OpenScreen<SelectModeUI>,
             _ => null,
         };
-        string? onTop = location == ELocation.SelectLevel ? ScreenNames.SelectMissionUI : null;
-        GoToMenus(screen, onTop, null, click: true);
+        GoToMenus(openScreens, null, click: true);
     }
 
     public static void PlayMenuMusic() => GameSounds.AnyOf(SoundID.music_main_1, SoundID.music_main_2).Play(loop: true);
 
-    private static void GoToMenus(string? screen, string? onTop, Action? onLoadingDone, bool click = false)
-    {
-        if (!HasMenus)
-        {
-            // The game is a string of races until it has menus to go back to.
-            StartGame();
-            return;
-        }
+    private static void OpenScreen<T>()
+        where T : View => Main.UI.Open<T>();
 
+    private static void OpenModeThenMission()
+    {
+        OpenScreen<SelectModeUI>();
+        OpenScreen<SelectMissionUI>();
+    }
+
+    private static void GoToMenus(Action? openScreens, Action? onLoadingDone, bool click = false)
+    {
         Main.UI.HideAll();
         Instance.levelType = LevelType.MainMenu;
         Main.Sound.Stop(SoundType.MUSIC);
@@ -171,11 +169,7 @@ public sealed partial class GameAPI : SceneSingleton<GameAPI>
             if (click)
                 SoundID.ui_click.Play();
 
-            if (screen is not null)
-                ScreenNames.Open(screen);
-
-            if (onTop is not null)
-                ScreenNames.Open(onTop);
+            openScreens?.Invoke();
 
             Time.Scale = 1f;
             onLoadingDone?.Invoke();

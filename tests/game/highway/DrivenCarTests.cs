@@ -75,4 +75,28 @@ public sealed class DrivenCarTests : RaceTest
         Assert.False(dual.isMove);
         Assert.True(Player.isLoseDual);
     }
+
+    [Fact]
+    public void ARivalBoxedInByTrafficSlowsDownWithoutStopping()
+    {
+        Boot(EModeGame.Dual);
+        var rival = new SceneObject("Rival") { Position = new Vector3(0f, 0f, 5f) };
+        rival.Add<Body>(body => body.UseGravity = false);
+        var dual = rival.Add<CarDual>(added => added.maxSpeed = 40f);
+        Wall(new Vector3(0f, 1f, 14f), new Vector3(1.8f, 1.2f, 4f));
+        Wall(new Vector3(-3f, 1f, 5f), new Vector3(1.8f, 1.2f, 40f));
+        Wall(new Vector3(3f, 1f, 5f), new Vector3(1.8f, 1.2f, 40f));
+        float before = dual.speed;
+
+        Run(0.25f);
+
+        Assert.False(dual.canMoveLeft || dual.canMoveRight);
+        Assert.InRange(dual.speed, before * 0.8f, before * 0.95f);
+    }
+
+    private static void Wall(Vector3 position, Vector3 size)
+    {
+        var wall = new SceneObject("Traffic wall") { Position = position, Layer = HighwayLayers.Traffic };
+        wall.Add<BoxCollider>(box => box.Size = size);
+    }
 }

@@ -17,6 +17,9 @@ public sealed class FloatingOriginTests : WorldTest
         DriveTo(race, Limit - 1f);
         Run(2f);
         Assert.Equal(0f, player.distanceSave);
+
+        // A burst lives about a second, so the one that must ride the shift starts just before it.
+        race = race with { Effect = CreateFactor.Instance.CreateGetCoin(car)! };
         car.Get<Body>()!.Velocity = new Vector3(0f, 0f, 50f);
         var before = Snapshot(race, cars);
 
@@ -101,6 +104,9 @@ public sealed class FloatingOriginTests : WorldTest
         var traffic = Pelto_TrafficManager.Instance!;
         Run(0.2f);
         var effect = CreateFactor.Instance.CreateGetCoin(car)!;
+
+        // It goes back to its pool after its second of life; here it must outlast the drive.
+        effect.Get<VFXHandler>()!.lifeTime = 60f;
         var marker = new SceneObject("Checkpoint") { Position = new Vector3(0f, 0f, 1200f) };
         marker.Add<Pelto_ShiftsWithOrigin>();
         Assert.NotNull(scene);

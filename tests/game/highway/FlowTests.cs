@@ -13,14 +13,12 @@ public sealed class FlowTests : WorldTest
         Frames(2);
 
         Restart();
-        int applied = -1;
-        GameAPI.ControllerTypeChanged += kind => applied = kind;
         GameContent.Start();
         Frames(2);
 
         Assert.Equal(Quality.Ultra, Stage.Current.Quality);
         Assert.Equal(2, GameAPI.GetControllerType());
-        Assert.Equal(2, applied);
+        Assert.Equal(Druvo_Settings.MobileController.SteeringWheel, Druvo_Settings.Instance!.mobileController);
         Assert.True(Stage.Current.Shadows);
     }
 

@@ -38,6 +38,7 @@ public static class RaceRules
         });
         Druvo_RaceLinks.PathDirection = static () => Pelto_PathDirection.Instance.Owner.Forward;
         Druvo_RaceLinks.IsPlayerNitroBoosting = static () => Pelto_GamePlayManager.Instance?.player?.isNitroBoost ?? false;
+        Druvo_RaceLinks.ControlsWanted = static () => Pelto_GamePlayManager.Instance is not { HasEnded: true };
         VehicleControls.Build();
     }
 

@@ -40,15 +40,7 @@ internal static class CarCells
         var veil = root.Rounded("Veil", Measures.ControlRadius, Palette.Ink.WithAlpha(0.28f));
         cell._iconLock = veil.Owner;
 
-        var light = root.Rounded("Light", Measures.ControlRadius, Color.White);
-        light.Additive = true;
-        var button = root.Add<Button>(added => added.FocusRing = KitSprites.FocusRing(Measures.ControlRadius));
-        root.Add<HoverGlow>(glow =>
-        {
-            glow.control = button;
-            glow.glow = light;
-        });
-        cell.button = button;
+        cell.button = GarageCells.GlowingButton(root);
         cell.purchaseItem = root.Add<PurchaseGameItem>(item => item.item.itemType = Pelto_CartItem.CartItemType.SelectCarTab);
     }
 }

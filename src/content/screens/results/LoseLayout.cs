@@ -72,7 +72,7 @@ internal static class LoseLayout
         message.Heading("Title", title, Measures.BigNumber, alignment: Anchor.Center)
             .Place(Anchor.Top, new Vector2(0f, -180f), new Vector2(680f, 70f));
         message.Text("Line", line, Measures.LabelText, alignment: Anchor.Center)
-            .Place(Anchor.Top, new Vector2(0f, -240f), new Vector2(680f, 40f));
+            .Place(Anchor.Top, new Vector2(0f, -262f), new Vector2(680f, 40f));
         return message;
     }
 

@@ -5,6 +5,23 @@ internal static class WinPoliceLayout
 {
     public static Template<WinPoliceUI> Template { get; } = Engine.Template.Of<WinPoliceUI>(nameof(WinPoliceUI), Build);
 
+    /// <summary>The flashing bar of a police car, between what the run scored and what it pays.</summary>
+    private static void Emblem(SceneObject panel)
+    {
+        var emblem = panel.Box("Emblem").Place(Anchor.Top, new Vector2(0f, -ResultPieces.HeaderHeight - 210f), new Vector2(600f, 260f));
+        var glow = emblem.Picture("Glow", KitSprites.Glow, Palette.Magenta.WithAlpha(0.55f));
+        glow.Additive = true;
+        glow.Place(Anchor.Center, new Vector2(-90f, 20f), new Vector2(320f, 220f));
+        var blue = emblem.Picture("Blue", KitSprites.Glow, Palette.Cyan.WithAlpha(0.55f));
+        blue.Additive = true;
+        blue.Place(Anchor.Center, new Vector2(90f, 20f), new Vector2(320f, 220f));
+        var disc = emblem.Box("Disc").Place(Anchor.Center, new Vector2(0f, 30f), new Vector2(140f));
+        disc.Rounded("Face", 70f, Color.White, UiGradient.Across(Palette.Magenta, Palette.SecondaryTop));
+        disc.Icon("Siren", Icons.Siren, 80f);
+        emblem.Heading("Caption", "YOU OUTRAN THEM", Measures.CardTitle, alignment: Anchor.Center)
+            .Place(Anchor.Bottom, new Vector2(0f, 0f), new Vector2(600f, 50f));
+    }
+
     private static void Build(WinPoliceUI view)
     {
         var root = view.Owner;
@@ -37,6 +54,7 @@ internal static class WinPoliceLayout
         foreach (var row in new[] { distance.Row, knocks.Row })
             row.Find("Pays")!.Find("Coin")!.Get<Image>()!.Sprite = Icons.Sprite(Icons.Star);
 
+        Emblem(panel);
         view.rewardValue = panel.TotalBox("REWARD", ResultPieces.TotalBottom);
         var buttons = panel.ButtonBand();
         view._groupBtns = buttons;

@@ -9,10 +9,10 @@ internal static class RaceSounds
 {
     public static AudioClip[] Effects { get; } =
     [
-        Clips.InRoom(nameof(SoundID.count_down_3_to_1), 0.7f, -16f, sound => sound
+        Clips.InRoom(nameof(SoundID.count_down_3_to_1), 0.7f, -17f, sound => sound
             .Layer(Beep(440f, 0.24f), 0f)
             .Layer(Thump(70f, 0.05f), -5f)),
-        Clips.InRoom(nameof(SoundID.count_down_go), 1.5f, -14f, sound => sound
+        Clips.InRoom(nameof(SoundID.count_down_go), 1.5f, -16f, sound => sound
             .Layer(Beep(880f, 0.75f), 0f)
             .Layer(Beep(440f, 0.75f), -6f)
             .Layer(Thump(55f, 0.12f), -2f)
@@ -24,7 +24,7 @@ internal static class RaceSounds
         Clips.InRoom(nameof(SoundID.get_diamond), 1.1f, -17f, sound => sound
             .Play(Bell, "E6 A6 C#7 E7:3", 0.04f)
             .Layer(Debris(0.7f, count: 16, 5000f, 9000f, seed: 2), -7f)),
-        Clips.InRoom(nameof(SoundID.speed_booster), 1.8f, -13f, sound => sound
+        Clips.InRoom(nameof(SoundID.speed_booster), 1.8f, -16f, sound => sound
             .Layer(Thump(50f, 0.14f), 0f)
             .Layer(Whoosh(1.5f, 0.06f, 500f, 2600f, 4200f, 5000f), 0f)
             .Layer(new Signal(1.2f).Tone(Wave.Saw, Sweep(110f, 660f, 1.2f)).LowPass(2400f, 2f).Fade(0.1f, 0.9f), -7f)),

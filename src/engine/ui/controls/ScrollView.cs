@@ -67,17 +67,6 @@ public class ScrollView : UiElement
         GlideTo(Vector2.Min(Vector2.Max(goal ?? Offset, area.Max - Box.Size), area.Min));
     }
 
-    /// <summary>Brings an element to the middle, or as near to it as the ends allow.</summary>
-    public void CenterOn(UiRect element, bool glide = false)
-    {
-        Content.LayOutNow();
-        var offset = InContent(element).Center - Box.Size / 2f;
-        if (glide)
-            GlideTo(offset);
-        else
-            Offset = offset;
-    }
-
     public void GlideTo(Vector2 offset) => goal = Limited(offset);
 
     protected internal override void OnLateFrame()

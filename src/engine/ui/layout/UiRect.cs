@@ -105,8 +105,6 @@ public sealed partial class UiRect : Component
     /// <summary>A point of the screen, in pixels, as seen from the pivot.</summary>
     public Vector2 FromScreen(Vector2 point) => Owner.InverseTransformPoint(new Vector3(point, 0f)).XY();
 
-    public bool ContainsScreenPoint(Vector2 point) => Area.Contains(FromScreen(point));
-
     internal Rect ToScreen(Rect local)
     {
         ref readonly var matrix = ref Owner.LocalToWorld;

@@ -64,9 +64,11 @@ public sealed partial class Druvo_CarController : IRaceCar
 
     bool IRaceCar.HasActiveSiren => false;
 
-    bool IRaceCar.HasCustomizer => false;
+    bool IRaceCar.HasCustomizer => Customizer is not null;
 
-    CarUpgradeLevels IRaceCar.UpgradeLevels => default;
+    CarUpgradeLevels IRaceCar.UpgradeLevels => Customizer?.UpgradeManager is { } upgrades
+        ? new CarUpgradeLevels(upgrades.EngineLevel, upgrades.HandlingLevel, upgrades.SpeedLevel, upgrades.NOSLevel)
+        : default;
 
     WheelCollider? IRaceCar.FirstWheel
     {
@@ -79,15 +81,10 @@ public sealed partial class Druvo_CarController : IRaceCar
 
     void IRaceCar.PlayCrashSound() => Audio?.PlayCrashSound();
 
-    void IRaceCar.LoadCustomization()
-    {
-    }
+    // The garage stored the loadout and the upgrades under the car's own name; the race car wears and drives them.
+    void IRaceCar.LoadCustomization() => Customizer?.Load();
 
-    void IRaceCar.ApplyCustomization()
-    {
-    }
+    void IRaceCar.ApplyCustomization() => Customizer?.Initialize();
 
-    void IRaceCar.SaveCustomization()
-    {
-    }
+    void IRaceCar.SaveCustomization() => Customizer?.Save();
 }

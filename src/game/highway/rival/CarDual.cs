@@ -11,6 +11,12 @@ public sealed class CarDual : Component
     private const float LaunchGain = 5f;
     private const float SwerveAngle = 15f;
     private const float BrakeFactor = 0.994f;
+
+    /// <summary>
+    /// The brake factors hold for a quarter of a second, whatever the physics rate: applied whole each step, they would
+    /// bring a rival boxed in for a moment almost to a stop.
+    /// </summary>
+    private const float BrakeStepsPerSecond = 4f;
     private const float RayHeight = 1f;
 
     /// <summary>Cruising speed, m/s.</summary>
@@ -129,13 +135,16 @@ public sealed class CarDual : Component
         }
         else
         {
-            speed *= 0.9f * BrakeFactor;
+            speed *= Brake(0.9f * BrakeFactor);
             return;
         }
 
         DrivenCar.TurnToward(Owner, yaw, 2f * Time.PhysicsStep);
-        speed *= BrakeFactor;
+        speed *= Brake(BrakeFactor);
     }
+
+    /// <summary>The share of its speed the rival keeps this step when braking by <paramref name="factor"/>.</summary>
+    public static float Brake(float factor) => MathF.Pow(factor, BrakeStepsPerSecond * Time.PhysicsStep);
 
     private bool SomethingAhead(Vector3 eye)
     {

@@ -136,6 +136,13 @@ public sealed partial class GarageUI : View
             list[i].Select(i == index);
     }
 
+    /// <summary>A part that the car lacks takes the keys to its price, so that a second Enter buys it.</summary>
+    public void OfferPurchase()
+    {
+        if (_buyButton is { Owner.IsActive: true, Button: { } buy })
+            buy.Focus();
+    }
+
     public void SetData(EBuyType buyType, CartItemType type, int index, int cost)
     {
         _buyType = buyType;

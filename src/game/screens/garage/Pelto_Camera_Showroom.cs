@@ -35,10 +35,10 @@ public sealed class Pelto_Camera_Showroom : Component
     public float orbitY;
     public Vector3 defaultOffset = new(0f, -0.25f, 0f);
     public Vector3 modeOffset = new(-3.8f, -0.25f, 0f);
-    public Vector3 upgradeOffset = new(2.5f, -0.25f, -1.5f);
+    public Vector3 upgradeOffset = new(-0.2f, -0.25f, -1.5f);
 
     /// <summary>The view of the car list, which leaves room for the list beneath.</summary>
-    public Vector3 carListOffset = new(0.47f, -0.25f, 0f);
+    public Vector3 carListOffset = new(-0.95f, -0.25f, 0f);
 
     /// <summary>Keeps a pitch within the limits after bringing it into one turn either way.</summary>
     public static float ClampAngle(float angle, float min, float max)
@@ -102,12 +102,8 @@ public sealed class Pelto_Camera_Showroom : Component
         }
     }
 
-    /// <summary>The garage's screens find the camera as the active one of the vehicle's scene.</summary>
     protected override void OnEnable()
     {
-        if (Owner.Get<Camera>() is { } camera && Druvo_SceneManager.Instance is { } scene)
-            scene.activeMainCamera = camera;
-
         orbitX = StartYaw;
         orbitY = StartPitch;
         Owner.Rotation = Rotations.Euler(StartPitch, StartYaw, 0f);
@@ -124,7 +120,9 @@ public sealed class Pelto_Camera_Showroom : Component
         orbitY = ClampAngle(orbitY, minY, maxY);
         var wanted = Rotations.Euler(orbitY, orbitX, 0f);
         Owner.Rotation = Quaternion.Slerp(Owner.Rotation, wanted, Maths.Clamp01(Time.Delta * smoothSpeed));
-        Owner.Position = target!.Position + Owner.Rotation.Rotate(Vectors.Back) * distance + offset;
+        // The offset is the camera's own, so that a view that leaves the car to one side of the screen keeps it there
+        // while the camera orbits.
+        Owner.Position = target!.Position + Owner.Rotation.Rotate(Vectors.Back * distance + offset);
     }
 
     private void View(Vector3 viewOffset, float yaw, float pitch, float viewDistance)

@@ -24,7 +24,7 @@ public sealed class Pelto_UI_MobileDrag : UiElement
 
     protected override void OnDrag(PointerEvent pointer)
     {
-        if (Druvo_SceneManager.Instance?.activeMainCamera?.Owner.Get<Pelto_Camera_Showroom>() is { } camera)
+        if (Druvo_SceneManager.Instance?.activeMainCamera.IfAlive() is { } camera)
             camera.OnDrag(pointer);
         else
             Scenes.Find<Pelto_Camera_Showroom>()?.OnDrag(pointer);

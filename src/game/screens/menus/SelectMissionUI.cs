@@ -73,6 +73,13 @@ public sealed class SelectMissionUI : View
         int level = GameData.GetLevel(EModeGame.Mission);
         JumpToItem(level > 0 ? level - 1 : 0);
         animator?.Play("FadeIn");
+        ShowroomCar.SetShown(false);
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        ShowroomCar.SetShown(true);
     }
 
     public void UpdateData()

@@ -21,7 +21,6 @@ public sealed class PausedUI : View
     {
         base.Open(data);
         openedOnFrame = Time.FrameCount;
-        _optionsButton?.Owner.SetActive(ScreenNames.Exists(ScreenNames.SettingsUI));
         _resumeButton?.Focus();
     }
 
@@ -46,7 +45,7 @@ public sealed class PausedUI : View
     public void Options()
     {
         Hide();
-        ScreenNames.Open(ScreenNames.SettingsUI);
+        Main.UI.Open<SettingsUI>();
     }
 
     public void MainMenu()

@@ -45,7 +45,7 @@ public sealed partial class WinUI
     {
         if (GameData.IsClaimFreeCar == 0)
         {
-            HandOverFreeCar();
+            ClaimFreeCar();
             return;
         }
 
@@ -80,7 +80,7 @@ public sealed partial class WinUI
     }
 
     /// <summary>The first result of an install gives a car, which the garage then shows off.</summary>
-    private static void HandOverFreeCar()
+    private static void ClaimFreeCar()
     {
         ShowInterstitialIfOn(WinInterstitialSwitch, WinInterstitial);
         GameData.UnlockVehicle(FreeCarIndex);

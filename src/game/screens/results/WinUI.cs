@@ -102,7 +102,7 @@ public sealed partial class WinUI : ResultScreen
         if (GameData.IsClaimFreeCar != 0)
             GameAPI.StartMainMenu(true, null);
         else
-            HandOverFreeCar();
+            ClaimFreeCar();
     });
 
     public void CloseNewModePopup()

@@ -172,8 +172,8 @@ public sealed partial class Druvo_Damage : Druvo_Component
                 continue;
             }
 
-            Log.Error($"Not deformable mesh detected. Mesh of the {renderer.Owner.Name} isReadable is false; "
-                + "Read/Write must be enabled in import settings for this model to use with damage component!");
+            const string Advice = "isReadable is false; Read/Write must be enabled in import settings for this model to use with damage component!";
+            Log.Error($"Not deformable mesh detected. Mesh of the {renderer.Owner.Name} {Advice}");
         }
 
         meshFilters = [.. found];
@@ -287,18 +287,21 @@ public sealed partial class Druvo_Damage : Druvo_Component
             var parent = wheel.Owner.Parent;
             var localShift = parent is null ? worldShift : parent.InverseTransformDirection(worldShift) / parent.Scale;
             var original = originalWheelData[w].wheelPosition;
-            var shifted = damagedWheelData[w].wheelPosition + localShift;
+            var moved = damagedWheelData[w].wheelPosition + localShift;
             float limit = maximumDamage * 0.5f;
-            bool tooFar = Vector3.Distance(shifted, original) > limit;
-            if (maximumDamage > 0f && wheelDetachment && tooFar)
+            bool tooFar = maximumDamage > 0f && Vector3.Distance(moved, original) > limit;
+            if (tooFar && wheelDetachment)
+            {
+                damagedWheelData[w].wheelPosition = moved;
                 TearOff(wheel);
+                continue;
+            }
 
-            // A wheel that stays on is bent no further than the blow that would have torn it off: blow after blow
-            // would otherwise walk it metres from the car, where its side of the axle spins in the air.
-            if (maximumDamage > 0f && tooFar)
-                shifted = PullBack(shifted, original, limit, Vector3.One);
+            // A wheel that may not come off stops where it would have: a hard blow would else throw it metres away.
+            if (tooFar)
+                moved = original + Vector3.Normalize(moved - original) * limit;
 
-            damagedWheelData[w].wheelPosition = shifted;
+            damagedWheelData[w].wheelPosition = moved;
         }
     }
 

@@ -51,7 +51,7 @@ public sealed class Druvo_MobileInputs : Druvo_GenericComponent
         if (Settings is not { } settings)
             return;
 
-        if (!settings.mobileControllerEnabled)
+        if (!settings.mobileControllerEnabled || Druvo_RaceLinks.ControlsWanted?.Invoke() == false)
         {
             ShowIfChanged(mobileCanvas, false);
             return;

@@ -20,6 +20,13 @@ public static class Druvo_RaceLinks
         set => Links.IsPlayerNitroBoosting = value;
     }
 
+    /// <summary>Whether the race leaves the on-screen controls up; false once it has ended, so they keep off its result screens.</summary>
+    public static Func<bool>? ControlsWanted
+    {
+        get => Links.ControlsWanted;
+        set => Links.ControlsWanted = value;
+    }
+
     private static Holder Links => World.Current.Shared<Holder>();
 
     private sealed class Holder
@@ -27,5 +34,7 @@ public static class Druvo_RaceLinks
         public Func<Vector3?>? PathDirection { get; set; }
 
         public Func<bool>? IsPlayerNitroBoosting { get; set; }
+
+        public Func<bool>? ControlsWanted { get; set; }
     }
 }

@@ -15,6 +15,9 @@ public sealed partial class Druvo_SceneManager : Druvo_GenericComponent
     public Druvo_CarController? activePlayerVehicle;
     public Druvo_Camera? activePlayerCamera;
     public Druvo_UIManager? activePlayerCanvas;
+
+    /// <summary>The garage's orbit camera on the main camera, looked up each frame; none outside the garage.</summary>
+    public Pelto_Camera_Showroom? activeMainCamera;
     public Druvo_CarController? lastActivePlayerVehicle;
 
     /// <summary>Every car that is spawned becomes the player's.</summary>
@@ -160,11 +163,8 @@ public sealed partial class Druvo_SceneManager : Druvo_GenericComponent
             lastActivePlayerVehicle = activePlayerVehicle;
         }
 
-        RefreshMainCamera();
+        activeMainCamera = Camera.Main.IfAlive()?.Owner.Get<Pelto_Camera_Showroom>();
     }
-
-    /// <summary>The garage's orbit camera on the main camera is looked up here each frame.</summary>
-    partial void RefreshMainCamera();
 
     /// <summary>The player's rebound keys, kept under "rebinds".</summary>
     partial void LoadRebinds();

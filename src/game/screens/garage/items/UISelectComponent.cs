@@ -70,7 +70,9 @@ public class UISelectComponent : UISelectBase
         else
             OnSelectType();
 
-        Main.UI?.Get<GarageUI>()?.SelectComponent(unlockType, Kind, index, Price);
+        var garageScreen = Main.UI?.Get<GarageUI>();
+        garageScreen?.SelectComponent(unlockType, Kind, index, Price);
+        garageScreen?.OfferPurchase();
         Main.Sound?.Play("ui_click");
     }
 
