@@ -28,20 +28,23 @@ internal static class RoadItems
 
     private static SceneObject Item(SceneObject root, EResourceType kind, float z)
     {
-        var item = kind switch
-        {
-            EResourceType.Gem => PropLooks.Gem(root),
-            EResourceType.Nitro => PropLooks.NitroBottle(root),
-            _ => PropLooks.Coin(root),
-        };
-        item.LocalPosition = new Vector3(0f, 0f, z);
-        item.Layer = Physics.IgnoreRaycastLayer;
+        var item = root.AddChild(kind.ToString(), new Vector3(0f, 0f, z));
+        LookOf(kind, item);
+        item.SetLayerOfTree(Physics.IgnoreRaycastLayer);
         item.Add<SphereCollider>(sphere =>
         {
             sphere.IsTrigger = true;
             sphere.Radius = 1.2f;
+            sphere.Center = new Vector3(0f, PropLooks.PickupHeight, 0f);
         });
         item.Add<ItemPickup>(pickup => pickup.resourceType = kind);
         return item;
     }
+
+    private static SceneObject LookOf(EResourceType kind, SceneObject item) => kind switch
+    {
+        EResourceType.Gem => PropLooks.Gem(item),
+        EResourceType.Nitro => PropLooks.NitroBottle(item),
+        _ => PropLooks.Coin(item),
+    };
 }
