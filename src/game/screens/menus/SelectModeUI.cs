@@ -53,6 +53,9 @@ public sealed class SelectModeUI : View
             button.Owner.Get<SelectModeHighlight>()?.Rearm();
         }
 
+        // Coming back from a mode's screens, the keys start again on the card that led there.
+        _selectModeButtons.Find(button => button.mode == GameData.SelectedMode && button.isUnlockedMode)?.Button?.Focus();
+
         var topbar = Main.UI.Open<TopbarUI>();
         topbar?.PlayAnim(TopbarDelay);
         SoundID.ui_select_mode_appear.Play();
