@@ -67,6 +67,7 @@ public static class BenchCommand
             ["speedup_cpu"] = Round(MeasuredSeconds / processor),
             ["frame_ms_p50"] = Round(frames[frames.Count / 2]),
             ["frame_ms_p99"] = Round(frames[(int)(frames.Count * 0.99)]),
+            ["frame_ms_max"] = Round(frames[^1]),
             ["bytes_per_frame"] = Round((double)allocated / frames.Count),
             ["peak_rss_mb"] = Round(Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0),
             ["race_load_ms"] = Round(raceLoadMs),
