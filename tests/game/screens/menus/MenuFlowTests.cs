@@ -230,6 +230,22 @@ public sealed class MenuFlowTests : WorldTest
     }
 
     [Fact]
+    public void APressFlashCutShortByTheScreenLeavingIsGoneWhenItReturns()
+    {
+        Boot();
+        var card = Home._selectModeButtons[0].motion!;
+        card.Chosen();
+        Frames(2);
+        Home.Owner.SetActive(false);
+        Home.Owner.SetActive(true);
+
+        card.TransitionStart(isMoveTittle: true);
+        Run(0.5f);
+
+        Assert.False(card.whiteBgChoose!.Enabled);
+    }
+
+    [Fact]
     public void ACardLitAsTheScreenArrivesStillBringsItsNameIn()
     {
         Boot();

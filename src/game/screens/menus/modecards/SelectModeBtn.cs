@@ -173,6 +173,8 @@ public class SelectModeBtn : Component
 
     private IEnumerator<Wait> Transition(bool isMoveTittle)
     {
+        // A press flash cut short when the screen left must not stay lit when it comes back.
+        whiteBgChoose?.Enabled = false;
         ResetIconPos();
         clickZone?.SetActive(false);
         maskChooseBtn?.Enabled = !isMoveTittle;
@@ -209,6 +211,7 @@ public class SelectModeBtn : Component
 
     private IEnumerator<Wait> Select()
     {
+        whiteBgChoose?.Enabled = false;
         clickZone?.SetActive(false);
         whiteBgChooseBtn?.Enabled = true;
         maskChooseBtn?.Enabled = true;
