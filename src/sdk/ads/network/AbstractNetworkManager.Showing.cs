@@ -94,13 +94,6 @@ public abstract partial class AbstractNetworkManager
         _ => AdUnitType.Reward,
     };
 
-    private static string ShowOperation(Format format) => format switch
-    {
-        Format.OpenAd => "ShowOpenAd",
-        Format.Interstitial => "ShowInterstitial",
-        _ => "ShowRewarded",
-    };
-
     private static void MarkShowing(AbstractFullScreenAd ad)
     {
         ad.Status = AdStatus.Showing;
@@ -142,7 +135,7 @@ public abstract partial class AbstractNetworkManager
 
         if (UnitOf(request) is not { } ad)
         {
-            DebugError($"{{0}}:{ShowOperation(format)}: No ad unit found with the name '{{1}}'", request.AdName);
+            DebugError(request.Lines.NoUnit, request.AdName);
             Complete(request, null, record, AdShowStatus.AdUnitNotExists);
             return;
         }
@@ -206,79 +199,139 @@ public abstract partial class AbstractNetworkManager
         ShowNow(ad, request);
     }
 
-    private IEnumerator<Wait> WaitToShow(AbstractFullScreenAd ad, ShowRequest request)
+    private IEnumerator<Wait> WaitToShow(AbstractFullScreenAd ad, ShowRequest request) => ad switch
+    {
+        AbstractOpenAd openAd => CoWaitToShowOpenAd(openAd, request.TimeWaitToLoading, request.OnDone),
+        AbstractInterstitial interstitial => CoWaitToShowInterstitial(interstitial, request.TimeWaitToLoading, request.OnDone),
+        _ => CoWaitToShowRewarded((AbstractRewarded)ad, request.TimeWaitToLoading, request.OnRewardDone),
+    };
+
+    private IEnumerator<Wait> CoWaitToShowOpenAd(AbstractOpenAd ad, float timeWaitToLoading, Action<AdShowStatus>? onAdShowDone)
+    {
+        yield return Wait.For(WaitForLoad(ad, timeWaitToLoading));
+        if (ad.IsReadyToShow)
+            ShowAdImmediately(ad, onAdShowDone);
+        else
+            ExecuteOpenAdShowDone(ad.Config.Name, onAdShowDone, ad.AdData, AdShowStatus.LoadTimeOut);
+
+        ad.IsWaitingLoadToShow = false;
+    }
+
+    /// <summary>A waited-for interstitial is shown as soon as it is ready, without its delay.</summary>
+    private IEnumerator<Wait> CoWaitToShowInterstitial(
+        AbstractInterstitial ad, float timeWaitToLoading, Action<AdShowStatus>? onAdShowDone)
+    {
+        yield return Wait.For(WaitForLoad(ad, timeWaitToLoading));
+        if (ad.IsReadyToShow)
+            ShowInterstitialImmediately(ad, onAdShowDone);
+        else
+            ExecuteInterstitialShowDone(ad.Config.Name, onAdShowDone, ad.AdData, AdShowStatus.LoadTimeOut);
+
+        ad.IsWaitingLoadToShow = false;
+    }
+
+    /// <summary>The rewarded unit stops waiting before it shows, so the show's own answers find it free.</summary>
+    private IEnumerator<Wait> CoWaitToShowRewarded(
+        AbstractRewarded ad, float timeWaitToLoading, Action<AdShowStatus, bool>? onAdShowDone)
+    {
+        yield return Wait.For(WaitForLoad(ad, timeWaitToLoading));
+        ad.IsWaitingLoadToShow = false;
+        if (ad.IsReadyToShow)
+            ShowRewardedImmediately(ad, onAdShowDone);
+        else
+            ExecuteRewardedShowDone(ad.Config.Name, onAdShowDone, ad.AdData, AdShowStatus.LoadTimeOut, isRewardEarned: false);
+    }
+
+    /// <summary>
+    /// The first wait runs in game time, so a frozen game keeps its request waiting; the polls after it run in real
+    /// time and end early once the load has ended without an ad.
+    /// </summary>
+    private IEnumerator<Wait> WaitForLoad(AbstractFullScreenAd ad, float timeWaitToLoading)
     {
         ad.IsWaitingLoadToShow = true;
         Load(ad);
         yield return Wait.Seconds(FirstWaitToLoadSeconds);
-        for (float budget = request.TimeWaitToLoading; budget >= 0f && !ad.IsReadyToShow && ad.Status == AdStatus.Loading; budget -= WaitToLoadStep)
+        for (float budget = timeWaitToLoading; budget >= 0f && !ad.IsReadyToShow && ad.Status == AdStatus.Loading; budget -= WaitToLoadStep)
             yield return Wait.RealSeconds(WaitToLoadStep);
-
-        if (request.Format == Format.Rewarded)
-            ad.IsWaitingLoadToShow = false;
-
-        if (ad.IsReadyToShow)
-            ShowNow(ad, request);
-        else
-            Complete(request, ad, ad.AdData, AdShowStatus.LoadTimeOut);
-
-        ad.IsWaitingLoadToShow = false;
     }
 
     /// <summary>Ends a request that never reached the network. Its callback is not kept on the unit.</summary>
     private void Complete(ShowRequest request, AbstractAdUnit? ad, AdData record, AdShowStatus status, bool isRewardEarned = false)
     {
-        string line = $"{{0}}:{ShowOperation(request.Format)}: Ad '{{1}}' show execution completed. Status: {{2}}";
-        string name = ad?.Config.Name ?? request.AdName ?? "";
-        if (request.Format == Format.OpenAd)
-            Debug(line, name, status);
-
-        request.OnDone?.Invoke(status);
-        request.OnRewardDone?.Invoke(status, isRewardEarned);
-        EventsOf(request.Format).RaiseCompleted(record, status, isRewardEarned);
-        if (request.Format != Format.OpenAd)
-            Debug(line, name, status);
+        string adName = ad?.Config.Name ?? request.AdName ?? "";
+        switch (request.Format)
+        {
+            case Format.OpenAd:
+                ExecuteOpenAdShowDone(adName, request.OnDone, record, status);
+                break;
+            case Format.Interstitial:
+                ExecuteInterstitialShowDone(adName, request.OnDone, record, status);
+                break;
+            default:
+                ExecuteRewardedShowDone(adName, request.OnRewardDone, record, status, isRewardEarned);
+                break;
+        }
     }
 
-    private static string ShownKind(AbstractFullScreenAd ad) => ad is AbstractOpenAd ? "OpenAd" : "Interstitial";
+    private void ExecuteOpenAdShowDone(string adName, Action<AdShowStatus>? onAdShowDone, AdData record, AdShowStatus status)
+    {
+        Debug(OpenAdShowLines.Completed, adName, status);
+        onAdShowDone?.Invoke(status);
+        AdsManagerCallbacks.OpenAd.OnDisplayCompletedEvent?.Invoke(record, status);
+    }
+
+    private void ExecuteInterstitialShowDone(string adName, Action<AdShowStatus>? onAdShowDone, AdData record, AdShowStatus status)
+    {
+        onAdShowDone?.Invoke(status);
+        AdsManagerCallbacks.Interstitial.OnDisplayCompletedEvent?.Invoke(record, status);
+        Debug(InterstitialShowLines.Completed, adName, status);
+    }
+
+    /// <param name="isRewardEarned">True only when rewarded ads are removed for this player.</param>
+    private void ExecuteRewardedShowDone(
+        string adName, Action<AdShowStatus, bool>? onAdShowDone, AdData record, AdShowStatus status, bool isRewardEarned)
+    {
+        onAdShowDone?.Invoke(status, isRewardEarned);
+        AdsManagerCallbacks.Rewarded.OnDisplayCompletedEvent?.Invoke(record, status, isRewardEarned);
+        Debug(RewardedShowLines.Completed, adName, status);
+    }
 
     private void Opened(AbstractFullScreenAd ad)
     {
-        Debug(ad is AbstractOpenAd ? "{0}: OpenAd '{1}' content opened" : "{0}: Interstitial '{1}' full screen content opened", ad.Config.Name);
+        Debug(ShowLinesOf(ad).Opened, ad.Config.Name);
         MainThreadExecutor.Execute(() => EventsOf(FormatOf(ad)).OnDisplayedEvent?.Invoke(ad.AdData));
     }
 
-    private void Clicked(AbstractAdUnit ad)
+    private void Clicked(AbstractFullScreenAd ad)
     {
-        Debug($"{{0}}: {KindName(FormatOf(ad))} '{{1}}' was clicked", ad.Config.Name);
+        Debug(ShowLinesOf(ad).Clicked, ad.Config.Name);
         MainThreadExecutor.Execute(() => EventsOf(FormatOf(ad)).OnClickedEvent?.Invoke(ad.AdData));
     }
 
-    private void Paid(AbstractAdUnit ad, AdPaid adPaid)
+    private void Paid(AbstractFullScreenAd ad, AdPaid adPaid)
     {
-        Debug($"{{0}}: {KindName(FormatOf(ad))} '{{1}}' paid {{2}} {{3}}", ad.Config.Name, adPaid.Revenue, adPaid.CurrencyCode);
+        Debug(ShowLinesOf(ad).Paid, ad.Config.Name, adPaid.Revenue, adPaid.CurrencyCode);
         MainThreadExecutor.Execute(() => EventsOf(FormatOf(ad)).OnPaidEvent?.Invoke(ad.AdData, adPaid));
     }
 
-    private void ImpressionRecorded(AbstractAdUnit ad) =>
-        Debug($"{{0}}: {KindName(FormatOf(ad))} '{{1}}' recorded an impression", ad.Config.Name);
+    private void ImpressionRecorded(AbstractFullScreenAd ad) => Debug(ShowLinesOf(ad).Impression, ad.Config.Name);
 
     private void Closed(AbstractFullScreenAd ad)
     {
-        Debug(ad is AbstractOpenAd ? "{0}: OpenAd '{1}' content closed" : "{0}: Interstitial '{1}' full screen content closed", ad.Config.Name);
+        Debug(ShowLinesOf(ad).Closed, ad.Config.Name);
         MainThreadExecutor.Execute(() =>
         {
-            if (IsStillShowing(ad, "closed"))
+            if (IsStillShowing(ad, "{0}Manager: '{1}' closed, but it was not showing"))
                 StartRoutine(CloseShown(ad));
         });
     }
 
     private void ShowFailed(AbstractFullScreenAd ad, string errMessage)
     {
-        DebugWarning($"{{0}}: {ShownKind(ad)} '{{1}}' failed to open full screen content with error: {{2}}", ad.Config.Name, errMessage);
+        DebugWarning(ShowLinesOf(ad).FailedToOpen, ad.Config.Name, errMessage);
         MainThreadExecutor.Execute(() =>
         {
-            if (!IsStillShowing(ad, "failed to open"))
+            if (!IsStillShowing(ad, "{0}Manager: '{1}' failed to open, but it was not showing"))
                 return;
 
             EventsOf(FormatOf(ad)).OnDisplayFailedEvent?.Invoke(ad.AdData, errMessage);
@@ -288,12 +341,12 @@ public abstract partial class AbstractNetworkManager
     }
 
     /// <summary>A network that reports the end of one show twice must not end the request twice.</summary>
-    private bool IsStillShowing(AbstractFullScreenAd ad, string report)
+    private bool IsStillShowing(AbstractFullScreenAd ad, string notShowingLine)
     {
         if (ad.Status == AdStatus.Showing)
             return true;
 
-        DebugWarning($"{{0}}: '{{1}}' {report}, but it was not showing", ad.Config.Name);
+        DebugWarning(notShowingLine, ad.Config.Name);
         return false;
     }
 
@@ -313,26 +366,41 @@ public abstract partial class AbstractNetworkManager
 
     private void EndShown(AbstractFullScreenAd ad, AdShowStatus status)
     {
-        var events = EventsOf(FormatOf(ad));
         switch (ad)
         {
             case AbstractOpenAd openAd:
-                openAd.OnAdShowDone?.Invoke(status);
-                events.RaiseCompleted(openAd.AdData, status);
-                openAd.Reset();
+                TriggerOnOpenAdClosedEvent(openAd, status);
                 break;
             case AbstractInterstitial interstitial:
-                interstitial.OnAdShowDone?.Invoke(status);
-                interstitial.Reset();
-                events.RaiseCompleted(interstitial.AdData, status);
+                TriggerOnInterstitialClosedEvent(interstitial, status);
                 break;
             case AbstractRewarded rewarded:
-                bool isEarned = rewarded.IsCanClaimReward;
-                rewarded.OnAdShowDone?.Invoke(status, isEarned);
-                events.RaiseCompleted(rewarded.AdData, status, isEarned);
-                rewarded.Reset();
+                TriggerOnRewardedClosedEvent(rewarded, status);
                 break;
         }
+    }
+
+    private static void TriggerOnOpenAdClosedEvent(AbstractOpenAd ad, AdShowStatus status)
+    {
+        ad.OnAdShowDone?.Invoke(status);
+        AdsManagerCallbacks.OpenAd.OnDisplayCompletedEvent?.Invoke(ad.AdData, status);
+        ad.Reset();
+    }
+
+    /// <summary>The interstitial is reset before its completion is raised, so listeners find it free again.</summary>
+    private static void TriggerOnInterstitialClosedEvent(AbstractInterstitial ad, AdShowStatus status)
+    {
+        ad.OnAdShowDone?.Invoke(status);
+        ad.Reset();
+        AdsManagerCallbacks.Interstitial.OnDisplayCompletedEvent?.Invoke(ad.AdData, status);
+    }
+
+    private static void TriggerOnRewardedClosedEvent(AbstractRewarded ad, AdShowStatus status)
+    {
+        bool isRewardEarned = ad.IsCanClaimReward;
+        ad.OnAdShowDone?.Invoke(status, isRewardEarned);
+        AdsManagerCallbacks.Rewarded.OnDisplayCompletedEvent?.Invoke(ad.AdData, status, isRewardEarned);
+        ad.Reset();
     }
 
     private void ReloadAfterShow(AbstractFullScreenAd ad)
@@ -348,5 +416,13 @@ public abstract partial class AbstractNetworkManager
         float TimeWaitToLoading,
         float TimeDelayShow,
         Action<AdShowStatus>? OnDone,
-        Action<AdShowStatus, bool>? OnRewardDone);
+        Action<AdShowStatus, bool>? OnRewardDone)
+    {
+        public ShowLines Lines => Format switch
+        {
+            Format.OpenAd => OpenAdShowLines,
+            Format.Interstitial => InterstitialShowLines,
+            _ => RewardedShowLines,
+        };
+    }
 }
