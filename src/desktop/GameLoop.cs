@@ -19,7 +19,7 @@ internal static class GameLoop
         var pacer = new FramePacer();
         while (!world.QuitRequested)
         {
-            float seconds = pacer.WaitForFrame(window.RefreshRate);
+            float seconds = pacer.WaitForFrame(FrameRates.For(window, input));
             input.Poll();
             window.SkipsDrawing = window.IsMinimized;
             world.Frame(seconds);

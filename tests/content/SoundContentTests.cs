@@ -52,11 +52,15 @@ public sealed class SoundContentTests : WorldTest
     });
 
     [Fact]
-    public void SongsAreLongAndOfOneLevel()
+    public void SongsAreLongOfOneLevelEachAndTheRaceOnesSitLower()
     {
         Assert.All(Songs, song => Assert.True(song.Length >= 30f));
         float[] levels = [.. Songs.Select(song => 20f * MathF.Log10(Rms(SamplesOf(song))))];
-        Assert.InRange(levels.Max() - levels.Min(), 0f, 4f);
+        float[] menu = levels[..2];
+        float[] race = levels[2..];
+        Assert.InRange(menu.Max() - menu.Min(), 0f, 4f);
+        Assert.InRange(race.Max() - race.Min(), 0f, 4f);
+        Assert.InRange(menu.Average() - race.Average(), 2f, 7f);
     }
 
     [Theory]

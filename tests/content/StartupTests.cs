@@ -39,6 +39,16 @@ public sealed class StartupTests : WorldTest
         }
     }
 
+    [Fact]
+    public void EveryClipOfTheHighwaySettingsIsGiven()
+    {
+        GameContent.Start();
+
+        var clipFields = typeof(Pelto_Settings).GetFields().Where(field => field.FieldType == typeof(AudioClip)).ToList();
+        Assert.NotEmpty(clipFields);
+        Assert.All(clipFields, field => Assert.True(field.GetValue(DataGame.SettingsData) is AudioClip, field.Name));
+    }
+
     [Theory]
     [InlineData("""{ "index": 3, "value": 900, "timeRequire": 9, "reward": 9, "numCarTraffics": 9 }""", "index")]
     [InlineData("""{ "index": 2, "vaule": 900 }""", "vaule")]

@@ -6,28 +6,19 @@ internal static class RaceEffects
     public static CreateFactor AddFactory() =>
         new SceneObject(nameof(CreateFactor)).Add<CreateFactor>(factory =>
         {
-            factory.explosionTemplate = Burst("Explosion", Color.Hex(0xFF8A2A), count: 60, size: 1.6f, lifeTime: 2f);
-            factory.ImpactFx = Burst("Impact", Color.Hex(0xFFE08A), count: 30, size: 0.25f, lifeTime: 1f);
-            factory.exhaustPipesTemplate = Burst("Sparks", Color.Hex(0xFFC060), count: 16, size: 0.15f, lifeTime: 0.6f);
-            factory.getCoinTemplate = Burst("Coin sparkle", Color.Hex(0xFFD23A), count: 18, size: 0.4f, lifeTime: 1f);
-            factory.getGemTemplate = Burst("Gem sparkle", Color.Hex(0x3EDCFF), count: 18, size: 0.4f, lifeTime: 1f);
-            factory.getNitroTemplate = Burst("Nitro sparkle", Color.Hex(0x3A80FF), count: 24, size: 0.5f, lifeTime: 1f);
+            factory.explosionTemplate = Pooled("Explosion", EffectLooks.Explosion, EffectLooks.ExplosionSeconds);
+            factory.ImpactFx = Pooled("Impact", EffectLooks.ImpactSparks, EffectLooks.BurstSeconds);
+            factory.exhaustPipesTemplate = Pooled("Sparks", EffectLooks.ImpactSparks, EffectLooks.BurstSeconds);
+            factory.getCoinTemplate = Pooled("Coin sparkle", EffectLooks.CoinPickup, EffectLooks.BurstSeconds);
+            factory.getGemTemplate = Pooled("Gem sparkle", EffectLooks.GemPickup, EffectLooks.BurstSeconds);
+            factory.getNitroTemplate = Pooled("Nitro sparkle", EffectLooks.NitroPickup, EffectLooks.BurstSeconds);
         });
 
-    private static Template Burst(string name, Color color, int count, float size, float lifeTime) =>
+    /// <summary>An effect that plays each time the pool hands it out, and goes back once it has shown.</summary>
+    private static Template Pooled(string name, Func<SceneObject?, SceneObject> look, float seconds) =>
         new(name, root =>
         {
-            root.Add<ParticleSystem>(particles =>
-            {
-                particles.Loop = false;
-                particles.Burst = count;
-                particles.Duration = lifeTime;
-                particles.Lifetime = (lifeTime * 0.5f, lifeTime);
-                particles.Speed = (2f, 6f);
-                particles.ConeAngle = 180f;
-                particles.Size = (size * 0.5f, size);
-                particles.Color = color;
-            });
-            root.Add<VFXHandler>(handler => handler.lifeTime = lifeTime);
+            look(root);
+            root.Add<VFXHandler>(handler => handler.lifeTime = seconds);
         });
 }

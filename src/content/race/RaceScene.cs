@@ -13,7 +13,7 @@ public sealed record RaceScene(
     SceneObject SpawnLocation)
 {
     /// <summary>The scene of a theme and lane count: "City4", "Snow6" and so on.</summary>
-    public static string NameOf(EThemeScenes theme, int lanes) => $"{theme}{(lanes == 6 ? 6 : 4)}";
+    public static string NameOf(EThemeScenes theme, int lanes) => GameAPI.RaceSceneName(theme, sixLanes: lanes == 6);
 }
 
 /// <summary>The eight race scenes: four themes, each with four and with six lanes.</summary>

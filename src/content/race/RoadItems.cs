@@ -28,45 +28,23 @@ internal static class RoadItems
 
     private static SceneObject Item(SceneObject root, EResourceType kind, float z)
     {
-        var item = root.AddChild(kind.ToString(), new Vector3(0f, 0.9f, z));
-        item.Layer = Physics.IgnoreRaycastLayer;
-        item.AddMesh(MeshOf(kind), Materials.Scenery);
-        item.Add<SpriteRenderer>(glow =>
-        {
-            glow.Color = ColorOf(kind).WithAlpha(0.7f);
-            glow.Size = new Vector2(1.6f, 1.6f);
-        });
+        var item = root.AddChild(kind.ToString(), new Vector3(0f, 0f, z));
+        LookOf(kind, item);
+        item.SetLayerOfTree(Physics.IgnoreRaycastLayer);
         item.Add<SphereCollider>(sphere =>
         {
             sphere.IsTrigger = true;
             sphere.Radius = 1.2f;
+            sphere.Center = new Vector3(0f, PropLooks.PickupHeight, 0f);
         });
         item.Add<ItemPickup>(pickup => pickup.resourceType = kind);
         return item;
     }
 
-    private static Color ColorOf(EResourceType kind) => kind switch
+    private static SceneObject LookOf(EResourceType kind, SceneObject item) => kind switch
     {
-        EResourceType.Gem => Color.Hex(0x3EDCFF),
-        EResourceType.Nitro => Color.Hex(0x3A80FF),
-        _ => Color.Hex(0xFFC21A),
+        EResourceType.Gem => PropLooks.Gem(item),
+        EResourceType.Nitro => PropLooks.NitroBottle(item),
+        _ => PropLooks.Coin(item),
     };
-
-    private static Mesh MeshOf(EResourceType kind) => MeshBuilder.Lazy("Pick-up " + kind, mesh =>
-    {
-        var surface = new Surface((uint)ColorOf(kind).ToSkia() & 0xFFFFFF, Gloss: 1f, Glow: 0.35f);
-        switch (kind)
-        {
-            case EResourceType.Gem:
-                mesh.Blob(Vector3.Zero, new Vector3(0.35f, 0.45f, 0.35f), surface, roundness: 2.5f, rings: 4);
-                break;
-            case EResourceType.Nitro:
-                mesh.Cylinder(new Vector3(0f, -0.4f, 0f), new Vector3(0f, 0.3f, 0f), 0.22f, 0.22f, surface);
-                mesh.Cylinder(new Vector3(0f, 0.3f, 0f), new Vector3(0f, 0.5f, 0f), 0.22f, 0.08f, surface);
-                break;
-            default:
-                mesh.Cylinder(new Vector3(-0.05f, 0f, 0f), new Vector3(0.05f, 0f, 0f), 0.38f, 0.38f, surface, sides: 16);
-                break;
-        }
-    });
 }

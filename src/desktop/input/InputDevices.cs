@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace ClosePass.Desktop;
 
 /// <summary>Passes the system's events on to the world, in their order.</summary>
@@ -15,11 +17,17 @@ internal sealed unsafe class InputDevices : IDisposable
         SDL_StartTextInput(window.Handle);
     }
 
+    /// <summary>The stopwatch time of the last event of any kind: a key, the pointer, a pad or the window itself.</summary>
+    public long LastEvent { get; private set; } = Stopwatch.GetTimestamp();
+
     public void Poll()
     {
         SDL_Event happening;
         while (SDL_PollEvent(&happening))
+        {
+            LastEvent = Stopwatch.GetTimestamp();
             Handle(happening);
+        }
     }
 
     public void Dispose() => gamepads.Dispose();

@@ -104,6 +104,9 @@ public sealed class FloatingOriginTests : WorldTest
         var traffic = Pelto_TrafficManager.Instance!;
         Run(0.2f);
         var effect = CreateFactor.Instance.CreateGetCoin(car)!;
+
+        // It goes back to its pool after its second of life; here it must outlast the drive.
+        effect.Get<VFXHandler>()!.lifeTime = 60f;
         var marker = new SceneObject("Checkpoint") { Position = new Vector3(0f, 0f, 1200f) };
         marker.Add<Pelto_ShiftsWithOrigin>();
         Assert.NotNull(scene);

@@ -5,7 +5,8 @@ using System.Text.Json;
 namespace ClosePass.Playtest;
 
 /// <summary>
-/// <c>bench</c>: a minute of a six-lane Sunset race at 1280 × 720, after a warm-up, with the autopilot at the wheel.
+/// <c>bench</c>: a minute of a six-lane Sunset race (or <c>--theme</c> and <c>--mode</c>) at 1280 × 720, after a
+/// warm-up, with the autopilot at the wheel.
 /// The last line printed is one JSON object of the figures.
 /// </summary>
 public static class BenchCommand
@@ -20,8 +21,11 @@ public static class BenchCommand
         var options = new PlayOptions(folder.Path) { Drawing = window ? Drawing.EveryFrame : Drawing.Nothing };
         var started = Stopwatch.StartNew();
         using var game = new Playthrough(options);
-        PrefUtils.SetInt("SelectedMode", (int)EModeGame.SixLane);
-        PrefUtils.SetInt("SelectedTheme", (int)EThemeScenes.Sunset);
+        // Sunset's six lanes unless asked otherwise, so that each of the eight roads can be measured alike.
+        var theme = arguments.Option("--theme") is { } themeName ? Enum.Parse<EThemeScenes>(themeName, ignoreCase: true) : EThemeScenes.Sunset;
+        var mode = arguments.Option("--mode") is { } modeName ? Enum.Parse<EModeGame>(modeName, ignoreCase: true) : EModeGame.SixLane;
+        PrefUtils.SetInt("SelectedMode", (int)mode);
+        PrefUtils.SetInt("SelectedTheme", (int)theme);
         if (arguments.Option("--quality") is { } quality)
             PrefUtils.SetInt(GameAPI.QualityKey, (int)Enum.Parse<Quality>(quality, ignoreCase: true));
 
@@ -41,6 +45,8 @@ public static class BenchCommand
         using var probe = new AllocationProbe();
         probe.IsListening = arguments.Flag("--allocations");
         long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        // On a busy machine the wall clock also counts the time that others held the cores; the processor time does not.
+        var processorBefore = Process.GetCurrentProcess().TotalProcessorTime;
         var whole = Stopwatch.StartNew();
         for (int frame = 0; frame < MeasuredSeconds / Playthrough.FrameTime; frame++)
         {
@@ -50,6 +56,7 @@ public static class BenchCommand
         }
 
         double wall = whole.Elapsed.TotalSeconds;
+        double processor = (Process.GetCurrentProcess().TotalProcessorTime - processorBefore).TotalSeconds;
         probe.IsListening = false;
         probe.Print();
         long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
@@ -57,12 +64,15 @@ public static class BenchCommand
         var figures = new Dictionary<string, object>
         {
             ["speedup"] = Round(MeasuredSeconds / wall),
+            ["speedup_cpu"] = Round(MeasuredSeconds / processor),
             ["frame_ms_p50"] = Round(frames[frames.Count / 2]),
             ["frame_ms_p99"] = Round(frames[(int)(frames.Count * 0.99)]),
+            ["frame_ms_max"] = Round(frames[^1]),
             ["bytes_per_frame"] = Round((double)allocated / frames.Count),
             ["peak_rss_mb"] = Round(Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0),
             ["race_load_ms"] = Round(raceLoadMs),
             ["distance_km"] = Round(Pelto_GamePlayManager.Instance?.player?.distance ?? 0f),
+            ["scene"] = Scenes.Active.Name,
         };
         if (game.Window is { } shown)
         {

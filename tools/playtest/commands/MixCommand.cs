@@ -13,8 +13,8 @@ public static class MixCommand
     private const float MenuSeconds = 3f;
     private const float CrashSeconds = 40f;
 
-    /// <summary>Where the race leaves off dodging, before its end: ramming takes a few seconds to end it.</summary>
-    private const float RammingSeconds = 12f;
+    /// <summary>How long before the race's end it leaves off dodging: ramming takes a few seconds to end it.</summary>
+    private const float RammingSeconds = 4f;
     private const float AfterCrashSeconds = 5f;
 
     public static int Execute(Arguments arguments)
@@ -50,19 +50,19 @@ public static class MixCommand
 
         var recordings = stems.ToDictionary(stem => stem, stem => WaveFile.Read(WaveOf(stem)));
         var figures = new Dictionary<string, object>();
-        Console.WriteLine($"{"",-8} {"peak",7} {"rms",7} {"loud",7} {"ceiling",8}  " +
+        Console.WriteLine($"{"",-8} {"peak",7} {"rms",7} {"loud",7} {"ceil ms",8}  " +
             string.Join(' ', MixLevels.BandNames.Select(name => $"{name,8}")));
         foreach (var stem in stems)
         {
             var levels = MixLevels.Of(recordings[stem]);
             Console.WriteLine($"{stem,-8} {levels.PeakDb,7:0.0} {levels.RmsDb,7:0.0} {levels.LoudDb,7:0.0} " +
-                $"{levels.CeilingShare * 100,7:0.000}%  " + string.Join(' ', levels.Bands.Select(band => $"{band,8:0.0}")));
+                $"{levels.CeilingMilliseconds,8:0.0}  " + string.Join(' ', levels.Bands.Select(band => $"{band,8:0.0}")));
             figures[stem.ToString().ToLowerInvariant()] = new Dictionary<string, double>
             {
                 ["peak_db"] = Round(levels.PeakDb),
                 ["rms_db"] = Round(levels.RmsDb),
                 ["loud_db"] = Round(levels.LoudDb),
-                ["ceiling_pct"] = Round(levels.CeilingShare * 100),
+                ["ceiling_ms"] = Round(levels.CeilingMilliseconds),
                 ["presence_db"] = Round(levels.Bands[3]),
             };
         }
@@ -97,12 +97,15 @@ public static class MixCommand
         var player = Pelto_GamePlayManager.Instance!.player!;
         player.isImmortal = true;
         game.Pilot.Engage(PilotMode.Dodge);
-        game.WaitUntil(() => recorder.Seconds < seconds - RammingSeconds - AfterCrashSeconds ? "" : null, seconds);
+        game.Wait(Math.Max(seconds - RammingSeconds, 0f));
 
         // The last stretch ends the race the loud way.
         player.isImmortal = false;
         game.Pilot.Engage(PilotMode.Ram);
-        game.WaitUntil(() => player.crashed ? null : "The car did not crash.", CrashSeconds);
+        // Some modes take more than one blow to end; the recording then ends on the last of them.
+        for (float left = CrashSeconds; left > 0f && !player.crashed; left -= Playthrough.FrameTime)
+            game.Step();
+
         game.Pilot.Engage(PilotMode.Off);
         game.Wait(AfterCrashSeconds);
         WaveFile.Write(wave, recorder.Samples);

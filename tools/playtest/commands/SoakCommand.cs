@@ -22,6 +22,8 @@ public static class SoakCommand
     /// <summary>Game seconds of driving before the autopilot ends a race that would go on.</summary>
     private const float RaceSeconds = 60f;
 
+    private const float SettleSeconds = 5f;
+
     public static int Execute(Arguments arguments)
     {
         int races = arguments.Option("--races", 50);
@@ -48,6 +50,8 @@ public static class SoakCommand
                 return 1;
             }
 
+            // The mode screen's arrival plays out first, so that the census finds it at rest.
+            game.Wait(SettleSeconds);
             var census = Census.Take();
             if (race == WarmUpRaces)
                 namesSettled = Census.Names();
@@ -59,10 +63,11 @@ public static class SoakCommand
 
         var namesAtEnd = Census.Names();
         game.Quit();
-        if (rows.Count <= WarmUpRaces)
+        if (rows.Count <= WarmUpRaces + 1)
             return 0;
 
-        var settled = rows[WarmUpRaces - 1];
+        // The modes take turns, and each leaves its own number of things behind: the baseline is the higher of a turn.
+        var settled = Census.Higher(rows[WarmUpRaces - 1], rows[WarmUpRaces]);
         var last = rows[^1];
         var grown = new List<string>();
         if (last.MemoryMb > settled.MemoryMb * (1 + MemorySlack))
@@ -126,6 +131,14 @@ public static class SoakCommand
 
             return names;
         }
+
+        public static Census Higher(Census one, Census other) => new(
+            Math.Max(one.MemoryMb, other.MemoryMb),
+            Math.Max(one.Objects, other.Objects),
+            Math.Max(one.Components, other.Components),
+            Math.Max(one.Tweens, other.Tweens),
+            Math.Max(one.Routines, other.Routines),
+            Math.Max(one.Subscriptions, other.Subscriptions));
 
         public IEnumerable<(string Name, int Value)> Counts() =>
             [("objects", Objects), ("components", Components), ("tweens", Tweens), ("routines", Routines), ("subscriptions", Subscriptions)];

@@ -4,9 +4,9 @@ namespace ClosePass.Playtest;
 /// <param name="PeakDb">The loudest sample.</param>
 /// <param name="RmsDb">The level over the whole recording.</param>
 /// <param name="LoudDb">The level that the loudest twentieth of its 400 ms stretches reach.</param>
-/// <param name="CeilingShare">The share of samples within a hair of the limiter's ceiling: where it holds the mix down.</param>
+/// <param name="CeilingMilliseconds">How long either side sat within a hair of the limiter's ceiling, which it holds the mix under.</param>
 /// <param name="Bands">The level in each of <see cref="BandEdges"/>' bands, relative to the whole.</param>
-public sealed record MixLevels(double PeakDb, double RmsDb, double LoudDb, double CeilingShare, double[] Bands)
+public sealed record MixLevels(double PeakDb, double RmsDb, double LoudDb, double CeilingMilliseconds, double[] Bands)
 {
     /// <summary>Lows, low mids, mids, presence (where harshness lives) and air, in hertz.</summary>
     public static readonly double[] BandEdges = [20, 120, 500, 2000, 6000, 20000];
@@ -36,7 +36,7 @@ public sealed record MixLevels(double PeakDb, double RmsDb, double LoudDb, doubl
             Decibels(peak),
             Decibels(Math.Sqrt(energy / count)),
             Decibels(LoudStretch(interleaved)),
-            (double)nearCeiling / count,
+            1000.0 * nearCeiling / (AudioMixer.ChannelCount * AudioMixer.SampleRate),
             Spectrogram.BandShares(interleaved, BandEdges).Select(share => 10 * Math.Log10(Math.Max(share, 1e-12))).ToArray());
     }
 

@@ -38,7 +38,7 @@ public static class Spectrogram
                 }
             }
 
-            canvas.DrawText(rows[row].Name, 6, top + 20, SKTextAlign.Left, font, text);
+            canvas.DrawText(rows[row].Name, 6, top + RowHeight - 10, SKTextAlign.Left, font, text);
             foreach (double hertz in (double[])[100, 1000, 10000])
             {
                 float y = top + (float)((1 - PlaceOf(hertz)) * RowHeight);
@@ -47,7 +47,7 @@ public static class Spectrogram
             }
 
             float seconds = rows[row].Samples.Length / (float)(AudioMixer.ChannelCount * AudioMixer.SampleRate);
-            for (int second = 10; second < seconds; second += 10)
+            for (int second = 10; second < seconds - 2; second += 10)
             {
                 float x = LabelWidth + second / seconds * Width;
                 canvas.DrawLine(x, top, x, top + RowHeight, grid);

@@ -36,10 +36,22 @@ public sealed class Autopilot(Playthrough game)
     /// <summary>Metres off its lane's middle towards a car in the next lane, which brings it within a near miss's reach.</summary>
     private const float NearMissHug = 0.9f;
 
+    /// <summary>m/s², a little under what the car's brakes give at speed.</summary>
+    private const float BrakingDeceleration = 5f;
+
+    /// <summary>Seconds between seeing the need to brake and the brakes biting.</summary>
+    private const float BrakeReaction = 0.3f;
+
     /// <summary>How much quicker than the bare need it drives against the clock, for the braking that is to come.</summary>
-    private const float PaceMargin = 1.3f;
+    private const float PaceMargin = 1.1f;
+
+    /// <summary>How much quicker than a car beside, in km/h, it comes up on it for a knock-out.</summary>
+    private const float SideSwipeCloseKmh = 12f;
 
     private readonly HashSet<Key> held = [];
+
+    /// <summary>The car in the next lane that the goal is after, if there is one.</summary>
+    private Obstacle? sideTarget;
     private readonly List<Obstacle> obstacles = [];
     private float targetLane = float.NaN;
     private float laneChosenAt = -10f;
@@ -71,7 +83,7 @@ public sealed class Autopilot(Playthrough game)
         if (lanes.Count == 0)
             return;
 
-        FindObstacles(car.Position.Z);
+        FindObstacles(car.Position.Z, player.Rigid.Velocity.Z);
         float x = car.Position.X;
         float z = car.Position.Z;
         float freeHere = SecondsFreeIn(x, z, player.Rigid.Velocity.Z);
@@ -100,10 +112,15 @@ public sealed class Autopilot(Playthrough game)
         Hold(Key.Right, gap > 0.25f);
         Hold(Key.Left, gap < -0.25f);
         float free = SecondsFreeIn(x, z, player.Rigid.Velocity.Z);
-        bool mustBrake = Mode == PilotMode.Dodge && free < 1.6f && player.speed > 40f && !(goal == EMissionType.Destroy && player.isNitroBoost);
+        bool closingIn = player.speed > 40f && !(goal == EMissionType.Destroy && player.isNitroBoost)
+            && (free < 1.6f || CannotStopFor(x, z, player.Rigid.Velocity.Z));
+        bool overshooting = goal == EMissionType.Destroy && sideTarget is not null && !player.isNitroBoost && player.speed > Pace(player) + 25f;
+        bool mustBrake = Mode == PilotMode.Dodge && (closingIn || overshooting);
         Hold(Key.Down, mustBrake);
         Hold(Key.Up, !mustBrake && (Mode == PilotMode.Ram || player.speed < Pace(player)));
-        bool openRoad = Mode == PilotMode.Dodge && (goal == EMissionType.Destroy ? free < 3f : free >= Horizon);
+        // The brakes do nothing while the boost runs, so the road must stay open at the boosted pace.
+        float boosted = player.Rigid.Velocity.Z + player.NitroSpeedUp / 3.6f;
+        bool openRoad = Mode == PilotMode.Dodge && (goal == EMissionType.Destroy ? free < 3f : SecondsFreeIn(x, z, boosted) >= Horizon);
         // Like a player, it boosts only while the button shows a charge.
         bool charged = GameData.NumberNitro > 0;
         Hold(Key.Space, openRoad && charged && !player.isNitroBoost && Time.FrameCount % 30 == 0);
@@ -139,6 +156,10 @@ public sealed class Autopilot(Playthrough game)
         if (GameData.SelectedMode == EModeGame.Dual)
             return float.MaxValue;
 
+        // A knock-out from the side needs the car beside it for a moment: it comes up on the car only a little quicker.
+        if (Goal(player) == EMissionType.Destroy && !player.isNitroBoost && sideTarget is { } target)
+            return target.Speed * 3.6f + SideSwipeCloseKmh;
+
         if (GameData.SelectedMode == EModeGame.Mission && GameAPI.Instance._currentMission is { missionType: EMissionType.Normal } mission)
         {
             float metresLeft = mission.value - player.distance * 1000f;
@@ -168,11 +189,12 @@ public sealed class Autopilot(Playthrough game)
                 nearest = obstacle;
         }
 
+        sideTarget = nearest;
         if (nearest is not { } beside)
             return 0f;
 
         float side = MathF.Sign(beside.X - lane);
-        bool alongside = MathF.Abs(beside.Z - z) < 2.5f;
+        bool alongside = beside.Z - z is > -1.5f and < 1f;
         return goal == EMissionType.Destroy && alongside ? (beside.X - lane) * 0.9f : side * NearMissHug;
     }
 
@@ -181,11 +203,13 @@ public sealed class Autopilot(Playthrough game)
     {
         float best = lanes[0];
         float bestScore = float.MinValue;
+        float spacing = lanes.Count > 1 ? MathF.Abs(lanes[1] - lanes[0]) : 1f;
         for (int i = 0; i < lanes.Count; i++)
         {
             float lane = lanes[i];
             float score = SecondsFreeIn(lane, z, speed) - MathF.Abs(lane - x) * 0.08f;
-            if (MathF.Abs(lane - x) > 2f && SecondsFreeIn(Between(lane, x), z, speed) < 1.2f)
+            // Only a lane two or more away has one to cross on the way, in the middle; the next lane borders the car's own.
+            if (MathF.Abs(lane - x) > 1.5f * spacing && SecondsFreeIn(Between(lane, x), z, speed) < 1.2f)
                 score -= 5f;
 
             if (score > bestScore)
@@ -229,12 +253,34 @@ public sealed class Autopilot(Playthrough game)
         return lane;
     }
 
-    /// <summary>Seconds until the car, at its speed, would reach something in that lane; at most <see cref="Horizon"/>.</summary>
-    private float SecondsFreeIn(float lane, float z, float speed)
+    /// <summary>
+    /// Whether something in the car's lane is so near, for what the car closes on it, that only braking now stops it in
+    /// time: what a time to contact misses when the car ahead is itself slowing.
+    /// </summary>
+    private bool CannotStopFor(float x, float z, float speed)
     {
-        float free = Horizon;
         foreach (var obstacle in obstacles)
         {
+            float room = obstacle.Z - z - 5f;
+            float closing = speed - obstacle.Speed;
+            if (room < -5f || closing <= 0f || MathF.Abs(obstacle.X - x) > LaneHalfWidth + 0.5f)
+                continue;
+
+            if (room < closing * closing / (2f * BrakingDeceleration) + closing * BrakeReaction)
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Seconds until the car, at its speed, would reach something in that lane; at most <see cref="Horizon"/>.</summary>
+    /// <param name="among">How many of the obstacles, from the first, to look at; all when negative.</param>
+    private float SecondsFreeIn(float lane, float z, float speed, int among = -1)
+    {
+        float free = Horizon;
+        for (int i = 0; i < (among < 0 ? obstacles.Count : among); i++)
+        {
+            var obstacle = obstacles[i];
             float ahead = obstacle.Z - z;
             if (ahead < -5f)
                 continue;
@@ -254,15 +300,17 @@ public sealed class Autopilot(Playthrough game)
         return free;
     }
 
-    private void FindObstacles(float z)
+    private void FindObstacles(float z, float speed)
     {
         obstacles.Clear();
         if (Pelto_TrafficManager.Instance is { } traffic)
         {
             foreach (var car in traffic.spawnedTrafficCars)
             {
-                if (car.IsAlive() && car.Owner.IsActive && !car.crashed)
-                    Add(car.Owner.Position, car.Rigid.Velocity, z);
+                // A wreck still lies in the road until it is cleared away, and running into it ends the run; it is
+                // taken as standing, since it is sliding to a stop.
+                if (car.IsAlive() && car.Owner.IsActive)
+                    Add(car.Owner.Position, car.crashed ? Vector3.Zero : car.Rigid.Velocity, z);
             }
 
             foreach (var police in traffic.listPoliceCars)
@@ -272,8 +320,31 @@ public sealed class Autopilot(Playthrough game)
             }
         }
 
+        AddUnwantedBoosts(z, speed);
         AddTraps(SixLaneManager.Instance?.activeTraps, z);
         AddTraps(MissionManager.Instance?.activeTraps, z);
+    }
+
+    /// <summary>
+    /// A nitro bottle boosts whoever drives through it, and the brakes do nothing while the boost runs: one in a lane that
+    /// will not stay open at the boosted pace is steered round like a standing car.
+    /// </summary>
+    private void AddUnwantedBoosts(float z, float speed)
+    {
+        if (Pelto_CurvedRoadManager.Instance?.itemsCtrl is not { } pickups || Pelto_GamePlayManager.Instance?.player is not { } player)
+            return;
+
+        float boosted = speed + player.NitroSpeedUp / 3.6f;
+        int traffic = obstacles.Count;
+        foreach (var item in pickups.items)
+        {
+            if (!item.IsActive || item.Get<ItemPickup>() is not { resourceType: EResourceType.Nitro })
+                continue;
+
+            float ahead = item.Position.Z - z;
+            if (ahead > 0f && ahead < LookAhead && SecondsFreeIn(item.Position.X, item.Position.Z, boosted, traffic) < Horizon)
+                obstacles.Add(new Obstacle(item.Position.X, item.Position.Z, 0f, 0f));
+        }
     }
 
     private void AddTraps(List<SceneObject>? traps, float z)

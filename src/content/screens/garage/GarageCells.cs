@@ -62,15 +62,7 @@ internal static class GarageCells
         root.Box().SizeDelta = new Vector2(CellSize);
         root.Rounded("Face", Measures.ControlRadius, Color.White, Palette.Quiet).BlocksPointer = true;
         root.Edge(Measures.ControlRadius, 0.3f);
-        var light = root.Rounded("Light", Measures.ControlRadius, Color.White);
-        light.Additive = true;
-        var button = root.Add<Button>(added => added.FocusRing = KitSprites.FocusRing(Measures.ControlRadius));
-        root.Add<HoverGlow>(glow =>
-        {
-            glow.control = button;
-            glow.glow = light;
-        });
-        cell.button = button;
+        cell.button = GlowingButton(root);
         cell.purchaseItem = root.Add<PurchaseGameItem>();
 
         var selected = root.Box("Selected").Fill();
@@ -89,6 +81,20 @@ internal static class GarageCells
         }
 
         return root;
+    }
+
+    /// <summary>The cell's button, under a light that glows while the pointer is over it.</summary>
+    public static Button GlowingButton(SceneObject root)
+    {
+        var light = root.Rounded("Light", Measures.ControlRadius, Color.White);
+        light.Additive = true;
+        var button = root.Add<Button>(added => added.FocusRing = KitSprites.FocusRing(Measures.ControlRadius));
+        root.Add<HoverGlow>(glow =>
+        {
+            glow.control = button;
+            glow.glow = light;
+        });
+        return button;
     }
 
     private static Image Picture(SceneObject card, float width, float height)

@@ -19,12 +19,14 @@ internal static class InputNameLayout
         var text = field.Italic("Text", "", 40f).Fill(new Insets(30f, 0f));
         text.ReadsTags = false;
         var placeholder = field.Text("Placeholder", "Type a name", 34f, Palette.Faded).Fill(new Insets(30f, 0f));
+        var selection = text.Owner.Picture("Selection", null, Palette.Cyan.WithAlpha(0.35f)).Place(Anchor.Left, Vector2.Zero, new Vector2(0f, 52f));
         var caret = text.Owner.Picture("Caret", null, Palette.Cyan).Place(Anchor.Left, Vector2.Zero, new Vector2(4f, 48f));
         var input = field.Add<TextField>(added =>
         {
             added.Label = text;
             added.Placeholder = placeholder.Owner;
             added.Caret = caret;
+            added.Selection = selection;
             added.FocusRing = KitSprites.FocusRing(Measures.ControlRadius);
         });
         view._playerNameInputField = input;

@@ -9,10 +9,10 @@ internal static class RaceSounds
 {
     public static AudioClip[] Effects { get; } =
     [
-        Clips.InRoom(nameof(SoundID.count_down_3_to_1), 0.7f, -16f, sound => sound
+        Clips.InRoom(nameof(SoundID.count_down_3_to_1), 0.7f, -17f, sound => sound
             .Layer(Beep(440f, 0.24f), 0f)
             .Layer(Thump(70f, 0.05f), -5f)),
-        Clips.InRoom(nameof(SoundID.count_down_go), 1.5f, -14f, sound => sound
+        Clips.InRoom(nameof(SoundID.count_down_go), 1.5f, -16f, sound => sound
             .Layer(Beep(880f, 0.75f), 0f)
             .Layer(Beep(440f, 0.75f), -6f)
             .Layer(Thump(55f, 0.12f), -2f)

@@ -10,6 +10,9 @@ public sealed class TextField : Control
     private int caretIndex;
     private float caretMovedAt;
 
+    /// <summary>The whole text is marked, so that the next key typed replaces it rather than adding to it.</summary>
+    private bool isAllSelected;
+
     public event Action<string>? Changed;
 
     /// <summary>Enter was pressed.</summary>
@@ -23,6 +26,9 @@ public sealed class TextField : Control
     /// <summary>A child of the label.</summary>
     public Graphic? Caret { get; set; }
 
+    /// <summary>A child of the label, stretched behind the text while all of it is marked.</summary>
+    public Graphic? Selection { get; set; }
+
     public int MaxLength { get; set; } = int.MaxValue;
 
     /// <summary>Setting it cuts it to <see cref="MaxLength"/>, and does not raise <see cref="Changed"/>.</summary>
@@ -34,6 +40,13 @@ public sealed class TextField : Control
 
     protected internal override void OnEnable() => Text = text;
 
+    /// <summary>Marks the whole text, as a field does that opens on a value to be changed.</summary>
+    public void SelectAll()
+    {
+        Show(text, text.Length);
+        isAllSelected = text.Length > 0;
+    }
+
     protected internal override void OnFrame()
     {
         bool isEditing = IsFocused && UiSystem.IsAwake(Box);
@@ -42,6 +55,7 @@ public sealed class TextField : Control
 
         Caret?.Enabled = isEditing && Maths.Repeat(Time.HostNow - caretMovedAt, BlinkPeriod) < BlinkPeriod / 2f;
         Caret?.Owner.LocalPosition = Caret.Owner.LocalPosition with { X = Label.XOf(caretIndex) };
+        ShowSelection(isEditing && isAllSelected);
     }
 
     protected internal override bool Step(Vector2 direction)
@@ -61,6 +75,9 @@ public sealed class TextField : Control
     private void Edit()
     {
         string before = text;
+        if (isAllSelected)
+            ReplaceSelection();
+
         foreach (char typed in Input.Text)
         {
             // The font has nothing beyond the basic plane, and half of such a pair would not be valid text.
@@ -81,8 +98,33 @@ public sealed class TextField : Control
             Changed?.Invoke(text);
     }
 
+    /// <summary>Typing or deleting over a marked text starts afresh; any other key leaves the text and unmarks it.</summary>
+    private void ReplaceSelection()
+    {
+        bool isTyping = Input.Text.Any(typed => !char.IsControl(typed) && !char.IsSurrogate(typed));
+        bool isDeleting = Input.WasPressedOrRepeated(Key.Backspace) || Input.WasPressedOrRepeated(Key.Delete);
+        if (isTyping || isDeleting)
+            Show("", 0);
+    }
+
+    private void ShowSelection(bool isShown)
+    {
+        if (Selection is null)
+            return;
+
+        Selection.Enabled = isShown;
+        if (!isShown)
+            return;
+
+        float left = Label.XOf(0);
+        float right = Label.XOf(text.Length);
+        Selection.Owner.LocalPosition = Selection.Owner.LocalPosition with { X = (left + right) / 2f };
+        Selection.Box.SizeDelta = Selection.Box.SizeDelta with { X = right - left };
+    }
+
     private void Show(string shown, int caret)
     {
+        isAllSelected = false;
         text = shown;
         caretIndex = Maths.Clamp(caret, 0, text.Length);
         caretMovedAt = Time.HostNow;

@@ -9,6 +9,9 @@ internal sealed class FocusRouter(UiSystem ui)
     /// <summary>Of controls that are equally near, the one most in line wins.</summary>
     private const float OffCenterCost = 0.05f;
 
+    /// <summary>A control in the same row (or column) beats any that is not, however near that one is.</summary>
+    private const float OutOfLineCost = 100_000f;
+
     private readonly MenuKeys keys = new();
     private readonly List<(Control Control, FocusScope Scope)> controls = [];
 
@@ -71,8 +74,9 @@ internal sealed class FocusRouter(UiSystem ui)
         if (Vector2.Dot(offset, direction) <= 0f || Vector2.Dot(gap, along) < -allowedOverlap)
             return float.PositiveInfinity;
 
+        float sidewaysGap = Vector2.Dot(gap, across);
         return MathF.Max(Vector2.Dot(gap, along), 0f)
-            + MathF.Max(Vector2.Dot(gap, across), 0f) * SidewaysCost
+            + (sidewaysGap > 0f ? OutOfLineCost + sidewaysGap * SidewaysCost : 0f)
             + Vector2.Dot(Vector2.Abs(offset), across) * OffCenterCost;
     }
 

@@ -21,6 +21,9 @@ public sealed class InputNameUI : View
         base.Open(data);
         _playerNameInputField?.Text = InfoUI.Shown(GameData.PlayerName);
         _playerNameInputField?.Focus();
+
+        // Typing replaces the name rather than adding to it; the arrows or a click keep it for editing.
+        _playerNameInputField?.SelectAll();
     }
 
     /// <summary>Stores the name as typed, empty or not, within the longest name that the screens show.</summary>

@@ -172,8 +172,8 @@ public sealed partial class Druvo_Damage : Druvo_Component
                 continue;
             }
 
-            Log.Error($"Not deformable mesh detected. Mesh of the {renderer.Owner.Name} isReadable is false; "
-                + "Read/Write must be enabled in import settings for this model to use with damage component!");
+            const string Advice = "isReadable is false; Read/Write must be enabled in import settings for this model to use with damage component!";
+            Log.Error($"Not deformable mesh detected. Mesh of the {renderer.Owner.Name} {Advice}");
         }
 
         meshFilters = [.. found];

@@ -152,15 +152,21 @@ public sealed class Druvo_UI_DashboardSlider : Druvo_UIComponent
 
     private static void OnChanged(int notch)
     {
-        var gear = notch switch
+        var input = Druvo_InputManager.Instance;
+        switch (notch)
         {
-            0 => Druvo_Gearbox.SemiAutomaticDNRPGear.D,
-            1 => Druvo_Gearbox.SemiAutomaticDNRPGear.N,
-            2 => Druvo_Gearbox.SemiAutomaticDNRPGear.R,
-            3 => Druvo_Gearbox.SemiAutomaticDNRPGear.P,
-            _ => (Druvo_Gearbox.SemiAutomaticDNRPGear?)null,
-        };
-        if (gear is { } chosen)
-            Druvo_InputManager.Instance.AutomaticGear(chosen);
+            case 0:
+                input.AutomaticGear(Druvo_Gearbox.SemiAutomaticDNRPGear.D);
+                break;
+            case 1:
+                input.AutomaticGear(Druvo_Gearbox.SemiAutomaticDNRPGear.N);
+                break;
+            case 2:
+                input.AutomaticGear(Druvo_Gearbox.SemiAutomaticDNRPGear.R);
+                break;
+            case 3:
+                input.AutomaticGear(Druvo_Gearbox.SemiAutomaticDNRPGear.P);
+                break;
+        }
     }
 }
