@@ -29,6 +29,75 @@ public static class VehicleYard
         Routine.StartDetached(KnockOnceSettled());
     }
 
+    /// <summary>
+    /// The player's car with a trailer on its hitch, a car of the game's own lapping a loop of waypoints beside the
+    /// road, and a recorder on the player's car.
+    /// </summary>
+    public static void ShowAddOns(int car)
+    {
+        Show(car, Druvo_Camera.CameraMode.TPS);
+        if (Car is not { } player || Camera is null)
+            return;
+
+        player.Owner.AddChild("Recorder").Add<Druvo_Recorder>();
+        Trailer = BuildTrailer(player.Owner.Position + new Vector3(0f, 0.1f, -3.2f));
+        Trailer.AttachTrailer(player);
+
+        var route = new SceneObject("Route");
+        for (int i = 0; i < 10; i++)
+        {
+            float angle = i / 10f * MathF.Tau;
+            var point = route.AddChild($"Waypoint {i}", new Vector3(-6f + MathF.Sin(angle) * 9f, 0f, 60f - MathF.Cos(angle) * 50f));
+            point.Add<Druvo_Waypoint>(waypoint => waypoint.targetSpeed = 60f);
+        }
+
+        var container = route.Add<Druvo_AIWaypointsContainer>();
+        var registering = Druvo_SceneManager.Instance!.registerLastVehicleAsPlayer;
+        Druvo_SceneManager.Instance.registerLastVehicleAsPlayer = false;
+        var template = Resources.Load<Template>("Car7") ?? TestCar.Template;
+        Driver = Druvo.SpawnDruv(template, new Vector3(-6f, 0f, 12f), Quaternion.Identity, false, true, true)!
+            .Owner.AddChild("AI").Add<Druvo_AI>(ai => (ai.waypointsContainer, ai.nextWaypointPassDistance) = (container, 8f));
+        Druvo_SceneManager.Instance.registerLastVehicleAsPlayer = registering;
+        Camera.TPSAutoFocus = false;
+        Camera.TPSDistance = 13f;
+        Camera.TPSHeight = 3.5f;
+        Camera.TPSPitch = 12f;
+    }
+
+    public static Druvo_TruckTrailer? Trailer { get; private set; }
+
+    public static Druvo_AI? Driver { get; private set; }
+
+    /// <summary>A flatbed on four wheels, hitched at its nose.</summary>
+    private static Druvo_TruckTrailer BuildTrailer(Vector3 position)
+    {
+        // On the cars' layer, so that the camera looks over it rather than stopping in front of it.
+        var root = new SceneObject("Trailer") { Position = position, Layer = Druvo_Layers.Vehicle };
+        root.Add<Body>(body => body.Mass = 500f);
+        var deck = root.AddChild("Deck", new Vector3(0f, 0.85f, -1.8f));
+        deck.Layer = Druvo_Layers.Vehicle;
+        deck.Add<BoxCollider>(box => box.Size = new Vector3(1.9f, 0.5f, 4f));
+        deck.AddMesh(YardMeshes.Deck, Materials.Scenery);
+        var legs = root.AddChild("Legs", new Vector3(0f, 0.3f, 0.2f));
+        legs.AddMesh(YardMeshes.Leg, Materials.Scenery);
+        List<Druvo_TruckTrailer.TrailerWheel> wheels = [];
+        foreach (var (x, z) in new[] { (-0.85f, -1.2f), (0.85f, -1.2f), (-0.85f, -2.8f), (0.85f, -2.8f) })
+        {
+            var wheel = root.AddChild($"Wheel {x} {z}", new Vector3(x, 0.45f, z));
+            var physics = wheel.Add<WheelCollider>(collider => (collider.Radius, collider.Spring, collider.Damper) = (0.35f, 30000f, 2500f));
+            var model = root.AddChild($"Wheel model {x} {z}");
+            model.AddMesh(YardMeshes.Tyre, Materials.Scenery);
+            wheels.Add(new Druvo_TruckTrailer.TrailerWheel { wheelCollider = physics, wheelModel = model });
+        }
+
+        return root.Add<Druvo_TruckTrailer>(trailer =>
+        {
+            trailer.trailerWheels = wheels;
+            trailer.legs = legs;
+            trailer.hitchPoint = new Vector3(0f, 0.6f, 0.9f);
+        });
+    }
+
     private static IEnumerator<Wait> KnockOnceSettled()
     {
         // The damage part takes its undamaged copies when it starts, after the first frame.

@@ -64,23 +64,23 @@ internal static class PadIconPictures
 
     private static Sprite Face(string name, Action<SKCanvas> mark) => Picture(name, canvas =>
     {
-        canvas.DrawCircle(Middle, Middle, 40f, Paints.Fill(Body));
-        canvas.DrawCircle(Middle, Middle, 40f, Paints.Stroke(Edge, 4f));
+        canvas.DrawCircle(Middle, Middle, 45f, Paints.Fill(Body));
+        canvas.DrawCircle(Middle, Middle, 45f, Paints.Stroke(Edge, 4f));
         mark(canvas);
     });
 
     private static void Letter(SKCanvas canvas, string letter, SKColor color)
     {
-        canvas.DrawCircle(Middle, Middle, 36f, Paints.Stroke(Paints.Alpha(color, 0.6f), 4f));
-        canvas.Text(letter, Middle, Middle, 40f, Paints.Fill(color));
+        canvas.DrawCircle(Middle, Middle, 40f, Paints.Stroke(Paints.Alpha(color, 0.6f), 4f));
+        canvas.Text(letter, Middle, Middle, 50f, Paints.Fill(color));
     }
 
     private static Sprite Shoulder(string name, string word) => Picture(name, canvas =>
     {
-        var area = new SKRect(8f, 26f, 88f, 70f);
-        canvas.DrawRoundRect(area, 18f, 18f, Paints.Fill(Body));
-        canvas.DrawRoundRect(area, 18f, 18f, Paints.Stroke(Edge, 4f));
-        canvas.Text(word, Middle, Middle + 1f, 26f, Paints.Fill(Mark));
+        var area = new SKRect(4f, 18f, 92f, 78f);
+        canvas.DrawRoundRect(area, 22f, 22f, Paints.Fill(Body));
+        canvas.DrawRoundRect(area, 22f, 22f, Paints.Stroke(Edge, 4f));
+        canvas.Text(word, Middle, Middle + 1f, 34f, Paints.Fill(Mark));
     });
 
     private static Sprite Trigger(string name, string word) => Picture(name, canvas =>
@@ -88,7 +88,7 @@ internal static class PadIconPictures
         const string shape = "M22 88 L22 30 Q22 8 48 8 Q74 8 74 30 L74 88 Z";
         canvas.Path(shape, Paints.Fill(Body));
         canvas.Path(shape, Paints.Stroke(Edge, 4f));
-        canvas.Text(word, Middle, 54f, 26f, Paints.Fill(Mark));
+        canvas.Text(word, Middle, 54f, 32f, Paints.Fill(Mark));
     });
 
     /// <summary>The cross pad, with one arm lit: up, right, down, left by 0 to 3.</summary>
@@ -108,17 +108,17 @@ internal static class PadIconPictures
 
     private static Sprite Stick(string name, string word, bool pressed) => Picture(name, canvas =>
     {
-        canvas.DrawCircle(Middle, Middle, 40f, Paints.Fill(Body));
-        canvas.DrawCircle(Middle, Middle, 40f, Paints.Stroke(Edge, 4f));
-        canvas.DrawCircle(Middle, Middle, 26f, Paints.Stroke(Paints.Alpha(Edge, 0.5f), 3f));
-        canvas.Text(word, Middle, pressed ? Middle - 6f : Middle, 24f, Paints.Fill(Mark));
+        canvas.DrawCircle(Middle, Middle, 45f, Paints.Fill(Body));
+        canvas.DrawCircle(Middle, Middle, 45f, Paints.Stroke(Edge, 4f));
+        canvas.DrawCircle(Middle, Middle, 32f, Paints.Stroke(Paints.Alpha(Edge, 0.5f), 3f));
+        canvas.Text(word, Middle, pressed ? Middle - 7f : Middle, 32f, Paints.Fill(Mark));
         if (pressed)
-            canvas.DrawLine(38f, 68f, 58f, 68f, Paints.Stroke(Lit, 5f));
+            canvas.DrawLine(34f, 72f, 62f, 72f, Paints.Stroke(Lit, 6f));
     });
 
     private static Sprite Small(string name, int lines) => Picture(name, canvas =>
     {
-        var area = new SKRect(18f, 30f, 78f, 66f);
+        var area = new SKRect(8f, 22f, 88f, 74f);
         canvas.DrawRoundRect(area, 18f, 18f, Paints.Fill(Body));
         canvas.DrawRoundRect(area, 18f, 18f, Paints.Stroke(Edge, 4f));
         for (int line = 0; line < lines; line++)

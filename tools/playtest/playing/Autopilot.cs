@@ -43,7 +43,7 @@ public sealed class Autopilot(Playthrough game)
     private const float BrakeReaction = 0.3f;
 
     /// <summary>How much quicker than the bare need it drives against the clock, for the braking that is to come.</summary>
-    private const float PaceMargin = 1.3f;
+    private const float PaceMargin = 1.2f;
 
     /// <summary>How much quicker than a car beside, in km/h, it comes up on it for a knock-out.</summary>
     private const float SideSwipeCloseKmh = 12f;
@@ -83,7 +83,7 @@ public sealed class Autopilot(Playthrough game)
         if (lanes.Count == 0)
             return;
 
-        FindObstacles(car.Position.Z);
+        FindObstacles(car.Position.Z, player.Rigid.Velocity.Z);
         float x = car.Position.X;
         float z = car.Position.Z;
         float freeHere = SecondsFreeIn(x, z, player.Rigid.Velocity.Z);
@@ -274,11 +274,13 @@ public sealed class Autopilot(Playthrough game)
     }
 
     /// <summary>Seconds until the car, at its speed, would reach something in that lane; at most <see cref="Horizon"/>.</summary>
-    private float SecondsFreeIn(float lane, float z, float speed)
+    /// <param name="among">How many of the obstacles, from the first, to look at; all when negative.</param>
+    private float SecondsFreeIn(float lane, float z, float speed, int among = -1)
     {
         float free = Horizon;
-        foreach (var obstacle in obstacles)
+        for (int i = 0; i < (among < 0 ? obstacles.Count : among); i++)
         {
+            var obstacle = obstacles[i];
             float ahead = obstacle.Z - z;
             if (ahead < -5f)
                 continue;
@@ -298,7 +300,7 @@ public sealed class Autopilot(Playthrough game)
         return free;
     }
 
-    private void FindObstacles(float z)
+    private void FindObstacles(float z, float speed)
     {
         obstacles.Clear();
         if (Pelto_TrafficManager.Instance is { } traffic)
@@ -318,8 +320,31 @@ public sealed class Autopilot(Playthrough game)
             }
         }
 
+        AddUnwantedBoosts(z, speed);
         AddTraps(SixLaneManager.Instance?.activeTraps, z);
         AddTraps(MissionManager.Instance?.activeTraps, z);
+    }
+
+    /// <summary>
+    /// A nitro bottle boosts whoever drives through it, and the brakes do nothing while the boost runs: one in a lane that
+    /// will not stay open at the boosted pace is steered round like a standing car.
+    /// </summary>
+    private void AddUnwantedBoosts(float z, float speed)
+    {
+        if (Pelto_CurvedRoadManager.Instance?.itemsCtrl is not { } pickups || Pelto_GamePlayManager.Instance?.player is not { } player)
+            return;
+
+        float boosted = speed + player.NitroSpeedUp / 3.6f;
+        int traffic = obstacles.Count;
+        foreach (var item in pickups.items)
+        {
+            if (!item.IsActive || item.Get<ItemPickup>() is not { resourceType: EResourceType.Nitro })
+                continue;
+
+            float ahead = item.Position.Z - z;
+            if (ahead > 0f && ahead < LookAhead && SecondsFreeIn(item.Position.X, item.Position.Z, boosted, traffic) < Horizon)
+                obstacles.Add(new Obstacle(item.Position.X, item.Position.Z, 0f, 0f));
+        }
     }
 
     private void AddTraps(List<SceneObject>? traps, float z)

@@ -84,11 +84,18 @@ internal static class HomeLayout
         var art = Ui.RoundedArt($"mode {mode}", size, Measures.PanelRadius, (canvas, area) => ModeArt.Paint(canvas, area, mode));
         var card = grid.Card(name, art).Place(Anchor.TopLeft, place, size);
         var root = card.Owner;
-        Photographs(root, mode, size);
+        var glow = ModeCardMotion.Glow(root);
+        var cars = Photographs(root, mode, size);
+        var motion = Motion(root, mode);
+        var title = ModeCardMotion.Build(motion, root, glow, size);
+        motion.icon = cars.ElementAtOrDefault(0);
+        (motion as DualBtn)?.icon2 = cars.ElementAtOrDefault(1);
 
-        var open = root.Box("Open").Fill(new Insets(24f, 0f, 24f, 30f));
+        var open = title.Box("Open").Fill(new Insets(24f, 0f, 24f, 30f));
         open.Heading("Name", name, isTall ? Measures.CardTitle : 30f).Place(Anchor.BottomLeft, Vector2.Zero, new Vector2(size.X - 90f, 54f));
-        open.Icon("Sign", icon, 33f, Palette.Cyan).Place(Anchor.BottomRight, new Vector2(-6f, 10f), new Vector2(33f));
+        var sign = open.Box("SignSlot").Place(Anchor.BottomRight, new Vector2(-6f, 10f), new Vector2(33f));
+        sign.Icon("Sign", icon, 33f, Palette.Cyan);
+        motion.tittleImg = sign.Find("Sign")?.Box();
 
         var locked = root.Box("Locked").Fill();
         locked.Rounded("Veil", Measures.PanelRadius, Color.Hex(0x1C1648, 0.47f));
@@ -100,6 +107,7 @@ internal static class HomeLayout
         {
             highlight.id = index + 1;
             highlight.button = card;
+            highlight.motion = motion;
         });
         return root.Add<SelectModeButton>(button =>
         {
@@ -108,12 +116,24 @@ internal static class HomeLayout
             button.lockIcon = locked;
             button.stateTxt = state;
             button.unlockedLook = open;
+            button.motion = motion;
         });
     }
 
-    /// <summary>The cars of a card, over its painted road and under its name.</summary>
-    private static void Photographs(SceneObject card, EModeGame mode, Vector2 size)
+    private static SelectModeBtn Motion(SceneObject card, EModeGame mode) => mode switch
     {
+        EModeGame.Mission => card.Add<MissionBtn>(),
+        EModeGame.Endless => card.Add<EndLessBtn>(),
+        EModeGame.Police => card.Add<PoliceBtn>(),
+        EModeGame.Dual => card.Add<DualBtn>(),
+        EModeGame.Challenge => card.Add<ChallengeBtn>(),
+        _ => card.Add<SelectModeBtn>(),
+    };
+
+    /// <summary>The cars of a card, over its painted road and under its name.</summary>
+    private static List<UiRect> Photographs(SceneObject card, EModeGame mode, Vector2 size)
+    {
+        var photos = new List<UiRect>();
         var cars = card.Box("Cars").Fill(new Insets(4f));
         cars.Add<Mask>();
         foreach (var (car, place, width, yaw) in ModeArt.CarsOn(mode))
@@ -123,12 +143,14 @@ internal static class HomeLayout
             picture.KeepsAspect = true;
             float photoWidth = size.X * width;
             picture.Place(Anchor.BottomLeft, size * place - new Vector2(photoWidth / 2f, photoWidth * 0.3125f), new Vector2(photoWidth, photoWidth * 0.625f));
+            photos.Add(picture.Box);
         }
 
         // The name sits on a dark foot that covers the cars' wheels, as the painted cards do.
         var foot = cars.Picture("Foot", null);
         foot.Gradient = UiGradient.Down(Palette.Ink.WithAlpha(0f), Palette.Ink.WithAlpha(0.9f));
         foot.Place(Anchor.Bottom, Vector2.Zero, new Vector2(size.X, size.Y * 0.3f));
+        return photos;
     }
 
     private static void FreeReward(SceneObject parent, string name, string caption, Sprite emblem, ERewardType type, int amount, float x)

@@ -7,7 +7,9 @@ internal static class ShowroomLayout
     private const float CellHeight = 100f * Measures.Unit;
     private const float CellGap = 12f * Measures.Unit;
     private const float ActionWidth = 208f * Measures.Unit;
-    private const float ActionsTop = 512f * Measures.Unit;
+
+    /// <summary>The row of actions stands on the strip of cars, whatever the screen's height.</summary>
+    private const float ActionsBottom = 152f * Measures.Unit;
     private const float PanelHeight = 332f * Measures.Unit;
 
     public static Template<MenuMainUI> Template { get; } = new("MenuMainUI", Build);
@@ -27,9 +29,9 @@ internal static class ShowroomLayout
         view._statsVehicleUI = info;
 
         view._luckWheelButton = root.Button("LuckyWheel", "LUCKY WHEEL", ButtonKind.Quiet, Emblems.Wheel, Measures.SmallButtonText)
-            .Place(Anchor.TopLeft, new Vector2(Measures.Margin, -ActionsTop), new Vector2(CarPanels.Width, Measures.ButtonHeight));
+            .Place(Anchor.BottomLeft, new Vector2(Measures.Margin, ActionsBottom), new Vector2(CarPanels.Width, Measures.ButtonHeight));
 
-        var actions = root.Box("Actions").Place(Anchor.TopRight, new Vector2(-Measures.Margin, -ActionsTop), new Vector2(3f * ActionWidth + 2f * Measures.Gap, Measures.ButtonHeight));
+        var actions = root.Box("Actions").Place(Anchor.BottomRight, new Vector2(-Measures.Margin, ActionsBottom), new Vector2(3f * ActionWidth + 2f * Measures.Gap, Measures.ButtonHeight));
         view._upgradeButton = actions.Button("Upgrade", "UPGRADE", ButtonKind.Primary, Icons.Sprite(Icons.Up))
             .Place(Anchor.Right, Vector2.Zero, new Vector2(ActionWidth, Measures.ButtonHeight));
         view._customizeButton = actions.Button("Customize", "CUSTOMIZE", ButtonKind.Secondary, Icons.Sprite(Icons.Spray))

@@ -117,9 +117,8 @@ public sealed class TextField : Control
             return;
 
         float left = Label.XOf(0);
-        float right = Label.XOf(text.Length);
-        Selection.Owner.LocalPosition = Selection.Owner.LocalPosition with { X = (left + right) / 2f };
-        Selection.Box.SizeDelta = Selection.Box.SizeDelta with { X = right - left };
+        Selection.Owner.LocalPosition = Selection.Owner.LocalPosition with { X = left };
+        Selection.Box.SizeDelta = Selection.Box.SizeDelta with { X = Label.XOf(text.Length) - left };
     }
 
     private void Show(string shown, int caret)

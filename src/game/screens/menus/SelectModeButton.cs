@@ -16,6 +16,9 @@ public sealed class SelectModeButton : Component
     public SceneObject? _fx;
     public bool isUnlockedMode;
 
+    /// <summary>The card's own motion: arriving, lit, pressed.</summary>
+    public SelectModeBtn? motion;
+
     /// <summary>Shown only while the mode is open: its name in full and its sign.</summary>
     public SceneObject? unlockedLook;
 
@@ -54,6 +57,7 @@ public sealed class SelectModeButton : Component
         }
 
         GameData.SelectedMode = mode;
+        motion?.Chosen();
         Main.UI.Get<SelectModeUI>()?.GotoSelectTheme();
         SoundID.ui_confirm.Play();
         AnalyticsManager.LogEvent("mode_click", "name", mode.ToString().ToLowerInvariant());

@@ -23,7 +23,10 @@ public sealed class SelectModeUI : View
     {
         base.Initialize(rootUI);
         foreach (var button in _selectModeButtons)
+        {
             button.Initialize();
+            button.motion?.Init();
+        }
 
         _spinButton.BindButton(() =>
         {
@@ -44,7 +47,11 @@ public sealed class SelectModeUI : View
     {
         base.Open(data);
         foreach (var button in _selectModeButtons)
+        {
             button.UpdateUI(GameData.Level);
+            button.motion?.TransitionStart(isMoveTittle: true);
+            button.Owner.Get<SelectModeHighlight>()?.Rearm();
+        }
 
         var topbar = Main.UI.Open<TopbarUI>();
         topbar?.PlayAnim(TopbarDelay);

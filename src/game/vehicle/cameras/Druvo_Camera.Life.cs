@@ -128,7 +128,8 @@ public sealed partial class Druvo_Camera
         float startHeight = TPSHeight;
         for (float t = 0f; t < 1f; t += Time.Delta)
         {
-            if (cameraTarget != target)
+            // Another target, or the framing switched off, leaves the distance as it is now.
+            if (cameraTarget != target || !TPSAutoFocus)
                 yield break;
 
             TPSDistance = Maths.Lerp(startDistance, distance, t);
@@ -136,6 +137,7 @@ public sealed partial class Druvo_Camera
             yield return Wait.NextFrame;
         }
 
-        (TPSDistance, TPSHeight) = (distance, height);
+        if (TPSAutoFocus)
+            (TPSDistance, TPSHeight) = (distance, height);
     }
 }

@@ -201,6 +201,64 @@ public sealed class MenuFlowTests : WorldTest
         Assert.Equal(100f, points[^1].X, 3);
     }
 
+    [Fact]
+    public void ACardArrivesUnlitLightsUpAndLeavesWhenPressed()
+    {
+        Boot();
+        var card = Home._selectModeButtons.Single(button => button.mode == EModeGame.Endless).motion!;
+        card.TransitionStart(isMoveTittle: true);
+        Run(0.5f);
+        Assert.Equal(Vector2.Zero, card.tittle!.AnchoredPosition);
+        Assert.Equal(card._fillTarget, card.maskBtn!.FillAmount);
+        Assert.Equal(new Vector2(-150f, 0f), card.chooseBtn!.AnchoredPosition);
+        Assert.False(card.clickZone!.IsActiveSelf);
+
+        card.Selected();
+        Run(0.5f);
+        Assert.Equal(Vector2.Zero, card.chooseBtn.AnchoredPosition);
+        Assert.Equal(1f, card.maskBtn.FillAmount);
+        Assert.True(card.clickZone.IsActiveSelf);
+        Assert.True(card.chooseLines!.IsActiveSelf);
+        Assert.True(card.icon!.Owner.LocalScale.X > 1f);
+
+        card.Chosen();
+        Run(1f);
+        Assert.Equal(new Vector2(-402f, 0f), card.tittle.AnchoredPosition);
+        Assert.Equal(Vector2.One, new Vector2(card.icon.Owner.LocalScale.X, card.icon.Owner.LocalScale.Y));
+        Assert.False(card.whiteBgChoose!.Enabled);
+        Assert.False(card.chooseLines.IsActiveSelf);
+    }
+
+    [Fact]
+    public void APressFlashCutShortByTheScreenLeavingIsGoneWhenItReturns()
+    {
+        Boot();
+        var card = Home._selectModeButtons[0].motion!;
+        card.Chosen();
+        Frames(2);
+        Home.Owner.SetActive(false);
+        Home.Owner.SetActive(true);
+
+        card.TransitionStart(isMoveTittle: true);
+        Run(0.5f);
+
+        Assert.False(card.whiteBgChoose!.Enabled);
+    }
+
+    [Fact]
+    public void ACardLitAsTheScreenArrivesStillBringsItsNameIn()
+    {
+        Boot();
+        var card = Home._selectModeButtons[0].motion!;
+        card.TransitionStart(isMoveTittle: true);
+        Frames(2);
+
+        card.Selected();
+        Run(0.5f);
+
+        Assert.Equal(Vector2.Zero, card.tittle!.AnchoredPosition);
+    }
+
     private static bool Showing<T>()
         where T : View => Main.UI.IsShowing(Main.UI.Get<T>());
 
