@@ -139,9 +139,13 @@ public static class TrafficTemplates
         Curve2 = Curve.Linear((0f, 0.22f), (0.9f, 0.24f), (1f, 0.255f)),
     };
 
-    /// <summary>Where the car looks ahead for something to dodge: both front corners and the middle.</summary>
+    /// <summary>
+    /// Where the car looks ahead for something to dodge: both front corners and the middle, just inside its own nose.
+    /// A ray passes through the body it starts in, so these still see a car that the nose is already pushing against,
+    /// where points in front of the nose would start inside that car, see nothing, and leave the car stuck behind it.
+    /// </summary>
     private static List<SceneObject> LookoutPoints(SceneObject root, TrafficBody body) =>
-        [.. new[] { -1f, 0f, 1f }.Select(side => root.AddChild("Lookout", new Vector3(side * body.HalfWidth * 0.8f, 0.7f, body.Length / 2f + 0.3f)))];
+        [.. new[] { -1f, 0f, 1f }.Select(side => root.AddChild("Lookout", new Vector3(side * body.HalfWidth * 0.8f, 0.7f, body.Length / 2f - 0.5f)))];
 
     /// <summary>The body, and the model that carries the solid collider, lifted clear of the road.</summary>
     /// <remarks>

@@ -43,7 +43,7 @@ public sealed class Autopilot(Playthrough game)
     private const float BrakeReaction = 0.3f;
 
     /// <summary>How much quicker than the bare need it drives against the clock, for the braking that is to come.</summary>
-    private const float PaceMargin = 1.1f;
+    private const float PaceMargin = 1.2f;
 
     /// <summary>How much quicker than a car beside, in km/h, it comes up on it for a knock-out.</summary>
     private const float SideSwipeCloseKmh = 12f;

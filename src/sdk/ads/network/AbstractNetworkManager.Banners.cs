@@ -19,16 +19,16 @@ public abstract partial class AbstractNetworkManager
     public void HideMRec(string? adName) => HideView(GetMRecByName(adName), adName);
 
     public void UpdateAdViewBanner(string? adName, AdViewOptions options) =>
-        UpdateView(GetBannerByName(adName), adName, "UpdateAdViewBanner", unit => unit.UpdateAdView(options));
+        UpdateView(GetBannerByName(adName), adName, "{0}Manager:UpdateAdViewBanner: No ad unit found with the name '{1}'", unit => unit.UpdateAdView(options));
 
     public void UpdateAdViewMRec(string? adName, AdViewOptions options) =>
-        UpdateView(GetMRecByName(adName), adName, "UpdateAdViewMRec", unit => unit.UpdateAdView(options));
+        UpdateView(GetMRecByName(adName), adName, "{0}Manager:UpdateAdViewMRec: No ad unit found with the name '{1}'", unit => unit.UpdateAdView(options));
 
     public void ResetAdViewBanner(string? adName) =>
-        UpdateView(GetBannerByName(adName), adName, "ResetAdViewBanner", unit => unit.ResetAdView());
+        UpdateView(GetBannerByName(adName), adName, "{0}Manager:ResetAdViewBanner: No ad unit found with the name '{1}'", unit => unit.ResetAdView());
 
     public void ResetAdViewMRec(string? adName) =>
-        UpdateView(GetMRecByName(adName), adName, "ResetAdViewBanner", unit => unit.ResetAdView());
+        UpdateView(GetMRecByName(adName), adName, "{0}Manager:ResetAdViewBanner: No ad unit found with the name '{1}'", unit => unit.ResetAdView());
 
     public void HideAllBanner()
     {
@@ -42,28 +42,51 @@ public abstract partial class AbstractNetworkManager
             HideView(mrec, mrec.Config.Name);
     }
 
-    public void DismissBannerMRecs() => Dismiss(_dismissBannerList, "DismissBannerMRecs");
+    public void DismissBannerMRecs() =>
+        Dismiss(_dismissBannerList, "{0}Manager:DismissBannerMRecs: Dissmiss all Banner and MRec ads");
 
-    public void RestoreBannerMRecs() => Restore(_dismissBannerList, "RestoreBannerMRecs");
+    public void RestoreBannerMRecs() =>
+        Restore(_dismissBannerList, "{0}Manager:RestoreBannerMRecs: Restore all Banner and MRec ads");
 
-    public void DismissOpenBannerMRecs() => Dismiss(_dismissOpenBannerList, "DismissOpenBannerMRecs");
+    public void DismissOpenBannerMRecs() =>
+        Dismiss(_dismissOpenBannerList, "{0}Manager:DismissOpenBannerMRecs: Dissmiss all Banner and MRec ads");
 
-    public void RestoreOpenBannerMRecs() => Restore(_dismissOpenBannerList, "RestoreOpenBannerMRecs");
+    public void RestoreOpenBannerMRecs() =>
+        Restore(_dismissOpenBannerList, "{0}Manager:RestoreOpenBannerMRecs: Restore all Banner and MRec ads");
 
-    public void DismissInternetBannerMRecs() => Dismiss(_dismissNoInternetBannerList, "DismissInternetBannerMRecs");
+    public void DismissInternetBannerMRecs() =>
+        Dismiss(_dismissNoInternetBannerList, "{0}Manager:DismissInternetBannerMRecs: Dissmiss all Banner and MRec ads");
 
-    public void RestoreInternetBannerMRecs() => Restore(_dismissNoInternetBannerList, "RestoreInternetBannerMRecs");
+    public void RestoreInternetBannerMRecs() =>
+        Restore(_dismissNoInternetBannerList, "{0}Manager:RestoreInternetBannerMRecs: Restore all Banner and MRec ads");
 
-    public void OnBannerOpened(AbstractBanner ad) => BannerNotice(ad, "content opened", events => events.OnDisplayedEvent?.Invoke(ad.AdData));
+    public void OnBannerOpened(AbstractBanner ad)
+    {
+        Debug("{0}Manager: Banner '{1}' content opened", ad.Config.Name);
+        MainThreadExecutor.Execute(() => AdsManagerCallbacks.Banner.OnDisplayedEvent?.Invoke(ad.AdData));
+    }
 
-    public void OnBannerClosed(AbstractBanner ad) => BannerNotice(ad, "content closed", events => events.OnClosedEvent?.Invoke(ad.AdData));
+    /// <summary>The unit's state does not change: the view stays where it is.</summary>
+    public void OnBannerClosed(AbstractBanner ad)
+    {
+        Debug("{0}Manager: Banner '{1}' content closed", ad.Config.Name);
+        MainThreadExecutor.Execute(() => AdsManagerCallbacks.Banner.OnClosedEvent?.Invoke(ad.AdData));
+    }
 
-    public void OnBannerClicked(AbstractBanner ad) => BannerNotice(ad, "was clicked", events => events.OnClickedEvent?.Invoke(ad.AdData));
+    public void OnBannerClicked(AbstractBanner ad)
+    {
+        Debug("{0}Manager: Banner '{1}' was clicked", ad.Config.Name);
+        MainThreadExecutor.Execute(() => AdsManagerCallbacks.Banner.OnClickedEvent?.Invoke(ad.AdData));
+    }
 
-    public void OnBannerPaid(AbstractBanner ad, AdPaid adPaid) =>
-        BannerNotice(ad, $"paid {adPaid.Revenue} {adPaid.CurrencyCode}", events => events.OnPaidEvent?.Invoke(ad.AdData, adPaid));
+    public void OnBannerPaid(AbstractBanner ad, AdPaid adPaid)
+    {
+        Debug("{0}Manager: Banner '{1}' paid {2} {3}", ad.Config.Name, adPaid.Revenue, adPaid.CurrencyCode);
+        MainThreadExecutor.Execute(() => AdsManagerCallbacks.Banner.OnPaidEvent?.Invoke(ad.AdData, adPaid));
+    }
 
-    public void OnBannerImpressionRecorded(AbstractBanner ad) => BannerNotice(ad, "recorded an impression", null);
+    public void OnBannerImpressionRecorded(AbstractBanner ad) =>
+        Debug("{0}Manager: Banner '{1}' recorded an impression", ad.Config.Name);
 
     protected abstract void ShowNetworkBanner(AbstractBanner ad);
 
@@ -79,7 +102,7 @@ public abstract partial class AbstractNetworkManager
         if (status is null)
             return;
 
-        Debug("{0}:ShowBannerMRec: Ad '{1}' show execution completed. Status: {2}", ad?.Config.Name ?? adName, status);
+        Debug("{0}Manager:ShowBannerMRec: Ad '{1}' show execution completed. Status: {2}", ad?.Config.Name ?? adName, status);
         if (!isRestore)
             AdsManagerCallbacks.Banner.RaiseCompleted(record, status.Value);
     }
@@ -89,7 +112,7 @@ public abstract partial class AbstractNetworkManager
     {
         if (ad is null)
         {
-            DebugError("{0}:ShowBannerMRec: No ad unit found with the name '{1}'", adName);
+            DebugError("{0}Manager:ShowBannerMRec: No ad unit found with the name '{1}'", adName);
             return AdShowStatus.AdUnitNotExists;
         }
 
@@ -118,7 +141,7 @@ public abstract partial class AbstractNetworkManager
     {
         if (ad is null)
         {
-            DebugError("{0}:HideBannerMRec: No ad unit found with the name '{1}'", adName);
+            DebugError("{0}Manager:HideBannerMRec: No ad unit found with the name '{1}'", adName);
             return;
         }
 
@@ -127,20 +150,20 @@ public abstract partial class AbstractNetworkManager
 
         ad.IsShowing = false;
         HideNetworkBanner(ad);
-        Debug("{0}:HideBannerMRec: Ad '{1}' hide", ad.Config.Name);
+        Debug("{0}Manager:HideBannerMRec: Ad '{1}' hide", ad.Config.Name);
     }
 
-    private void UpdateView(AbstractBanner? ad, string? adName, string operation, Action<AbstractBanner> update)
+    private void UpdateView(AbstractBanner? ad, string? adName, string noUnitLine, Action<AbstractBanner> update)
     {
         if (ad is null)
-            DebugError($"{{0}}:{operation}: No ad unit found with the name '{{1}}'", adName);
+            DebugError(noUnitLine, adName);
         else
             update(ad);
     }
 
-    private void Dismiss(List<AbstractBanner> aside, string operation)
+    private void Dismiss(List<AbstractBanner> aside, string line)
     {
-        Debug($"{{0}}:{operation}: Dissmiss all Banner and MRec ads");
+        Debug(line);
         aside.Clear();
         foreach (var view in _bannerAdList.Concat(_mrecAdList).Where(view => view.IsShowing).ToArray())
         {
@@ -150,9 +173,9 @@ public abstract partial class AbstractNetworkManager
     }
 
     /// <summary>A restore raises no hub event, and each view keeps the placement of its earlier show.</summary>
-    private void Restore(List<AbstractBanner> aside, string operation)
+    private void Restore(List<AbstractBanner> aside, string line)
     {
-        Debug($"{{0}}:{operation}: Restore all Banner and MRec ads");
+        Debug(line);
         if (aside.Count == 0)
             return;
 
@@ -160,12 +183,5 @@ public abstract partial class AbstractNetworkManager
         aside.Clear();
         foreach (var view in views)
             ShowView("", view, null, isRestore: true);
-    }
-
-    private void BannerNotice(AbstractBanner ad, string what, Action<AdEvents>? raise)
-    {
-        Debug($"{{0}}: Banner '{{1}}' {what}", ad.Config.Name);
-        if (raise is not null)
-            MainThreadExecutor.Execute(() => raise(AdsManagerCallbacks.Banner));
     }
 }

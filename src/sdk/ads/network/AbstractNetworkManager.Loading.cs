@@ -16,16 +16,20 @@ public abstract partial class AbstractNetworkManager
         Rewarded,
     }
 
-    public void LoadOpenAd(string? adName) => LoadByName(GetOpenAdByName(adName), adName, "LoadOpenAd");
+    public void LoadOpenAd(string? adName) =>
+        LoadByName(GetOpenAdByName(adName), adName, "{0}Manager:LoadOpenAd: No ad unit found with the name '{1}'");
 
-    public void LoadBanner(string? adName) => LoadByName(GetBannerByName(adName), adName, "LoadBanner");
+    public void LoadBanner(string? adName) =>
+        LoadByName(GetBannerByName(adName), adName, "{0}Manager:LoadBanner: No ad unit found with the name '{1}'");
 
-    public void LoadMRec(string? adName) => LoadByName(GetMRecByName(adName), adName, "LoadBanner");
+    public void LoadMRec(string? adName) =>
+        LoadByName(GetMRecByName(adName), adName, "{0}Manager:LoadBanner: No ad unit found with the name '{1}'");
 
     public void LoadInterstitial(string? adName) =>
-        LoadByName(GetInterstitialByName(adName), adName, "LoadInterstitial");
+        LoadByName(GetInterstitialByName(adName), adName, "{0}Manager:LoadInterstitial: No ad unit found with the name '{1}'");
 
-    public void LoadRewarded(string? adName) => LoadByName(GetRewardedByName(adName), adName, "LoadReward");
+    public void LoadRewarded(string? adName) =>
+        LoadByName(GetRewardedByName(adName), adName, "{0}Manager:LoadReward: No ad unit found with the name '{1}'");
 
     public void LoadOpenAd(AbstractOpenAd ad) => Load(ad);
 
@@ -37,25 +41,25 @@ public abstract partial class AbstractNetworkManager
 
     public IEnumerator<Wait> PreloadOpenAd()
     {
-        Debug("{0}:PreloadOpenAd: Start preload");
+        Debug("{0}Manager:PreloadOpenAd: Start preload");
         return Preload(_openAdList, FullScreenPreloadStep);
     }
 
     public IEnumerator<Wait> PreloadBannerMRecs()
     {
-        Debug("{0}:PreloadBanner: Start preload Banner and MRec");
+        Debug("{0}Manager:PreloadBanner: Start preload Banner and MRec");
         return Preload([.. _mrecAdList, .. _bannerAdList], BannerPreloadStep);
     }
 
     public IEnumerator<Wait> PreloadInterstitial()
     {
-        Debug("{0}:PreloadInterstitial: Start preload Interstitial");
+        Debug("{0}Manager:PreloadInterstitial: Start preload Interstitial");
         return Preload(_interAdList, FullScreenPreloadStep);
     }
 
     public IEnumerator<Wait> PreloadRewarded()
     {
-        Debug("{0}:PreloadRewarded: Start preload Rewarded");
+        Debug("{0}Manager:PreloadRewarded: Start preload Rewarded");
         return Preload(_rewardAdList, FullScreenPreloadStep);
     }
 
@@ -103,14 +107,6 @@ public abstract partial class AbstractNetworkManager
         _ => AdsManagerCallbacks.Rewarded,
     };
 
-    private static string LoadOperation(Format format) => format switch
-    {
-        Format.OpenAd => "LoadOpenAd",
-        Format.Banner => "LoadBanner",
-        Format.Interstitial => "LoadInterstitial",
-        _ => "LoadRewarded",
-    };
-
     private static bool IsRemoved(Format format) => format switch
     {
         Format.OpenAd => DataSdkManager.IsRemoveOpenAd,
@@ -119,10 +115,10 @@ public abstract partial class AbstractNetworkManager
         _ => DataSdkManager.IsRemoveReward,
     };
 
-    private void LoadByName(AbstractAdUnit? ad, string? adName, string operation)
+    private void LoadByName(AbstractAdUnit? ad, string? adName, string noUnitLine)
     {
         if (ad is null)
-            DebugError($"{{0}}:{operation}: No ad unit found with the name '{{1}}'", adName);
+            DebugError(noUnitLine, adName);
         else
             Load(ad);
     }
@@ -131,15 +127,14 @@ public abstract partial class AbstractNetworkManager
     private void Load(AbstractAdUnit ad)
     {
         var format = FormatOf(ad);
-        string operation = LoadOperation(format);
+        var lines = LoadLinesOf(format);
         string name = ad.Config.Name;
         if (IsInitialized != true)
         {
-            string line = $"{{0}}:{operation}: Unable to load ad '{{1}}'. Reason: AdNetwork is not initialized";
             if (format == Format.OpenAd)
-                SdkLogger.LogWarning(Line(line, name));
+                SdkLogger.LogWarning(Line(lines.NotInitialized, name));
             else
-                DebugWarning(line, name);
+                DebugWarning(lines.NotInitialized, name);
 
             return;
         }
@@ -148,13 +143,13 @@ public abstract partial class AbstractNetworkManager
         ad.CoTryReloadAd = null;
         if (IsRemoved(format))
         {
-            SdkLogger.LogWarning(Line($"{{0}}:{operation}: Remove Ad is actived. Loading ad '{{1}}' is not necessary", name));
+            SdkLogger.LogWarning(Line(lines.Removed, name));
             return;
         }
 
-        if (format != Format.Banner && ad.IsReadyToShow)
+        if (lines.AlreadyLoaded is { } alreadyLoaded && ad.IsReadyToShow)
         {
-            Debug($"{{0}}:{operation}: No need to load ad '{{1}}'. Reason: Ad has already been loaded previously", name);
+            Debug(alreadyLoaded, name);
             return;
         }
 
@@ -173,7 +168,7 @@ public abstract partial class AbstractNetworkManager
             : ad.LoadState is AdStatus.NotLoaded or AdStatus.WaitedToRetryLoad;
         if (!isLoadable)
         {
-            Debug($"{{0}}:{operation}: Unable to load ad '{{1}}'. Reason: Ad status is {{2}}", name, ad.LoadState);
+            Debug(lines.Refused, name, ad.LoadState);
             return;
         }
 
@@ -205,19 +200,11 @@ public abstract partial class AbstractNetworkManager
         }
     }
 
-    private static string KindName(Format format) => format switch
-    {
-        Format.OpenAd => "OpenAd",
-        Format.Banner => "Banner",
-        Format.Interstitial => "Interstitial",
-        _ => "Rewarded",
-    };
-
     /// <summary>Any thread.</summary>
     private void Loaded(AbstractAdUnit ad, long timeAdNetworkLoad)
     {
         var format = FormatOf(ad);
-        Debug(format is Format.OpenAd or Format.Banner ? $"{{0}}: {KindName(format)} '{{1}}' loaded an ad" : $"{{0}}: {KindName(format)} '{{1}}' loaded", ad.Config.Name);
+        Debug(LoadLinesOf(format).Loaded, ad.Config.Name);
         MainThreadExecutor.Execute(() => ApplyLoaded(ad, format, timeAdNetworkLoad / 1000f));
     }
 
@@ -256,9 +243,7 @@ public abstract partial class AbstractNetworkManager
     private void LoadFailed(AbstractAdUnit ad, long timeAdNetworkLoad, string errMessage)
     {
         var format = FormatOf(ad);
-        string separator = format is Format.OpenAd or Format.Banner ? " : " : ": ";
-        string line = $"{{0}}: {KindName(format)} '{{1}}' failed to load an ad with error{separator}{{2}}";
-        DebugError(line, ad.Config.Name, errMessage);
+        DebugError(LoadLinesOf(format).LoadFailed, ad.Config.Name, errMessage);
         MainThreadExecutor.Execute(() => ApplyLoadFailed(ad, format, timeAdNetworkLoad / 1000f, errMessage));
     }
 
@@ -285,14 +270,14 @@ public abstract partial class AbstractNetworkManager
     /// <summary>The wait runs in game time, so a frozen game does not hammer the network.</summary>
     private IEnumerator<Wait> TryReload(AbstractAdUnit ad, Format format, float delay)
     {
-        string operation = "TryReload" + KindName(format);
+        var lines = LoadLinesOf(format);
         if (ad.LoadState != AdStatus.WaitedToRetryLoad)
             yield break;
 
-        Debug($"{{0}}:{operation}: Start waiting retry load '{{1}}'", ad.Config.Name);
+        Debug(lines.WaitingRetry, ad.Config.Name);
         yield return Wait.Seconds(delay);
         ad.CoTryReloadAd = null;
-        Debug($"{{0}}:{operation}: Start retry load '{{1}}'", ad.Config.Name);
+        Debug(lines.Retry, ad.Config.Name);
         Load(ad);
     }
 

@@ -42,45 +42,42 @@ public abstract partial class AbstractNetworkManager
 
     public void OnRewardedShowFailed(AbstractRewarded ad, string errMessage) => ShowFailed(ad, errMessage);
 
-    private static string ShownKind(AbstractFullScreenAd ad) => ad is AbstractOpenAd ? "OpenAd" : "Interstitial";
-
     private void Opened(AbstractFullScreenAd ad)
     {
-        Debug(ad is AbstractOpenAd ? "{0}: OpenAd '{1}' content opened" : "{0}: Interstitial '{1}' full screen content opened", ad.Config.Name);
+        Debug(ShowLinesOf(ad).Opened, ad.Config.Name);
         MainThreadExecutor.Execute(() => EventsOf(FormatOf(ad)).OnDisplayedEvent?.Invoke(ad.AdData));
     }
 
-    private void Clicked(AbstractAdUnit ad)
+    private void Clicked(AbstractFullScreenAd ad)
     {
-        Debug($"{{0}}: {KindName(FormatOf(ad))} '{{1}}' was clicked", ad.Config.Name);
+        Debug(ShowLinesOf(ad).Clicked, ad.Config.Name);
         MainThreadExecutor.Execute(() => EventsOf(FormatOf(ad)).OnClickedEvent?.Invoke(ad.AdData));
     }
 
-    private void Paid(AbstractAdUnit ad, AdPaid adPaid)
+    private void Paid(AbstractFullScreenAd ad, AdPaid adPaid)
     {
-        Debug($"{{0}}: {KindName(FormatOf(ad))} '{{1}}' paid {{2}} {{3}}", ad.Config.Name, adPaid.Revenue, adPaid.CurrencyCode);
+        Debug(ShowLinesOf(ad).Paid, ad.Config.Name, adPaid.Revenue, adPaid.CurrencyCode);
         MainThreadExecutor.Execute(() => EventsOf(FormatOf(ad)).OnPaidEvent?.Invoke(ad.AdData, adPaid));
     }
 
-    private void ImpressionRecorded(AbstractAdUnit ad) =>
-        Debug($"{{0}}: {KindName(FormatOf(ad))} '{{1}}' recorded an impression", ad.Config.Name);
+    private void ImpressionRecorded(AbstractFullScreenAd ad) => Debug(ShowLinesOf(ad).Impression, ad.Config.Name);
 
     private void Closed(AbstractFullScreenAd ad)
     {
-        Debug(ad is AbstractOpenAd ? "{0}: OpenAd '{1}' content closed" : "{0}: Interstitial '{1}' full screen content closed", ad.Config.Name);
+        Debug(ShowLinesOf(ad).Closed, ad.Config.Name);
         MainThreadExecutor.Execute(() =>
         {
-            if (IsStillShowing(ad, "closed"))
+            if (IsStillShowing(ad, "{0}Manager: '{1}' closed, but it was not showing"))
                 StartRoutine(CloseShown(ad));
         });
     }
 
     private void ShowFailed(AbstractFullScreenAd ad, string errMessage)
     {
-        DebugWarning($"{{0}}: {ShownKind(ad)} '{{1}}' failed to open full screen content with error: {{2}}", ad.Config.Name, errMessage);
+        DebugWarning(ShowLinesOf(ad).FailedToOpen, ad.Config.Name, errMessage);
         MainThreadExecutor.Execute(() =>
         {
-            if (!IsStillShowing(ad, "failed to open"))
+            if (!IsStillShowing(ad, "{0}Manager: '{1}' failed to open, but it was not showing"))
                 return;
 
             EventsOf(FormatOf(ad)).OnDisplayFailedEvent?.Invoke(ad.AdData, errMessage);
@@ -90,12 +87,12 @@ public abstract partial class AbstractNetworkManager
     }
 
     /// <summary>A network that reports the end of one show twice must not end the request twice.</summary>
-    private bool IsStillShowing(AbstractFullScreenAd ad, string report)
+    private bool IsStillShowing(AbstractFullScreenAd ad, string notShowingLine)
     {
         if (ad.Status == AdStatus.Showing)
             return true;
 
-        DebugWarning($"{{0}}: '{{1}}' {report}, but it was not showing", ad.Config.Name);
+        DebugWarning(notShowingLine, ad.Config.Name);
         return false;
     }
 
@@ -115,26 +112,41 @@ public abstract partial class AbstractNetworkManager
 
     private void EndShown(AbstractFullScreenAd ad, AdShowStatus status)
     {
-        var events = EventsOf(FormatOf(ad));
         switch (ad)
         {
             case AbstractOpenAd openAd:
-                openAd.OnAdShowDone?.Invoke(status);
-                events.RaiseCompleted(openAd.AdData, status);
-                openAd.Reset();
+                TriggerOnOpenAdClosedEvent(openAd, status);
                 break;
             case AbstractInterstitial interstitial:
-                interstitial.OnAdShowDone?.Invoke(status);
-                interstitial.Reset();
-                events.RaiseCompleted(interstitial.AdData, status);
+                TriggerOnInterstitialClosedEvent(interstitial, status);
                 break;
             case AbstractRewarded rewarded:
-                bool isEarned = rewarded.IsCanClaimReward;
-                rewarded.OnAdShowDone?.Invoke(status, isEarned);
-                events.RaiseCompleted(rewarded.AdData, status, isEarned);
-                rewarded.Reset();
+                TriggerOnRewardedClosedEvent(rewarded, status);
                 break;
         }
+    }
+
+    private static void TriggerOnOpenAdClosedEvent(AbstractOpenAd ad, AdShowStatus status)
+    {
+        ad.OnAdShowDone?.Invoke(status);
+        AdsManagerCallbacks.OpenAd.OnDisplayCompletedEvent?.Invoke(ad.AdData, status);
+        ad.Reset();
+    }
+
+    /// <summary>The interstitial is reset before its completion is raised, so listeners find it free again.</summary>
+    private static void TriggerOnInterstitialClosedEvent(AbstractInterstitial ad, AdShowStatus status)
+    {
+        ad.OnAdShowDone?.Invoke(status);
+        ad.Reset();
+        AdsManagerCallbacks.Interstitial.OnDisplayCompletedEvent?.Invoke(ad.AdData, status);
+    }
+
+    private static void TriggerOnRewardedClosedEvent(AbstractRewarded ad, AdShowStatus status)
+    {
+        bool isRewardEarned = ad.IsCanClaimReward;
+        ad.OnAdShowDone?.Invoke(status, isRewardEarned);
+        AdsManagerCallbacks.Rewarded.OnDisplayCompletedEvent?.Invoke(ad.AdData, status, isRewardEarned);
+        ad.Reset();
     }
 
     private void ReloadAfterShow(AbstractFullScreenAd ad)

@@ -56,13 +56,6 @@ public abstract partial class AbstractNetworkManager
         _ => AdUnitType.Reward,
     };
 
-    private static string ShowOperation(Format format) => format switch
-    {
-        Format.OpenAd => "ShowOpenAd",
-        Format.Interstitial => "ShowInterstitial",
-        _ => "ShowRewarded",
-    };
-
     private static void MarkShowing(AbstractFullScreenAd ad)
     {
         ad.Status = AdStatus.Showing;
@@ -104,7 +97,7 @@ public abstract partial class AbstractNetworkManager
 
         if (UnitOf(request) is not { } ad)
         {
-            DebugError($"{{0}}:{ShowOperation(format)}: No ad unit found with the name '{{1}}'", request.AdName);
+            DebugError(request.Lines.NoUnit, request.AdName);
             Complete(request, null, record, AdShowStatus.AdUnitNotExists);
             return;
         }
@@ -168,38 +161,101 @@ public abstract partial class AbstractNetworkManager
         ShowNow(ad, request);
     }
 
-    private IEnumerator<Wait> WaitToShow(AbstractFullScreenAd ad, ShowRequest request)
+    private IEnumerator<Wait> WaitToShow(AbstractFullScreenAd ad, ShowRequest request) => ad switch
+    {
+        AbstractOpenAd openAd => CoWaitToShowOpenAd(openAd, request.TimeWaitToLoading, request.OnDone),
+        AbstractInterstitial interstitial => CoWaitToShowInterstitial(interstitial, request.TimeWaitToLoading, request.OnDone),
+        _ => CoWaitToShowRewarded((AbstractRewarded)ad, request.TimeWaitToLoading, request.OnRewardDone),
+    };
+
+    private IEnumerator<Wait> CoWaitToShowOpenAd(AbstractOpenAd ad, float timeWaitToLoading, Action<AdShowStatus>? onAdShowDone)
+    {
+        yield return Wait.For(WaitForLoad(ad, timeWaitToLoading));
+        if (ad.IsReadyToShow)
+            ShowAdImmediately(ad, onAdShowDone);
+        else
+            ExecuteOpenAdShowDone(ad.Config.Name, onAdShowDone, ad.AdData, AdShowStatus.LoadTimeOut);
+
+        ad.IsWaitingLoadToShow = false;
+    }
+
+    /// <summary>A waited-for interstitial is shown as soon as it is ready, without its delay.</summary>
+    private IEnumerator<Wait> CoWaitToShowInterstitial(
+        AbstractInterstitial ad, float timeWaitToLoading, Action<AdShowStatus>? onAdShowDone)
+    {
+        yield return Wait.For(WaitForLoad(ad, timeWaitToLoading));
+        if (ad.IsReadyToShow)
+            ShowInterstitialImmediately(ad, onAdShowDone);
+        else
+            ExecuteInterstitialShowDone(ad.Config.Name, onAdShowDone, ad.AdData, AdShowStatus.LoadTimeOut);
+
+        ad.IsWaitingLoadToShow = false;
+    }
+
+    /// <summary>The rewarded unit stops waiting before it shows, so the show's own answers find it free.</summary>
+    private IEnumerator<Wait> CoWaitToShowRewarded(
+        AbstractRewarded ad, float timeWaitToLoading, Action<AdShowStatus, bool>? onAdShowDone)
+    {
+        yield return Wait.For(WaitForLoad(ad, timeWaitToLoading));
+        ad.IsWaitingLoadToShow = false;
+        if (ad.IsReadyToShow)
+            ShowRewardedImmediately(ad, onAdShowDone);
+        else
+            ExecuteRewardedShowDone(ad.Config.Name, onAdShowDone, ad.AdData, AdShowStatus.LoadTimeOut, isRewardEarned: false);
+    }
+
+    /// <summary>
+    /// The first wait runs in game time, so a frozen game keeps its request waiting; the polls after it run in real
+    /// time and end early once the load has ended without an ad.
+    /// </summary>
+    private IEnumerator<Wait> WaitForLoad(AbstractFullScreenAd ad, float timeWaitToLoading)
     {
         ad.IsWaitingLoadToShow = true;
         Load(ad);
         yield return Wait.Seconds(FirstWaitToLoadSeconds);
-        for (float budget = request.TimeWaitToLoading; budget >= 0f && !ad.IsReadyToShow && ad.Status == AdStatus.Loading; budget -= WaitToLoadStep)
+        for (float budget = timeWaitToLoading; budget >= 0f && !ad.IsReadyToShow && ad.Status == AdStatus.Loading; budget -= WaitToLoadStep)
             yield return Wait.RealSeconds(WaitToLoadStep);
-
-        if (request.Format == Format.Rewarded)
-            ad.IsWaitingLoadToShow = false;
-
-        if (ad.IsReadyToShow)
-            ShowNow(ad, request);
-        else
-            Complete(request, ad, ad.AdData, AdShowStatus.LoadTimeOut);
-
-        ad.IsWaitingLoadToShow = false;
     }
 
     /// <summary>Ends a request that never reached the network. Its callback is not kept on the unit.</summary>
     private void Complete(ShowRequest request, AbstractAdUnit? ad, AdData record, AdShowStatus status, bool isRewardEarned = false)
     {
-        string line = $"{{0}}:{ShowOperation(request.Format)}: Ad '{{1}}' show execution completed. Status: {{2}}";
-        string name = ad?.Config.Name ?? request.AdName ?? "";
-        if (request.Format == Format.OpenAd)
-            Debug(line, name, status);
+        string adName = ad?.Config.Name ?? request.AdName ?? "";
+        switch (request.Format)
+        {
+            case Format.OpenAd:
+                ExecuteOpenAdShowDone(adName, request.OnDone, record, status);
+                break;
+            case Format.Interstitial:
+                ExecuteInterstitialShowDone(adName, request.OnDone, record, status);
+                break;
+            default:
+                ExecuteRewardedShowDone(adName, request.OnRewardDone, record, status, isRewardEarned);
+                break;
+        }
+    }
 
-        request.OnDone?.Invoke(status);
-        request.OnRewardDone?.Invoke(status, isRewardEarned);
-        EventsOf(request.Format).RaiseCompleted(record, status, isRewardEarned);
-        if (request.Format != Format.OpenAd)
-            Debug(line, name, status);
+    private void ExecuteOpenAdShowDone(string adName, Action<AdShowStatus>? onAdShowDone, AdData record, AdShowStatus status)
+    {
+        Debug(OpenAdShowLines.Completed, adName, status);
+        onAdShowDone?.Invoke(status);
+        AdsManagerCallbacks.OpenAd.OnDisplayCompletedEvent?.Invoke(record, status);
+    }
+
+    private void ExecuteInterstitialShowDone(string adName, Action<AdShowStatus>? onAdShowDone, AdData record, AdShowStatus status)
+    {
+        onAdShowDone?.Invoke(status);
+        AdsManagerCallbacks.Interstitial.OnDisplayCompletedEvent?.Invoke(record, status);
+        Debug(InterstitialShowLines.Completed, adName, status);
+    }
+
+    /// <param name="isRewardEarned">True only when rewarded ads are removed for this player.</param>
+    private void ExecuteRewardedShowDone(
+        string adName, Action<AdShowStatus, bool>? onAdShowDone, AdData record, AdShowStatus status, bool isRewardEarned)
+    {
+        onAdShowDone?.Invoke(status, isRewardEarned);
+        AdsManagerCallbacks.Rewarded.OnDisplayCompletedEvent?.Invoke(record, status, isRewardEarned);
+        Debug(RewardedShowLines.Completed, adName, status);
     }
 
     private sealed record ShowRequest(
@@ -209,5 +265,13 @@ public abstract partial class AbstractNetworkManager
         float TimeWaitToLoading,
         float TimeDelayShow,
         Action<AdShowStatus>? OnDone,
-        Action<AdShowStatus, bool>? OnRewardDone);
+        Action<AdShowStatus, bool>? OnRewardDone)
+    {
+        public ShowLines Lines => Format switch
+        {
+            Format.OpenAd => OpenAdShowLines,
+            Format.Interstitial => InterstitialShowLines,
+            _ => RewardedShowLines,
+        };
+    }
 }

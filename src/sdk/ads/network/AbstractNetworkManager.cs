@@ -33,8 +33,6 @@ public abstract partial class AbstractNetworkManager : Component
     /// <summary>Whether the network can be reached. Its own service knows best; the device's report is the fallback.</summary>
     public virtual bool IsNetworkReachable => SdkUtils.IsNetworkReachable;
 
-    private string Tag => NetworkName + "Manager";
-
     private static bool IsDebug => DataSdkManager.IaaSettings.IsDebugLogEnabled;
 
     /// <summary>Empties the unit lists. An adapter then fills them from its settings.</summary>
@@ -57,12 +55,12 @@ public abstract partial class AbstractNetworkManager : Component
     public virtual void Initialize(Action? onInitialized)
     {
         if (IsActive)
-            Debug("{0}: Initializing");
+            Debug("{0}Manager: Initializing");
 
         OnInitialized += onInitialized;
         if (IsInitialized == true)
         {
-            SdkLogger.LogWarning(Line("{0}: Was previously initialized"));
+            SdkLogger.LogWarning(Line("{0}Manager: Was previously initialized"));
             OnInitializeCompleted();
         }
     }
@@ -91,17 +89,18 @@ public abstract partial class AbstractNetworkManager : Component
 
     public AbstractRewarded? GetRewardedById(string adUnitId) => ById(_rewardAdList, adUnitId);
 
-    public bool IsOpenAdReadyToShow(string? adName) => IsReady(GetOpenAdByName(adName), adName, "IsOpenAdReadyToShow");
+    public bool IsOpenAdReadyToShow(string? adName) =>
+        IsReady(GetOpenAdByName(adName), adName, "{0}Manager:IsOpenAdReadyToShow: No ad unit found with the name '{1}'");
 
     public bool IsOpenAdReadyToShow(AbstractOpenAd ad) => ad.IsReadyToShow;
 
     public bool IsInterstitialReadyToShow(string? adName) =>
-        IsReady(GetInterstitialByName(adName), adName, "IsInterstitialReadyToShow");
+        IsReady(GetInterstitialByName(adName), adName, "{0}Manager:IsInterstitialReadyToShow: No ad unit found with the name '{1}'");
 
     public bool IsInterstitialReadyToShow(AbstractInterstitial ad) => ad.IsReadyToShow;
 
     public bool IsRewardedReadyToShow(string? adName) =>
-        IsReady(GetRewardedByName(adName), adName, "IsRewardedReadyToShow");
+        IsReady(GetRewardedByName(adName), adName, "{0}Manager:IsRewardedReadyToShow: No ad unit found with the name '{1}'");
 
     /// <summary>The wait before the next try: 2, 4, 8 … seconds, no longer than 2 to the power of the cap.</summary>
     public static float GetReloadTimeInterval(int retryAttempt, int maxRetryAttempts) =>
@@ -111,7 +110,7 @@ public abstract partial class AbstractNetworkManager : Component
     protected void OnInitializeCompleted(bool isSuccess)
     {
         if (IsActive)
-            Debug(isSuccess ? "{0}: Initialization successed" : "{0}: Initialization failed");
+            Debug(isSuccess ? "{0}Manager: Initialization successed" : "{0}Manager: Initialization failed");
 
         start.State = isSuccess;
         OnInitializeCompleted();
@@ -149,17 +148,17 @@ public abstract partial class AbstractNetworkManager : Component
         units.Clear();
     }
 
-    private bool IsReady(AbstractAdUnit? ad, string? adName, string operation)
+    private bool IsReady(AbstractAdUnit? ad, string? adName, string noUnitLine)
     {
         if (ad is not null)
             return ad.IsReadyToShow;
 
-        DebugError($"{{0}}:{operation}: No ad unit found with the name '{{1}}'", adName);
+        DebugError(noUnitLine, adName);
         return false;
     }
 
     private string Line(string message, object? unit = null, object? third = null, object? fourth = null) =>
-        string.Format(System.Globalization.CultureInfo.InvariantCulture, message, Tag, unit, third, fourth);
+        string.Format(System.Globalization.CultureInfo.InvariantCulture, message, NetworkName, unit, third, fourth);
 
     private void Debug(string message, object? unit = null, object? third = null, object? fourth = null)
     {

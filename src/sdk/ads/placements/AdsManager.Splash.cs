@@ -72,17 +72,31 @@ public sealed partial class AdsManager
             yield break;
 
         float budget = (float)RemoteConfigManager.GetDouble(SdkKeys.RemoteConfig.AdSplashLoadTimeOut, DataSdkManager.IaaSettings.SplashAdLoadTimeout);
-        AbstractFullScreenAd? unit = type == AdUnitType.Interstitial
-            ? _intersNetwork?.GetInterstitialByName(adName)
-            : _openAdNetwork?.GetOpenAdByName(adName);
-        if (unit is null)
+        yield return Wait.For(type == AdUnitType.Interstitial
+            ? CoPreloadSplashInterstitial(adName, budget)
+            : CoPreloadSplashOpenAd(adName, budget));
+    }
+
+    private IEnumerator<Wait> CoPreloadSplashInterstitial(string adName, float budget)
+    {
+        if (_intersNetwork?.GetInterstitialByName(adName) is not { } unit)
             yield break;
 
-        if (unit is AbstractInterstitial interstitial)
-            _intersNetwork!.LoadInterstitial(interstitial);
-        else
-            _openAdNetwork!.LoadOpenAd((AbstractOpenAd)unit);
+        _intersNetwork.LoadInterstitial(unit);
+        yield return Wait.For(WaitForSplashAd(unit, budget));
+    }
 
+    private IEnumerator<Wait> CoPreloadSplashOpenAd(string adName, float budget)
+    {
+        if (_openAdNetwork?.GetOpenAdByName(adName) is not { } unit)
+            yield break;
+
+        _openAdNetwork.LoadOpenAd(unit);
+        yield return Wait.For(WaitForSplashAd(unit, budget));
+    }
+
+    private static IEnumerator<Wait> WaitForSplashAd(AbstractFullScreenAd unit, float budget)
+    {
         for (; !unit.IsReadyToShow && budget > 0f; budget -= SplashStep)
             yield return Wait.Seconds(SplashStep);
     }

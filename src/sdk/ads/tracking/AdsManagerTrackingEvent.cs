@@ -3,39 +3,66 @@ namespace Samvi;
 /// <summary>Turns the hub's ad events into analytics events, stored ad counters and user properties.</summary>
 public static class AdsManagerTrackingEvent
 {
-    private const string Unit = "ad_unit_name";
-    private const string Placement = "ad_placement";
-    private const string Source = "ad_source";
-    private const string Duration = "duration";
-    private const string Message = "message";
-    private const string Status = "status";
-
-    private static readonly EventNames BannerEvents = new("banner", "ad_banner_load", "ad_banner_load_success", "ad_banner_load_failed",
-        "ad_banner_show", "ad_banner_show_success", null, "ad_banner_show_completed");
-
-    private static readonly EventNames OpenAdEvents = new("openad", "ad_openad_load", "ad_openad_load_success", "ad_openad_load_failed",
-        "ad_openad_show", "ad_openad_show_success", "ad_openad_show_failed", "ad_openad_show_completed");
-
-    private static readonly EventNames InterstitialEvents = new("inters", "ad_inters_load", "ad_inters_load_success", "ad_inters_load_failed",
-        "ad_inters_show", "ad_inters_show_success", "ad_inters_show_failed", "ad_inters_show_completed");
-
-    private static readonly EventNames RewardedEvents = new("reward", "ad_reward_load", "ad_reward_load_success", "ad_reward_load_failed",
-        "ad_reward_show", "ad_reward_show_success", "ad_reward_show_failed", "ad_reward_show_completed");
+    private const string Unit = SdkKeys.Event.ParamAdUnitName;
+    private const string Placement = SdkKeys.Event.ParamAdPlacement;
+    private const string Source = SdkKeys.Event.ParamAdSource;
+    private const string Duration = SdkKeys.Event.ParamDuration;
+    private const string Message = SdkKeys.Event.ParamMessage;
+    private const string Status = SdkKeys.Event.ParamStatus;
 
     /// <summary>Subscribing twice would send every event twice; the ad manager subscribes once.</summary>
     public static void Initialize(bool isBanner, bool isInterstitial, bool isRewarded, bool isOpenAd, bool isNative)
     {
         if (isBanner)
-            Subscribe(AdsManagerCallbacks.Banner, BannerEvents, ParameterOrder.PlacementFirst);
+        {
+            var banner = AdsManagerCallbacks.Banner;
+            banner.OnLoadEvent += OnBannerLoadEvent;
+            banner.OnLoadedEvent += OnBannerLoadedEvent;
+            banner.OnLoadedFailedEvent += OnBannerLoadedFailedEvent;
+            banner.OnDisplayEvent += OnBannerDisplayEvent;
+            banner.OnDisplayedEvent += OnBannerDisplayedEvent;
+            banner.OnDisplayCompletedEvent += OnBannerDisplayCompletedEvent;
+            banner.OnPaidEvent += OnAdPaidEvent;
+        }
 
         if (isOpenAd)
-            Subscribe(AdsManagerCallbacks.OpenAd, OpenAdEvents, ParameterOrder.PlacementFirst);
+        {
+            var openAd = AdsManagerCallbacks.OpenAd;
+            openAd.OnLoadEvent += OnOpenAdLoadEvent;
+            openAd.OnLoadedEvent += OnOpenAdLoadedEvent;
+            openAd.OnLoadedFailedEvent += OnOpenAdLoadedFailedEvent;
+            openAd.OnDisplayEvent += OnOpenAdDisplayEvent;
+            openAd.OnDisplayedEvent += OnOpenAdDisplayedEvent;
+            openAd.OnDisplayFailedEvent += OnOpenAdDisplayFailedEvent;
+            openAd.OnDisplayCompletedEvent += OnOpenAdDisplayCompletedEvent;
+            openAd.OnPaidEvent += OnAdPaidEvent;
+        }
 
         if (isInterstitial)
-            Subscribe(AdsManagerCallbacks.Interstitial, InterstitialEvents, ParameterOrder.UnitFirst);
+        {
+            var interstitial = AdsManagerCallbacks.Interstitial;
+            interstitial.OnLoadEvent += OnInterstitialLoadEvent;
+            interstitial.OnLoadedEvent += OnInterstitialLoadedEvent;
+            interstitial.OnLoadedFailedEvent += OnInterstitialLoadedFailedEvent;
+            interstitial.OnDisplayEvent += OnInterstitialDisplayEvent;
+            interstitial.OnDisplayedEvent += OnInterstitialDisplayedEvent;
+            interstitial.OnDisplayFailedEvent += OnInterstitialDisplayFailedEvent;
+            interstitial.OnDisplayCompletedEvent += OnInterstitialDisplayCompletedEvent;
+            interstitial.OnPaidEvent += OnAdPaidEvent;
+        }
 
         if (isRewarded)
-            Subscribe(AdsManagerCallbacks.Rewarded, RewardedEvents, ParameterOrder.UnitFirst);
+        {
+            var rewarded = AdsManagerCallbacks.Rewarded;
+            rewarded.OnLoadEvent += OnRewardedLoadEvent;
+            rewarded.OnLoadedEvent += OnRewardedLoadedEvent;
+            rewarded.OnLoadedFailedEvent += OnRewardedLoadedFailedEvent;
+            rewarded.OnDisplayEvent += OnRewardedDisplayEvent;
+            rewarded.OnDisplayedEvent += OnRewardedDisplayedEvent;
+            rewarded.OnDisplayFailedEvent += OnRewardedDisplayFailedEvent;
+            rewarded.OnDisplayCompletedEvent += OnRewardedDisplayCompletedEvent;
+            rewarded.OnPaidEvent += OnAdPaidEvent;
+        }
 
         if (isNative)
             AdsManagerCallbacks.Native.OnPaidEvent += OnAdPaidEvent;
@@ -68,64 +95,85 @@ public static class AdsManagerTrackingEvent
             ad.Placement, paid.CountryCode, isLogFirebase: true, isLogAppsflyer: false);
     }
 
-    private enum ParameterOrder
-    {
-        /// <summary>Banners and app-open ads name the placement before the unit when they show.</summary>
-        PlacementFirst,
+    private static void OnBannerLoadEvent(AdData ad) => LogLoad("ad_banner_load", ad);
 
-        /// <summary>Interstitials and rewarded ads name the unit before the placement when they complete.</summary>
-        UnitFirst,
+    private static void OnBannerLoadedEvent(AdData ad, float seconds) => LogLoaded("ad_banner_load_success", ad, seconds);
+
+    private static void OnBannerLoadedFailedEvent(AdData ad, float seconds, string reason) =>
+        LogLoadFailed("ad_banner_load_failed", ad, seconds, reason);
+
+    private static void OnBannerDisplayEvent(AdData ad) => LogDisplay("ad_banner_show", ad);
+
+    private static void OnBannerDisplayedEvent(AdData ad) =>
+        LogEvent("ad_banner_show_success", PlacementFirst(ad, (Source, ad.AdSourceName)));
+
+    private static void OnBannerDisplayCompletedEvent(AdData ad, AdShowStatus status) =>
+        LogEvent("ad_banner_show_completed", PlacementFirst(ad, (Status, status.ToString())));
+
+    private static void OnOpenAdLoadEvent(AdData ad) => LogLoad("ad_openad_load", ad);
+
+    private static void OnOpenAdLoadedEvent(AdData ad, float seconds) => LogLoaded("ad_openad_load_success", ad, seconds);
+
+    private static void OnOpenAdLoadedFailedEvent(AdData ad, float seconds, string reason) =>
+        LogLoadFailed("ad_openad_load_failed", ad, seconds, reason);
+
+    private static void OnOpenAdDisplayEvent(AdData ad) => LogDisplay("ad_openad_show", ad);
+
+    private static void OnOpenAdDisplayedEvent(AdData ad) =>
+        LogEvent("ad_openad_show_success", PlacementFirst(ad, (Source, ad.AdSourceName)));
+
+    private static void OnOpenAdDisplayFailedEvent(AdData ad, string reason) =>
+        LogEvent("ad_openad_show_failed", PlacementFirst(ad, (Source, ad.AdSourceName), (Message, reason)));
+
+    private static void OnOpenAdDisplayCompletedEvent(AdData ad, AdShowStatus status) =>
+        LogEvent("ad_openad_show_completed", PlacementFirst(ad, (Status, status.ToString())));
+
+    private static void OnInterstitialLoadEvent(AdData ad) => LogLoad("ad_inters_load", ad);
+
+    private static void OnInterstitialLoadedEvent(AdData ad, float seconds) => LogLoaded("ad_inters_load_success", ad, seconds);
+
+    private static void OnInterstitialLoadedFailedEvent(AdData ad, float seconds, string reason) =>
+        LogLoadFailed("ad_inters_load_failed", ad, seconds, reason);
+
+    private static void OnInterstitialDisplayEvent(AdData ad) => LogDisplay("ad_inters_show", ad);
+
+    private static void OnInterstitialDisplayedEvent(AdData ad)
+    {
+        DataSdkManager.UserData.AdInterstitial++;
+        AnalyticsManager.SetFirebaseProperty(SdkKeys.UserProperty.AdInterstitial, $"{DataSdkManager.UserData.AdInterstitial}");
+        OnFullAdDisplayed();
+        LogEvent("ad_inters_show_success", PlacementFirst(ad, (Source, ad.AdSourceName)));
     }
 
-    private static void Subscribe(AdEvents events, EventNames names, ParameterOrder order)
-    {
-        string format = names.Format;
-        events.OnLoadEvent += ad => LogEvent(names.Load, Unit, ad.AdUnitId);
-        events.OnLoadedEvent += (ad, seconds) => LogEvent(names.Loaded, Parameters(
-            (Unit, ad.AdUnitId), (Duration, RoundTime(seconds)), (Source, ad.AdSourceName)));
-        events.OnLoadedFailedEvent += (ad, seconds, reason) => LogEvent(names.LoadFailed, Parameters(
-            (Unit, ad.AdUnitId), (Duration, RoundTime(seconds)), (Message, reason)));
-        events.OnDisplayEvent += ad => LogEvent(names.Show, Parameters((Placement, ad.Placement), (Unit, ad.AdUnitId)));
-        events.OnDisplayedEvent += ad => OnDisplayed(names.ShowSuccess, format, ad);
-        if (names.ShowFailed is { } showFailed)
-        {
-            events.OnDisplayFailedEvent += (ad, reason) => LogEvent(showFailed, format == "openad"
-                ? Parameters((Placement, ad.Placement), (Unit, ad.AdUnitId), (Source, ad.AdSourceName), (Message, reason))
-                : Parameters((Unit, ad.AdUnitId), (Placement, ad.Placement), (Source, ad.AdSourceName), (Message, reason)));
-        }
+    private static void OnInterstitialDisplayFailedEvent(AdData ad, string reason) =>
+        LogEvent("ad_inters_show_failed", UnitFirst(ad, (Source, ad.AdSourceName), (Message, reason)));
 
-        events.OnPaidEvent += OnAdPaidEvent;
-        switch (events)
-        {
-            case PlainAdEvents plain:
-                plain.OnDisplayCompletedEvent += (ad, status) => LogEvent(names.ShowCompleted, Completed(order, ad, status));
-                break;
-            case RewardedAdEvents rewarded:
-                rewarded.OnDisplayCompletedEvent += (ad, status, _) => LogEvent(names.ShowCompleted, Completed(order, ad, status));
-                break;
-        }
+    private static void OnInterstitialDisplayCompletedEvent(AdData ad, AdShowStatus status) =>
+        LogEvent("ad_inters_show_completed", UnitFirst(ad, (Status, status.ToString())));
+
+    private static void OnRewardedLoadEvent(AdData ad) => LogLoad("ad_reward_load", ad);
+
+    private static void OnRewardedLoadedEvent(AdData ad, float seconds) => LogLoaded("ad_reward_load_success", ad, seconds);
+
+    private static void OnRewardedLoadedFailedEvent(AdData ad, float seconds, string reason) =>
+        LogLoadFailed("ad_reward_load_failed", ad, seconds, reason);
+
+    private static void OnRewardedDisplayEvent(AdData ad) => LogDisplay("ad_reward_show", ad);
+
+    private static void OnRewardedDisplayedEvent(AdData ad)
+    {
+        DataSdkManager.UserData.AdReward++;
+        AnalyticsManager.SetFirebaseProperty(SdkKeys.UserProperty.AdReward, $"{DataSdkManager.UserData.AdReward}");
+        OnFullAdDisplayed();
+        LogEvent("ad_reward_show_success", UnitFirst(ad, (Source, ad.AdSourceName)));
     }
 
-    private static void OnDisplayed(string eventName, string format, AdData ad)
-    {
-        if (format == "inters")
-        {
-            DataSdkManager.UserData.AdInterstitial++;
-            AnalyticsManager.SetFirebaseProperty(SdkKeys.UserProperty.AdInterstitial, $"{DataSdkManager.UserData.AdInterstitial}");
-            OnFullAdDisplayed();
-        }
-        else if (format == "reward")
-        {
-            DataSdkManager.UserData.AdReward++;
-            AnalyticsManager.SetFirebaseProperty(SdkKeys.UserProperty.AdReward, $"{DataSdkManager.UserData.AdReward}");
-            OnFullAdDisplayed();
-        }
+    private static void OnRewardedDisplayFailedEvent(AdData ad, string reason) =>
+        LogEvent("ad_reward_show_failed", UnitFirst(ad, (Source, ad.AdSourceName), (Message, reason)));
 
-        var parameters = format == "reward"
-            ? Parameters((Unit, ad.AdUnitId), (Placement, ad.Placement), (Source, ad.AdSourceName))
-            : Parameters((Placement, ad.Placement), (Unit, ad.AdUnitId), (Source, ad.AdSourceName));
-        LogEvent(eventName, parameters);
-    }
+    /// <summary>Whether the reward was earned is not sent.</summary>
+    private static void OnRewardedDisplayCompletedEvent(AdData ad, AdShowStatus status, bool isRewardEarned) =>
+        LogEvent("ad_reward_show_completed", UnitFirst(ad, (Status, status.ToString())));
 
     private static void OnFullAdDisplayed()
     {
@@ -133,10 +181,21 @@ public static class AdsManagerTrackingEvent
         AnalyticsManager.SetFirebaseProperty(SdkKeys.UserProperty.AdTotal, $"{DataSdkManager.UserData.AdTotal}");
     }
 
-    private static Dictionary<string, object?> Completed(ParameterOrder order, AdData ad, AdShowStatus status) =>
-        order == ParameterOrder.PlacementFirst
-            ? Parameters((Placement, ad.Placement), (Unit, ad.AdUnitId), (Status, status.ToString()))
-            : Parameters((Unit, ad.AdUnitId), (Placement, ad.Placement), (Status, status.ToString()));
+    private static void LogLoad(string eventName, AdData ad) => LogEvent(eventName, Unit, ad.AdUnitId);
+
+    private static void LogLoaded(string eventName, AdData ad, float seconds) =>
+        LogEvent(eventName, Parameters((Unit, ad.AdUnitId), (Duration, RoundTime(seconds)), (Source, ad.AdSourceName)));
+
+    private static void LogLoadFailed(string eventName, AdData ad, float seconds, string reason) =>
+        LogEvent(eventName, Parameters((Unit, ad.AdUnitId), (Duration, RoundTime(seconds)), (Message, reason)));
+
+    private static void LogDisplay(string eventName, AdData ad) => LogEvent(eventName, PlacementFirst(ad));
+
+    private static Dictionary<string, object?> PlacementFirst(AdData ad, params (string Name, object? Value)[] rest) =>
+        Parameters([(Placement, ad.Placement), (Unit, ad.AdUnitId), .. rest]);
+
+    private static Dictionary<string, object?> UnitFirst(AdData ad, params (string Name, object? Value)[] rest) =>
+        Parameters([(Unit, ad.AdUnitId), (Placement, ad.Placement), .. rest]);
 
     private static Dictionary<string, object?> Parameters(params (string Name, object? Value)[] pairs)
     {
@@ -146,8 +205,4 @@ public static class AdsManagerTrackingEvent
 
         return parameters;
     }
-
-    /// <summary>The events of one format; banners have no display failure.</summary>
-    private sealed record EventNames(
-        string Format, string Load, string Loaded, string LoadFailed, string Show, string ShowSuccess, string? ShowFailed, string ShowCompleted);
 }

@@ -1,18 +1,10 @@
 namespace ClosePass.Game;
 
-/// <summary>
-/// The buttons that dress the player's car. Each does nothing until the scene has a player car with a customizer
-/// and that customizer has the part it sends to.
-/// </summary>
-public abstract class Druvo_UI_CustomizationButton : Component
-{
-    /// <summary>The customizer of the car the player drives, or null.</summary>
-    protected static Druvo_Customizer? PlayerCustomizer =>
-        Druvo_SceneManager.Instance?.activePlayerVehicle.IfAlive()?.Customizer;
-}
+// The buttons that dress the player's car. Each does nothing until the scene has a player car with a customizer and
+// that customizer has the part it sends to.
 
 /// <summary>Buys one of the nine paints.</summary>
-public sealed class Druvo_UI_Color : Druvo_UI_CustomizationButton
+public sealed class Druvo_UI_Color : Component
 {
     public enum PickedColor
     {
@@ -44,48 +36,48 @@ public sealed class Druvo_UI_Color : Druvo_UI_CustomizationButton
         _ => new Color(0f, 0f, 0f, 0f),
     };
 
-    public void OnClick() => PlayerCustomizer?.PaintManager?.BuyPaint(ColorOf(_pickedColor));
+    public void OnClick() => PlayerCustomizer.Current?.PaintManager?.BuyPaint(ColorOf(_pickedColor));
 }
 
 /// <summary>Puts a decal at one of the car's places.</summary>
-public sealed class Druvo_UI_Decal : Druvo_UI_CustomizationButton
+public sealed class Druvo_UI_Decal : Component
 {
     public int location;
     public Material? material;
 
-    public void Upgrade() => PlayerCustomizer?.DecalManager?.Upgrade(location, material);
+    public void Upgrade() => PlayerCustomizer.Current?.DecalManager?.Upgrade(location, material);
 
     public void SetLocation(int newLocation) => location = newLocation;
 }
 
 /// <summary>Lights the neon under the car.</summary>
-public sealed class Druvo_UI_Neon : Druvo_UI_CustomizationButton
+public sealed class Druvo_UI_Neon : Component
 {
     public Material? material;
 
-    public void Upgrade() => PlayerCustomizer?.NeonManager?.Upgrade(material);
+    public void Upgrade() => PlayerCustomizer.Current?.NeonManager?.Upgrade(material);
 }
 
 /// <summary>Fits one of the sirens.</summary>
-public sealed class Druvo_UI_Siren : Druvo_UI_CustomizationButton
+public sealed class Druvo_UI_Siren : Component
 {
     public int index;
 
-    public void Upgrade() => PlayerCustomizer?.SirenManager?.Upgrade(index);
+    public void Upgrade() => PlayerCustomizer.Current?.SirenManager?.Upgrade(index);
 }
 
 /// <summary>Buys one of the spoilers.</summary>
-public sealed class Druvo_UI_Spoiler : Druvo_UI_CustomizationButton
+public sealed class Druvo_UI_Spoiler : Component
 {
     public int index;
 
-    public void OnClick() => PlayerCustomizer?.SpoilerManager?.BuySpoiler(index);
+    public void OnClick() => PlayerCustomizer.Current?.SpoilerManager?.BuySpoiler(index);
 }
 
 /// <summary>Buys one of the rims.</summary>
-public sealed class Druvo_UI_Wheel : Druvo_UI_CustomizationButton
+public sealed class Druvo_UI_Wheel : Component
 {
     public int wheelIndex;
 
-    public void OnClick() => PlayerCustomizer?.WheelManager?.BuyRims(wheelIndex);
+    public void OnClick() => PlayerCustomizer.Current?.WheelManager?.BuyRims(wheelIndex);
 }
