@@ -246,6 +246,20 @@ public sealed class MenuFlowTests : WorldTest
     }
 
     [Fact]
+    public void ACardSettledBeforeItsNameArrivedStillShowsIt()
+    {
+        Boot();
+        var card = Home._selectModeButtons[0].motion!;
+        card.TransitionStart(isMoveTittle: true);
+        Frames(2);
+
+        card.TransitionStart(isMoveTittle: false);
+        Run(0.5f);
+
+        Assert.Equal(Vector2.Zero, card.tittle!.AnchoredPosition);
+    }
+
+    [Fact]
     public void APressFlashCutShortByTheScreenLeavingIsGoneWhenItReturns()
     {
         Boot();

@@ -182,6 +182,7 @@ public class SelectModeBtn : Component
         whiteBgChooseBtn?.Alpha = 0f;
         chooseLines?.SetActive(false);
         var chooseFrom = Place(chooseBtn);
+        var titleFrom = Place(tittle);
         yield return Wait.For(Over(TransitionTime, t =>
         {
             SetPlace(maskBtn?.Box, Vector2.Lerp(Vector2.Zero, _posMaskBtnTarget, t));
@@ -192,6 +193,8 @@ public class SelectModeBtn : Component
             SetPlace(chooseBtn, Vector2.Lerp(chooseFrom, ChooseHidden, t));
             if (isMoveTittle)
                 SetPlace(tittle, Vector2.Lerp(TitleHidden, TitleHalfway, t));
+            else
+                SetPlace(tittle, Vector2.Lerp(titleFrom, Vector2.Zero, t)); // an arrival cut short still ends with the name in
         }));
 
         whiteBgChooseBtn?.Enabled = false;
@@ -203,7 +206,10 @@ public class SelectModeBtn : Component
         SetPlace(maskChooseBtn?.Box, SweepRest);
         SetPlace(chooseBtn, ChooseHidden);
         if (!isMoveTittle)
+        {
+            SetPlace(tittle, Vector2.Zero);
             yield break;
+        }
 
         SetPlace(tittle, TitleHalfway);
         yield return Wait.For(Over(TitleSettleTime, t => SetPlace(tittle, Vector2.Lerp(Place(tittle), Vector2.Zero, t))));
