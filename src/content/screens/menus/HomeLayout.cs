@@ -107,7 +107,6 @@ internal static class HomeLayout
         {
             highlight.id = index + 1;
             highlight.button = card;
-            highlight.motion = motion;
         });
         return root.Add<SelectModeButton>(button =>
         {

@@ -8,9 +8,6 @@ public sealed class SelectModeHighlight : Component
 
     public Button? button;
 
-    /// <summary>Lit while highlighted, settled again when the highlight moves on.</summary>
-    public SelectModeBtn? motion;
-
     private bool wasLit;
 
     /// <summary>The card's look was just reset: the next frame lights it again if it is still highlighted.</summary>
@@ -19,16 +16,8 @@ public sealed class SelectModeHighlight : Component
     protected override void OnFrame()
     {
         bool isLit = button is { IsHovered: true } || (button is { IsFocused: true } && World.Current.Ui.ShowsFocus);
-        var screen = Owner.GetInParents<SelectModeUI>();
         if (isLit && !wasLit)
-        {
-            screen?.SelectMode(id);
-            motion?.Selected();
-        }
-        else if (!isLit && wasLit && screen is { isChosen: false })
-        {
-            motion?.TransitionStart(isMoveTittle: false);
-        }
+            Owner.GetInParents<SelectModeUI>()?.SelectMode(id);
 
         wasLit = isLit;
     }

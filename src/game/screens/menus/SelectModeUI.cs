@@ -46,12 +46,16 @@ public sealed class SelectModeUI : View
     public override void Open(object?[]? data = null)
     {
         base.Open(data);
+        currSelectBtnId = 0;
         foreach (var button in _selectModeButtons)
         {
             button.UpdateUI(GameData.Level);
             button.motion?.TransitionStart(isMoveTittle: true);
             button.Owner.Get<SelectModeHighlight>()?.Rearm();
         }
+
+        // Coming back from a mode's screens, the keys start again on the card that led there.
+        _selectModeButtons.Find(button => button.mode == GameData.SelectedMode && button.isUnlockedMode)?.Button?.Focus();
 
         var topbar = Main.UI.Open<TopbarUI>();
         topbar?.PlayAnim(TopbarDelay);
@@ -137,7 +141,13 @@ public sealed class SelectModeUI : View
         if (id == currSelectBtnId || isChosen)
             return;
 
+        // One card is lit at a time, whether the pointer or the focus chose it.
+        CardOf(currSelectBtnId)?.TransitionStart(isMoveTittle: false);
         currSelectBtnId = id;
+        CardOf(id)?.Selected();
         SoundID.ui_select_mode_select.Play();
     }
+
+    /// <summary>Ids count from 1; 0 is no card.</summary>
+    private SelectModeBtn? CardOf(int id) => id >= 1 && id <= _selectModeButtons.Count ? _selectModeButtons[id - 1].motion : null;
 }

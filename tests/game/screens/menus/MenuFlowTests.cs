@@ -230,6 +230,22 @@ public sealed class MenuFlowTests : WorldTest
     }
 
     [Fact]
+    public void OnlyTheLastHighlightedCardStaysLit()
+    {
+        Boot();
+        var (endless, police) = (Home._selectModeButtons[1].motion!, Home._selectModeButtons[2].motion!);
+
+        Home.SelectMode(2);
+        Run(0.5f);
+        Home.SelectMode(3);
+        Run(0.5f);
+
+        Assert.Equal(new Vector2(-150f, 0f), endless.chooseBtn!.AnchoredPosition);
+        Assert.False(endless.clickZone!.IsActiveSelf);
+        Assert.Equal(Vector2.Zero, police.chooseBtn!.AnchoredPosition);
+    }
+
+    [Fact]
     public void APressFlashCutShortByTheScreenLeavingIsGoneWhenItReturns()
     {
         Boot();
