@@ -128,18 +128,10 @@ public sealed class Druvo_Recorder : Druvo_Component
         mode = RecorderMode.Neutral;
     }
 
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        Druvo_InputManager.OnRecord += Record;
-        Druvo_InputManager.OnReplay += Play;
-    }
-
+    // The driver's record and replay keys reach the recorder through the car's input part.
     protected override void OnDisable()
     {
         base.OnDisable();
-        Druvo_InputManager.OnRecord -= Record;
-        Druvo_InputManager.OnReplay -= Play;
         Stop();
     }
 

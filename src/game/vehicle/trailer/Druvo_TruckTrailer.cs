@@ -148,18 +148,7 @@ public sealed class Druvo_TrailerAttacher : Druvo_Component
     public Druvo_TruckTrailer? trailer;
     public Druvo_TruckTrailer? attachedTrailer;
 
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        Druvo_InputManager.OnTrailerDetach += Detach;
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        Druvo_InputManager.OnTrailerDetach -= Detach;
-    }
-
+    // The driver's detach key reaches the attacher through the car's input part.
     public void Detach() => attachedTrailer?.DetachTrailer();
 
     protected override void OnTriggerEnter(Collider other)

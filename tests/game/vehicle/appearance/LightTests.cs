@@ -30,6 +30,27 @@ public sealed class LightTests : VehicleTest
     }
 
     [Fact]
+    public void TheDriversLightKeysSwitchTheLampsOnlyWhileThePlayerDrives()
+    {
+        var keys = Druvo_InputManager.Instance;
+        car.canControl = false;
+        keys.LowBeamHeadlights();
+        Assert.False(Lights.lowBeamHeadlights);
+
+        car.canControl = true;
+        keys.LowBeamHeadlights();
+        keys.IndicatorLeftlights();
+        keys.Indicatorlights();
+        Assert.True(Lights.lowBeamHeadlights);
+        Assert.True(Lights.indicatorsAll);
+        Assert.False(Lights.indicatorsLeft);
+
+        keys.HighBeamHeadlights(true);
+        keys.HighBeamHeadlights(false);
+        Assert.False(Lights.highBeamHeadlights);
+    }
+
+    [Fact]
     public void WithoutTailLampsABrakeLampGlowsDimlyUnderLowBeamsAndFullyWhenBraking()
     {
         Lights.tailLightFound = false;
