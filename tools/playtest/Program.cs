@@ -11,6 +11,15 @@ const string Usage = """
       campaign [--missions N] [--seed S] [--log]
           The autopilot plays the missions in order, buying what it can afford, with duels and
           challenges on the way; prints a row a race and the figures of the levels and prices.
+      monkey [--seeds A-B] [--minutes M] [--jobs N] [--out DIR]
+          Random legal play, a seed to a process, the odd seeds with the sample remote
+          configuration; a failing seed leaves a script that repeats it.
+      garbage
+          Every stored key spoilt four ways in turn; each time the game must boot and race.
+      kills [--count N] [--seed S]
+          The game is killed at random moments while it plays and saves; no progress may be lost.
+      soak [--races N]
+          Races in one process; memory and counts of objects, tweens and subscriptions stay flat.
 
     See docs/playtest.md.
     """;
@@ -24,6 +33,12 @@ try
         "launch" => LaunchCommand.Execute(arguments),
         "bench" => BenchCommand.Execute(arguments),
         "campaign" => CampaignCommand.Execute(arguments),
+        "monkey" => MonkeyCommand.Execute(arguments),
+        "monkey-one" => MonkeyCommand.PlayOne(arguments),
+        "garbage" => GarbageCommand.Execute(arguments),
+        "kills" => KillsCommand.Execute(arguments),
+        "kills-victim" => KillsCommand.PlayVictim(arguments),
+        "soak" => SoakCommand.Execute(arguments),
         _ => throw new UsageException("Name a command."),
     };
 }

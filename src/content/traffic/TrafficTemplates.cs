@@ -9,11 +9,14 @@ public static class TrafficTemplates
 {
     private const float TrafficMass = 1500f;
 
-    /// <summary>What a traffic car crashes against: the player, other traffic and traps.</summary>
-    private const int CrashingLayers = 1 << Layers.Default | 1 << Druvo_Layers.Vehicle | HighwayLayers.TrafficMask | 1 << HighwayLayers.Trap;
+    /// <summary>
+    /// What a traffic car crashes against: the player and traps. Not other traffic: lane changes are blind, and a car
+    /// crashed by its neighbour would stop its lane for good, every car behind queueing at it.
+    /// </summary>
+    private const int CrashingLayers = 1 << Layers.Default | 1 << Druvo_Layers.Vehicle | 1 << HighwayLayers.Trap;
 
-    /// <summary>What a traffic car's look-ahead box slows it for: the same, and wrecks lying on the road.</summary>
-    private const int SeenLayers = CrashingLayers | 1 << HighwayLayers.Wreck;
+    /// <summary>What a traffic car's look-ahead box slows it for: the same, other traffic and wrecks on the road.</summary>
+    private const int SeenLayers = CrashingLayers | HighwayLayers.TrafficMask | 1 << HighwayLayers.Wreck;
 
     /// <summary>The five ways a chase can go, from dogged to reckless.</summary>
     private static readonly float[] ChaseEagerness = [0f, 0.005f, 0.01f, 0.02f, 0.03f];

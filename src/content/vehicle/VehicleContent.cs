@@ -9,6 +9,7 @@ public static class VehicleContent
         Resources.Register(Druvo_Settings.ResourceName, VehicleSettings.Create);
         Resources.Register(Druvo_GroundMaterials.ResourceName, GroundMaterialTable.Create);
         Resources.Register(Druvo_InputActions.ResourceName, VehicleInputBindings.Create);
+        Resources.Register(Druvo_Records.ResourceName, () => new Druvo_Records());
         TestCar.Register();
         VehicleDemo.Register();
     }

@@ -6,7 +6,7 @@ namespace ClosePass.Playtest;
 public static class GameClasses
 {
     private static readonly string[] Layers =
-        ["ClosePass.Game", "ClosePass.Content", "Nivra", "Samvi", "ClosePass.Services", "Glintra", "ClosePass.Engine"];
+        ["ClosePass.Yard", "ClosePass.Game", "ClosePass.Content", "Nivra", "Samvi", "ClosePass.Services", "Glintra", "ClosePass.Engine"];
 
     private static readonly List<Assembly> Assemblies = [.. Layers.Select(Assembly.Load)];
     private static readonly Dictionary<string, Type> Found = [];

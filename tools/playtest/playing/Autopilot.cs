@@ -36,6 +36,9 @@ public sealed class Autopilot(Playthrough game)
     /// <summary>Metres off its lane's middle towards a car in the next lane, which brings it within a near miss's reach.</summary>
     private const float NearMissHug = 0.9f;
 
+    /// <summary>How much quicker than the bare need it drives against the clock, for the braking that is to come.</summary>
+    private const float PaceMargin = 1.3f;
+
     private readonly HashSet<Key> held = [];
     private readonly List<Obstacle> obstacles = [];
     private float targetLane = float.NaN;
@@ -88,7 +91,7 @@ public sealed class Autopilot(Playthrough game)
             return;
         }
 
-        var goal = MissionGoal();
+        var goal = Goal(player);
         if (goal == EMissionType.Destroy && player.isNitroBoost)
             targetLane = LaneOfNextCar(x, z);
 
@@ -99,19 +102,52 @@ public sealed class Autopilot(Playthrough game)
         float free = SecondsFreeIn(x, z, player.Rigid.Velocity.Z);
         bool mustBrake = Mode == PilotMode.Dodge && free < 1.6f && player.speed > 40f && !(goal == EMissionType.Destroy && player.isNitroBoost);
         Hold(Key.Down, mustBrake);
-        Hold(Key.Up, !mustBrake && (Mode == PilotMode.Ram || player.speed < CruiseKmh));
+        Hold(Key.Up, !mustBrake && (Mode == PilotMode.Ram || player.speed < Pace(player)));
         bool openRoad = Mode == PilotMode.Dodge && (goal == EMissionType.Destroy ? free < 3f : free >= Horizon);
         // Like a player, it boosts only while the button shows a charge.
         bool charged = GameData.NumberNitro > 0;
         Hold(Key.Space, openRoad && charged && !player.isNitroBoost && Time.FrameCount % 30 == 0);
     }
 
-    /// <summary>The goal of the mission being raced, when the autopilot plays the goal and it asks for more than distance.</summary>
-    private EMissionType? MissionGoal() =>
-        Mode == PilotMode.Dodge && GameData.SelectedMode == EModeGame.Mission && MissionManager.Instance is { } mission
-            && mission.currentValue < mission.targetValue
-            ? GameAPI.Instance._currentMission?.missionType
-            : null;
+    /// <summary>
+    /// What the race still asks for beyond distance, when the autopilot plays the goal: a mission's near misses or
+    /// knock-outs, or a challenge's. Points come quickest from knock-outs.
+    /// </summary>
+    private EMissionType? Goal(PlayerCtrl player)
+    {
+        if (Mode != PilotMode.Dodge)
+            return null;
+
+        if (GameData.SelectedMode == EModeGame.Mission && MissionManager.Instance is { } mission)
+            return mission.currentValue < mission.targetValue ? GameAPI.Instance._currentMission?.missionType : null;
+
+        if (GameData.SelectedMode != EModeGame.Challenge || player.gameRequire is not LvChallengeConfig { challengeStats: var wanted })
+            return null;
+
+        if (wanted.points > 0)
+            return EMissionType.Destroy;
+
+        return player.nearMisses < wanted.nearmiss ? EMissionType.NearMiss : player.numDestroy < wanted.destroy ? EMissionType.Destroy : null;
+    }
+
+    /// <summary>The speed to keep, in km/h: the dodging pace, or quicker when the clock or a rival asks for it.</summary>
+    private float Pace(PlayerCtrl player)
+    {
+        if (Mode != PilotMode.Dodge)
+            return CruiseKmh;
+
+        if (GameData.SelectedMode == EModeGame.Dual)
+            return float.MaxValue;
+
+        if (GameData.SelectedMode == EModeGame.Mission && GameAPI.Instance._currentMission is { missionType: EMissionType.Normal } mission)
+        {
+            float metresLeft = mission.value - player.distance * 1000f;
+            float needed = metresLeft / Math.Max(player.timeLeft, 1f) * 3.6f * PaceMargin;
+            return Math.Max(CruiseKmh, needed);
+        }
+
+        return CruiseKmh;
+    }
 
     /// <summary>
     /// Where in its lane the car runs for its goal: close beside a car in the next lane for a near miss, and into its
@@ -136,7 +172,7 @@ public sealed class Autopilot(Playthrough game)
             return 0f;
 
         float side = MathF.Sign(beside.X - lane);
-        bool alongside = beside.Z - z < 6f;
+        bool alongside = MathF.Abs(beside.Z - z) < 2.5f;
         return goal == EMissionType.Destroy && alongside ? (beside.X - lane) * 0.9f : side * NearMissHug;
     }
 

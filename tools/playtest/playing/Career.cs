@@ -54,7 +54,8 @@ public sealed class Career(Playthrough game)
         return row;
     }
 
-    public RaceRow Race(EModeGame mode, int level, int attempt)
+    /// <param name="rammingAfter">Game seconds after which the autopilot runs into the next car, which ends a race that has no end.</param>
+    public RaceRow Race(EModeGame mode, int level, int attempt, float rammingAfter = RaceLimit)
     {
         GameData.SelectedMode = mode;
         if (mode == EModeGame.Mission)
@@ -65,7 +66,15 @@ public sealed class Career(Playthrough game)
         GameAPI.StartGameFromMain();
         game.WaitUntil(() => Pelto_GamePlayManager.Instance is { gameStarted: true } ? null : "The race did not start.", 30f);
         game.Pilot.Engage(PilotMode.Dodge);
-        game.WaitUntil(() => Pelto_GamePlayManager.Instance is { HasEnded: true } ? null : "The race did not end.", RaceLimit);
+        for (float driven = 0f; driven < rammingAfter && Pelto_GamePlayManager.Instance is { HasEnded: false }; driven += Playthrough.FrameTime)
+            game.Step();
+
+        if (Pelto_GamePlayManager.Instance is { HasEnded: false })
+        {
+            game.Pilot.Engage(PilotMode.Ram);
+            game.WaitUntil(() => Pelto_GamePlayManager.Instance is { HasEnded: true } ? null : "The race did not end: " + DescribeRace(), RaceLimit);
+        }
+
         var race = Pelto_GamePlayManager.Instance!;
         bool won = race.world.GameState == RaceState.Victory && race.player is { isLoseDual: false };
         float timeLeft = race.player?.timeLeft ?? 0f;
@@ -102,6 +111,10 @@ public sealed class Career(Playthrough game)
             waited += 0.5f;
         }
     }
+
+    private static string DescribeRace() => Pelto_GamePlayManager.Instance?.player is { } player
+        ? $"crashed {player.crashed}, {player.speed:0} km/h at {player.Owner.Position}, time scale {Time.Scale}, over {string.Join(", ", ShowingViews())}"
+        : "there is no player";
 
     private static IEnumerable<string> ShowingViews() =>
         Scenes.FindAll<View>().Where(view => view.IsShowing).Select(view => view.GetType().Name);

@@ -36,6 +36,8 @@ public sealed class StepPlayer
             ["set"] = words => GamePath.Parse(words).Write(GamePath.ParseOperand(words)()),
             ["call"] = words => GamePath.Parse(words).Read(),
             ["shot"] = words => game.SaveShot(words.Word()),
+            ["tap"] = words => game.Hands.DragFrom(FromTopLeft(words.Number(), words.Number()), Vector2.Zero),
+            ["swipe"] = words => game.Hands.DragFrom(FromTopLeft(words.Number(), words.Number()), new Vector2(words.Number(), words.Number())),
             ["autopilot"] = words => game.Pilot.Engage(Enum.Parse<PilotMode>(words.Word(), ignoreCase: true)),
         };
     }
@@ -82,6 +84,9 @@ public sealed class StepPlayer
         words.ExpectEnd();
         game.ThrowIfLoggedError();
     }
+
+    /// <summary>A point given as a player sees it, in pixels from the top left, in the interface's count from the bottom left.</summary>
+    private static Vector2 FromTopLeft(float x, float y) => new(x, App.ScreenSize.Y - y);
 
     private static void Print(GamePath path) => Console.WriteLine($"{path} = {Values.Format(path.Read())}");
 

@@ -26,5 +26,16 @@ public sealed class Boostraps : GameInit
         Main.Sound.SetParentGroup(Owner.Parent, false);
         Main.Sound.IsEnableSoundSFX = GameData.IsSoundSFX;
         Main.Sound.IsEnableMusic = GameData.IsSoundMusic;
+        RepairBalances();
+    }
+
+    /// <summary>No purchase leaves a balance below zero, so a negative one is a damaged save: it starts again from nothing.</summary>
+    private static void RepairBalances()
+    {
+        foreach (var currency in new[] { EResourceType.Coin, EResourceType.Gem })
+        {
+            if (GameData.GetCurrency(currency) < 0)
+                GameData.SetCurrency(currency, 0);
+        }
     }
 }

@@ -6,10 +6,19 @@ public sealed class VFXHandler : Component
     /// <summary>Seconds of game time.</summary>
     public float lifeTime = 1f;
 
-    protected override void OnEnable()
+    private float age;
+
+    // The effect keeps its own time: a delayed despawn asked for while waking would come before the pool has lent it out.
+    protected override void OnEnable() => age = 0f;
+
+    protected override void OnFrame()
     {
-        if (Main.Pool.IsAlive())
-            Main.Pool.Despawn(Owner, lifeTime);
+        age += Time.Delta;
+        if (age < lifeTime || !Main.Pool.IsAlive())
+            return;
+
+        age = float.NegativeInfinity;
+        Main.Pool.Despawn(Owner);
     }
 }
 

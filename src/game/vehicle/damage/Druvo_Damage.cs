@@ -286,11 +286,22 @@ public sealed partial class Druvo_Damage : Druvo_Component
             var worldShift = -direction * (i * (1f - falloff) * wheelDamageMultiplier / 50f);
             var parent = wheel.Owner.Parent;
             var localShift = parent is null ? worldShift : parent.InverseTransformDirection(worldShift) / parent.Scale;
-            damagedWheelData[w].wheelPosition += localShift;
-
-            bool tooFar = Vector3.Distance(damagedWheelData[w].wheelPosition, originalWheelData[w].wheelPosition) > maximumDamage * 0.5f;
-            if (maximumDamage > 0f && wheelDetachment && tooFar)
+            var original = originalWheelData[w].wheelPosition;
+            var moved = damagedWheelData[w].wheelPosition + localShift;
+            float limit = maximumDamage * 0.5f;
+            bool tooFar = maximumDamage > 0f && Vector3.Distance(moved, original) > limit;
+            if (tooFar && wheelDetachment)
+            {
+                damagedWheelData[w].wheelPosition = moved;
                 TearOff(wheel);
+                continue;
+            }
+
+            // A wheel that may not come off stops where it would have: a hard blow would else throw it metres away.
+            if (tooFar)
+                moved = original + Vector3.Normalize(moved - original) * limit;
+
+            damagedWheelData[w].wheelPosition = moved;
         }
     }
 

@@ -97,7 +97,8 @@ public sealed partial class Druvo_Input : Druvo_Component
         clutchInput = Maths.Clamp01(inputs.clutchInput);
         nosInput = Maths.Clamp01(inputs.nosInput);
         steerInput = Maths.Clamp(inputs.steerInput, -1f, 1f);
-        if (car.speed < PullAwayBelowKmh)
+        // The race's pull-away is the player's; a driver of the game's own or a replay keeps its own pedals.
+        if (car.speed < PullAwayBelowKmh && !car.externalControl)
         {
             throttleInput = 1f;
             brakeInput = 0f;

@@ -153,6 +153,72 @@ public sealed class DamageTests : VehicleTest
     }
 
     [Fact]
+    public void AWheelThatMayNotComeOffStopsAtHalfTheLimitAndAOneThatMayIsTornOffAndRepaired()
+    {
+        var (car, damage) = SpawnPlayerCar();
+        var wheel = car.AllWheelColliders[0];
+        var index = Array.IndexOf(damage.wheels, wheel);
+        var home = damage.originalWheelData[index].wheelPosition;
+
+        damage.OnCollision(wheel.Owner.Position + Vectors.Left * 0.3f, 10000f);
+        Frames();
+        Assert.Equal(damage.maximumDamage * 0.5f, Vector3.Distance(wheel.Owner.LocalPosition, home), 3);
+        Assert.True(wheel.Physics!.Enabled);
+
+        damage.wheelDetachment = true;
+        damage.OnCollision(wheel.Owner.Position + Vectors.Left * 0.3f, 10000f);
+        Frames();
+        Assert.False(wheel.Physics.Enabled);
+        Assert.False(wheel.wheelModel!.IsActiveSelf);
+
+        damage.Repair();
+        Frames();
+        Assert.True(wheel.Physics.Enabled);
+        Assert.True(wheel.wheelModel.IsActiveSelf);
+        Assert.Equal(home, wheel.Owner.LocalPosition);
+    }
+
+    [Fact]
+    public void ABumperLoosensThenBreaksOffAndHidesAndARepairPutsItBackHeldFast()
+    {
+        var (car, damage) = SpawnPlayerCar();
+        var bumper = car.Owner.AddChild("Bumper", new Vector3(0f, 0.4f, 2.4f));
+        bumper.Layer = Druvo_Layers.DetachablePart;
+        bumper.Add<BoxCollider>(box => box.Size = new Vector3(1.6f, 0.3f, 0.2f));
+        bumper.Add<Body>(body => body.Mass = 10f);
+        bumper.Add<Joint>(joint => (joint.ConnectedBody, joint.Motions, joint.MaxAngles) = (car.Rigid, JointMotions.Locked with { AngularX = JointMotion.Limited }, new Vector3(30f, 0f, 0f)));
+        var part = bumper.Add<Druvo_DetachablePart>(added => added.partType = Druvo_DetachablePart.DetachablePartType.Bumper_F);
+        damage.parts = [part];
+        Frames();
+        var pose = (bumper.LocalPosition, bumper.LocalRotation);
+
+        part.OnCollision(12f);
+        Assert.Equal(40f, part.strength, 3);
+        Assert.Equal(JointMotion.Limited, part.joint!.Motions.AngularX);
+
+        part.OnCollision(10f);
+        Assert.True(part.broken);
+        Assert.Null(bumper.Parent);
+        Run(5.2f);
+        Assert.False(bumper.IsActiveSelf);
+
+        damage.OnCollision(car.Owner.Position + Vectors.Forward * 3f, 8000f);
+        damage.Repair();
+        Frames();
+        Assert.True(damage.repaired);
+        Assert.False(part.broken);
+        Assert.Equal(100f, part.strength);
+        Assert.Same(car.Owner, bumper.Parent);
+        Assert.Equal(pose.LocalPosition, bumper.LocalPosition);
+        Assert.True(Rotations.Angle(pose.LocalRotation, bumper.LocalRotation) < 0.01f);
+        Assert.Equal(JointMotions.Locked, part.joint.Motions);
+        Assert.Same(car.Rigid, part.joint.ConnectedBody);
+        Assert.True(bumper.IsActiveSelf);
+        Run(6f);
+        Assert.True(bumper.IsActiveSelf, "the hide timer of the break must not hide the repaired bumper");
+    }
+
+    [Fact]
     public void ABlowDuringAPendingRepairCancelsIt()
     {
         var (_, damage) = SpawnPlayerCar();
