@@ -91,7 +91,8 @@ internal static class MissionLayout
         var kindIcon = kind.Icon("Icon", Icons.Flag, 27f, Palette.Muted).Place(Anchor.Center, Vector2.Zero, new Vector2(27f));
 
         var next = button.Owner.Box("Next").Fill();
-        next.Rounded("Bar", 0f, Color.White, Palette.Primary).Place(Anchor.Bottom, Vector2.Zero, new Vector2(CellWidth - 2f, FooterHeight));
+        var bar = next.Rounded("Bar", Measures.PanelRadius, Color.White, Palette.Primary).Place(Anchor.Bottom, Vector2.Zero, new Vector2(CellWidth, FooterHeight));
+        bar.Sprite = KitSprites.RoundedBelow(Measures.PanelRadius);
         next.Icon("Go", Icons.Next, 33f).Place(Anchor.Bottom, new Vector2(0f, 9f), new Vector2(33f));
         var tag = next.Box("Tag").Place(Anchor.Top, new Vector2(0f, 24f), new Vector2(120f, 39f));
         tag.Picture("Plate", Emblems.Slant, Color.White);

@@ -72,6 +72,11 @@ public sealed class SelectMissionUI : View
         UpdateData();
         int level = GameData.GetLevel(EModeGame.Mission);
         JumpToItem(level > 0 ? level - 1 : 0);
+
+        // Keys start on the mission to play next.
+        if (level < _missionItems.Count)
+            _missionItems[level]._onClick?.Focus();
+
         animator?.Play("FadeIn");
         ShowroomCar.SetShown(false);
     }
