@@ -95,6 +95,22 @@ public sealed class VehicleWidgetTests : VehicleTest
         Assert.Equal(Druvo_Camera.CameraMode.FPS, camera.cameraMode);
     }
 
+    [Fact]
+    public void TheCarsCinematicFieldOfViewIsWhatTheCinematicCameraShootsWith()
+    {
+        LongRoad();
+        var car = SpawnCar();
+        car.Owner.AddChild("Cinematic look").Add<Druvo_FOVForCinematicCamera>(look => look.FOV = 24f);
+        new SceneObject("Cinematic").Add<Druvo_CinematicCamera>();
+        var camera = new SceneObject("Camera").Add<Druvo_Camera>();
+        camera.SetTarget(car);
+        camera.ChangeCamera(Druvo_Camera.CameraMode.CINEMATIC);
+
+        Run(0.5f);
+
+        Assert.Equal(24f, camera.actualCamera!.FieldOfView, 2);
+    }
+
     [Theory]
     [InlineData(Druvo_Camera.CameraMode.TPS)]
     [InlineData(Druvo_Camera.CameraMode.FIXED)]
