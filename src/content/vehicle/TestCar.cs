@@ -23,7 +23,7 @@ public static class TestCar
 
     public static void Register() => Resources.Register(TemplateName, Template);
 
-    /// <summary>Builds the looks from the spec's wheelbase and track, then rigs them.</summary>
+    /// <summary>Builds the looks from the rig's wheelbase and track, then rigs them.</summary>
     public static Druvo_CarController Build(SceneObject root, RigSpec spec)
     {
         root.AddChild("Body").AddMesh(BodyMesh, Materials.Scenery);
