@@ -51,6 +51,20 @@ public sealed class LightTests : VehicleTest
     }
 
     [Fact]
+    public void TheRaceSwitchesTheLampsThemselvesNotOnlyTheReadBack()
+    {
+        IRaceCar race = car;
+        race.LowBeamHeadlights = true;
+        race.IndicatorsAll = true;
+        Frames(1);
+
+        Assert.True(Lights.lowBeamHeadlights);
+        Assert.True(Lights.indicatorsAll);
+        Assert.True(car.lowBeamLights);
+        Assert.True(car.indicatorsAllLights);
+    }
+
+    [Fact]
     public void WithoutTailLampsABrakeLampGlowsDimlyUnderLowBeamsAndFullyWhenBraking()
     {
         Lights.tailLightFound = false;
