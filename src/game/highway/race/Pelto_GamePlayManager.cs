@@ -83,9 +83,16 @@ public sealed partial class Pelto_GamePlayManager : Component
 
     public void SpawnPlayer()
     {
-        var car = world.SpawnPlayerCar(GameData.CurrentVehicleIndex, spawnPosition, spawnRotation);
+        int carIndex = GameData.CurrentVehicleIndex;
+        var car = world.SpawnPlayerCar(carIndex, spawnPosition, spawnRotation);
         car.Body.Velocity = new Vector3(0f, 0f, minimumSpeedAtStart / 3.6f);
         player = car.Owner.Get<PlayerCtrl>() ?? car.Owner.Add<PlayerCtrl>();
+
+        // The car's catalogue record lengthens its nitro, dearer cars by more.
+        var catalogue = DataGame.CarData.cars;
+        if (player.carInfo is null && carIndex >= 0 && carIndex < catalogue.Count)
+            player.Init(catalogue[carIndex]);
+
         world.SetBendPivot(car.Owner);
         Pelto_Events.Event_OnPlayerSpawned(player);
         StartRoutine(CheckDayTime(car));
