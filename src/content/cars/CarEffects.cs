@@ -44,6 +44,34 @@ public static class CarEffects
         root.Add<Druvo_Skidmarks>();
     });
 
+    /// <summary>The long blue flame that a pipe shoots while the race's nitro boost runs; hidden until then.</summary>
+    public static SceneObject FitBoostFlame(SceneObject pipe)
+    {
+        var boost = pipe.AddChild("Boost flame");
+        boost.Add<ParticleSystem>(flame =>
+        {
+            flame.Rate = 160f;
+            flame.MaxParticles = 128;
+            flame.Lifetime = (0.1f, 0.2f);
+            flame.Speed = (9f, 14f);
+            flame.Size = (0.26f, 0.4f);
+            flame.Stretch = 0.07f;
+            flame.ConeAngle = 5f;
+            flame.InheritVelocity = 1f;
+            flame.Color = BoostFlameColor;
+            flame.SizeOverLife = new Curve(new CurveKey(0f, 1f), new CurveKey(1f, 0.3f));
+        });
+        boost.AddChild("Boost core", new Vector3(0f, 0f, 0.7f)).Add<SpriteRenderer>(core =>
+        {
+            core.Facing = SpriteFacing.Beam;
+            core.Size = new Vector2(0.3f, 1.6f);
+            core.Color = BoostFlameColor;
+            core.Brightness = 2f;
+        });
+        boost.SetActive(false);
+        return boost;
+    }
+
     /// <summary>A pipe's smoke and flame, a light that flickers with the flame, and a flare.</summary>
     public static void FitExhaust(SceneObject pipe)
     {
