@@ -33,8 +33,7 @@ public static class RaceRules
         {
             manager.world = world;
             manager.dayOrNight = scene.IsNight ? Pelto_GamePlayManager.DayOrNight.Night : Pelto_GamePlayManager.DayOrNight.Day;
-            manager.spawnPosition = scene.SpawnLocation.Position;
-            manager.spawnRotation = scene.SpawnLocation.Rotation;
+            manager.spawnLocation = scene.SpawnLocation;
         });
         Druvo_RaceLinks.PathDirection = static () => Pelto_PathDirection.Instance.Owner.Forward;
         Druvo_RaceLinks.IsPlayerNitroBoosting = static () => Pelto_GamePlayManager.Instance?.player?.isNitroBoost ?? false;
