@@ -70,7 +70,8 @@ public sealed partial class Druvo_CarController : IRaceCar
         }
     }
 
-    bool IRaceCar.HasActiveSiren => false;
+    /// <summary>A siren that the garage fitted and shows; the horn then wails instead.</summary>
+    bool IRaceCar.HasActiveSiren => Owner.GetInChildren<Druvo_VehicleUpgrade_Siren>() is not null;
 
     bool IRaceCar.HasCustomizer => Customizer is not null;
 

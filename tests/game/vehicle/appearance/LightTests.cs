@@ -65,6 +65,20 @@ public sealed class LightTests : VehicleTest
     }
 
     [Fact]
+    public void OnlyAShownSirenTurnsTheHornIntoAWail()
+    {
+        IRaceCar race = car;
+        Assert.False(race.HasActiveSiren);
+
+        var siren = car.Owner.AddChild("Siren");
+        siren.Add<Druvo_VehicleUpgrade_Siren>();
+        Assert.True(race.HasActiveSiren);
+
+        siren.SetActive(false);
+        Assert.False(race.HasActiveSiren);
+    }
+
+    [Fact]
     public void WithoutTailLampsABrakeLampGlowsDimlyUnderLowBeamsAndFullyWhenBraking()
     {
         Lights.tailLightFound = false;
