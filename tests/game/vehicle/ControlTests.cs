@@ -86,6 +86,23 @@ public sealed class ControlTests : VehicleTest
     }
 
     [Fact]
+    public void OnAScaledScreenTheJoysticksRimIsWhereItIsDrawn()
+    {
+        var canvas = new SceneObject("Canvas");
+        canvas.Add<Canvas>(scaled => (scaled.Scaler.Mode, scaled.Scaler.FixedScale) = (CanvasScaleMode.Fixed, 2f));
+        var background = canvas.AddBox("Stick");
+        background.SizeDelta = new Vector2(200f, 200f);
+        var stick = background.Owner.Add<Druvo_UI_Joystick>(stick => stick.backgroundSprite = background);
+        Frames();
+        var middle = background.ScreenRect.Center;
+        ((Component)stick).OnPointerDown(Touch with { Position = middle });
+
+        ((Component)stick).OnDrag(Touch with { Position = middle + new Vector2(100f, 0f) });
+
+        Assert.Equal(0.5f, stick.inputHorizontal, tolerance: 1e-4f);
+    }
+
+    [Fact]
     public void TheSpeedometerNeedleTurnsFromItsRestAngle()
     {
         var needle = new SceneObject("Needle") { LocalEulerAngles = new Vector3(0f, 0f, 100f) };
