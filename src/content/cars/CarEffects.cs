@@ -48,19 +48,7 @@ public static class CarEffects
     public static SceneObject FitBoostFlame(SceneObject pipe)
     {
         var boost = pipe.AddChild("Boost flame");
-        boost.Add<ParticleSystem>(flame =>
-        {
-            flame.Rate = 160f;
-            flame.MaxParticles = 128;
-            flame.Lifetime = (0.1f, 0.2f);
-            flame.Speed = (9f, 14f);
-            flame.Size = (0.26f, 0.4f);
-            flame.Stretch = 0.07f;
-            flame.ConeAngle = 5f;
-            flame.InheritVelocity = 1f;
-            flame.Color = BoostFlameColor;
-            flame.SizeOverLife = new Curve(new CurveKey(0f, 1f), new CurveKey(1f, 0.3f));
-        });
+        boost.Add<ParticleSystem>(flame => Flame(flame, BoostFlameColor, scale: 1.3f));
         boost.AddChild("Boost core", new Vector3(0f, 0f, 0.7f)).Add<SpriteRenderer>(core =>
         {
             core.Facing = SpriteFacing.Beam;
@@ -90,16 +78,7 @@ public static class CarEffects
         });
         var flame = pipe.AddChild("Flame").Add<ParticleSystem>(flame =>
         {
-            flame.Rate = 120f;
-            flame.MaxParticles = 96;
-            flame.Lifetime = (0.08f, 0.16f);
-            flame.Speed = (6f, 10f);
-            flame.Size = (0.2f, 0.32f);
-            flame.Stretch = 0.05f;
-            flame.ConeAngle = 6f;
-            flame.InheritVelocity = 1f;
-            flame.Color = FlameColor;
-            flame.SizeOverLife = new Curve(new CurveKey(0f, 1f), new CurveKey(1f, 0.4f));
+            Flame(flame, FlameColor, scale: 1f);
             flame.Emitting = false;
         });
         var light = pipe.Add<Light>(light =>
@@ -128,6 +107,21 @@ public static class CarEffects
             exhaust.minSize = 1.5f;
             exhaust.maxSize = 3f;
         });
+    }
+
+    /// <summary>Fast, short streaks out of a pipe that the car carries along; a larger scale burns longer and wider.</summary>
+    private static void Flame(ParticleSystem flame, Color color, float scale)
+    {
+        flame.Rate = 120f * scale;
+        flame.MaxParticles = (int)(96f * scale);
+        flame.Lifetime = (0.08f * scale, 0.16f * scale);
+        flame.Speed = (6f * scale, 10f * scale);
+        flame.Size = (0.2f * scale, 0.32f * scale);
+        flame.Stretch = 0.05f * scale;
+        flame.ConeAngle = 6f;
+        flame.InheritVelocity = 1f;
+        flame.Color = color;
+        flame.SizeOverLife = new Curve(new CurveKey(0f, 1f), new CurveKey(1f, 0.4f));
     }
 
     private static void Sparks(SceneObject root, int burst, float stretch, float rate = 0f) => root.Add<ParticleSystem>(sparks =>
