@@ -75,7 +75,7 @@ public sealed partial class GameplayUI
         label.Write(numberScratch.AsSpan(0, length));
     }
 
-    /// <summary>"1m 05s" style: whole minutes and seconds, as the clock has them.</summary>
+    /// <summary>"1m 5s": whole minutes and seconds, as the clock has them.</summary>
     private void WriteTime(Label label, int seconds)
     {
         int length = 0;
