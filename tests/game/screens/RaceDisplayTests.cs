@@ -19,4 +19,17 @@ public sealed class RaceDisplayTests : WorldTest
         Assert.True(shownInTheChallenge);
         Assert.False(points.IsActiveSelf);
     }
+
+    [Fact]
+    public void TheDuelPanelShowsThePlayersNameAsTyped()
+    {
+        GameData.PlayerName = "<b>Ann</b>";
+        var panel = new SceneObject("Rival").Add<LoadingPvP>();
+        panel.playerNameTxt = panel.Owner.AddChild("Name").Add<Label>();
+
+        panel.SetInfor();
+
+        Assert.False(panel.playerNameTxt.ReadsTags);
+        Assert.Equal("<b>Ann</b>", panel.playerNameTxt.Text);
+    }
 }
