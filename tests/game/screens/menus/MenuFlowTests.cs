@@ -204,6 +204,21 @@ public sealed class MenuFlowTests : WorldTest
     }
 
     [Fact]
+    public void ASecondPressOfAModeOnItsWayToTheThemesCountsOnce()
+    {
+        Boot();
+        var endless = Home._selectModeButtons.Single(button => button.mode == EModeGame.Endless);
+
+        endless.OnClick();
+        endless.OnClick();
+        Run(1f);
+
+        string path = Path.Combine(DataPath, LocalAnalytics.FileName);
+        Assert.Single(File.ReadAllLines(path), line => line.Contains("mode_click"));
+        Assert.True(Showing<SelectThemeUI>());
+    }
+
+    [Fact]
     public void ASineFlightRisesOverItsFirstHalfAndEndsOnItsTarget()
     {
         var setting = new EffectSetting
