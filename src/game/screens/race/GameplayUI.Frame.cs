@@ -18,8 +18,12 @@ public sealed partial class GameplayUI
     private int shownDistance = -1;
     private int shownSeconds = int.MinValue;
 
+    /// <summary>The race was running when the last frame ended.</summary>
+    private bool wasRunning;
+
     protected override void OnLateFrame()
     {
+        wasRunning = Race?.world.GameState == RaceState.Playing;
         if (Race?.player is not { } player)
             return;
 
