@@ -175,9 +175,16 @@ public sealed partial class GameplayUI
     }
 
     /// <summary>Freezes the race and every sound in it, and opens the pause screen.</summary>
+    /// <remarks>
+    /// Not during the lesson on knocking cars out, which holds the race still itself: the resume would set it going
+    /// under a lesson that still waits for its button.
+    /// </remarks>
     public void PauseGameOnClicked()
     {
         if (Race is not { } race || race.world.GameState != RaceState.Playing || Main.UI.IsShowing(Main.UI.Get<PausedUI>()))
+            return;
+
+        if (tutorial is { Owner.IsActive: true })
             return;
 
         Main.UI.Open<PausedUI>();
