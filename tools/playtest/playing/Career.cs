@@ -18,7 +18,7 @@ public sealed class Career(Playthrough game)
     [
         "WinUI._closeNewModeBtn", "WinPoliceUI._closeNewModeBtn", "LoseUI._noThanksBtn", "WinUI._homeButton",
         "WinPoliceUI._homeButton", "LoseUI._homeButton", "UnlockNewCar.claimButton", "ReceiveUI.claimBtn",
-        "DailyRewardsUI.closeBtn", "RatePopup.laterButton", "ShowRewardSpin.gotItBtn", "MenuMainUI._backBtn",
+        "DailyRewardsUI.closeBtn", "RatePopup._popupRating._closeButton", "ShowRewardSpin.gotItBtn", "MenuMainUI._backBtn",
     ];
 
     private readonly StepPlayer steps = new(game);
