@@ -12,6 +12,11 @@ public sealed partial class Autopilot
     /// <summary>How much quicker than the bare need it drives against the clock, for the braking that is to come.</summary>
     private const float PaceMargin = 1.5f;
 
+    /// <summary>How much quicker than the rival, in km/h, it drives while behind it, and while ahead.</summary>
+    private const float DuelCatchUpKmh = 50f;
+
+    private const float DuelLeadKmh = 25f;
+
     /// <summary>How much quicker than a car beside, in km/h, it comes up on it for a knock-out.</summary>
     private const float SideSwipeCloseKmh = 12f;
 
@@ -42,8 +47,9 @@ public sealed partial class Autopilot
         if (Mode != PilotMode.Dodge)
             return CruiseKmh;
 
+        // In a duel it keeps ahead of the rival, with room to spare, rather than racing the traffic flat out.
         if (GameData.SelectedMode == EModeGame.Dual)
-            return float.MaxValue;
+            return Pelto_GamePlayManager.Instance?.world.Rival is { } rival ? DuelPace(player, rival) : float.MaxValue;
 
         // A knock-out from the side needs the car beside it for a moment: it comes up on the car only a little quicker.
         if (Goal(player) == EMissionType.Destroy && !player.isNitroBoost && sideTarget is { } target)
@@ -76,5 +82,11 @@ public sealed partial class Autopilot
         float side = MathF.Sign(beside.X - lane);
         bool alongside = beside.Z - z is > -1.5f and < 1f;
         return goal == EMissionType.Destroy && alongside ? (beside.X - lane) * 0.9f : side * NearMissHug;
+    }
+
+    private static float DuelPace(PlayerCtrl player, CarDual rival)
+    {
+        bool behind = rival.Owner.Position.Z > player.Owner.Position.Z;
+        return Math.Max(CruiseKmh, rival.Rigid.Velocity.Z * 3.6f + (behind ? DuelCatchUpKmh : DuelLeadKmh));
     }
 }

@@ -15,12 +15,12 @@ public sealed record Purchase(int AfterRace, PurchaseKind Kind, string What, int
 /// <summary>
 /// Spends a career's coins and gems in the garage as a player would, by pressing the garage's own buttons: a quicker
 /// car as soon as it can pay for one or has earned it, else the next upgrade step of the car it drives, and now and
-/// then a paint, a plate or a rim. It keeps most of its coins towards the next car, as a player saving up does.
+/// then a paint, a plate or a rim. It saves towards the next car as it goes, as a player saving up does: each step
+/// bought on a car puts a twelfth of the next car's price aside, so that the car is paid for about when the steps run out.
 /// </summary>
 public sealed class Shopper(Playthrough game, StepPlayer steps)
 {
-    /// <summary>An upgrade step is bought when it costs no more than this share of the coins held.</summary>
-    private const float UpgradeShare = 0.4f;
+    private const int StepsPerCar = 4 * UpgradeInfo.MaximumLevel;
 
     /// <summary>A paint or a plate is bought when it costs no more than this share of the coins held.</summary>
     private const float LookShare = 0.12f;
@@ -103,11 +103,24 @@ public sealed class Shopper(Playthrough game, StepPlayer steps)
             return null;
 
         int price = GameData.CarInfoSelect.numberUpgrade;
-        if (price > GameData.GetCurrency(EResourceType.Coin) * UpgradeShare)
+        if (GameData.GetCurrency(EResourceType.Coin) - price < Saved(StepsTaken(upgrades) + 1))
             return null;
 
         var open = StatsByNeed.Where(stat => UpgradeBtnTab.LevelOf(upgrades, stat) < UpgradeInfo.MaximumLevel).ToList();
         return open.Count == 0 ? null : open.MinBy(stat => UpgradeBtnTab.LevelOf(upgrades, stat));
+    }
+
+    private static int StepsTaken(Druvo_VehicleUpgrade_UpgradeManager upgrades) =>
+        StatsByNeed.Sum(stat => UpgradeBtnTab.LevelOf(upgrades, stat));
+
+    /// <summary>The coins to keep towards the next quicker car on sale, once that many steps are bought on this one.</summary>
+    private static int Saved(int steps)
+    {
+        var cars = DataGame.CarData.cars;
+        float driven = GameData.CarInfoSelect.stats.speed;
+        var next = cars.Where((car, index) => car.buyType == EBuyType.Coin && car.stats.speed > driven && !GameData.IsUnlockedCar(index))
+            .MinBy(car => car.numberBuy);
+        return next is null ? 0 : (int)((long)next.numberBuy * Math.Min(steps, StepsPerCar) / StepsPerCar);
     }
 
     /// <summary>The cheapest paint or plate for coins, or rim, tire or spoiler for gems, that the car lacks and that fits the budget.</summary>
@@ -139,6 +152,7 @@ public sealed class Shopper(Playthrough game, StepPlayer steps)
         var car = GameData.CarInfoSelect;
         int coins = GameData.GetCurrency(EResourceType.Coin);
         int gems = GameData.GetCurrency(EResourceType.Gem);
+        int saved = Upgrades is { } upgrades ? Saved(StepsTaken(upgrades)) : int.MaxValue;
         foreach (var shelf in DataGame.ShopData.items)
         {
             bool forGems = GemLooks.Contains(shelf.componentType);
@@ -159,7 +173,7 @@ public sealed class Shopper(Playthrough game, StepPlayer steps)
                 else if (!forGems && item.buyType == EBuyType.Coin)
                 {
                     float share = item.price / (float)Math.Max(coins, 1);
-                    yield return (shelf.componentType, item.itemID, share, share <= LookShare);
+                    yield return (shelf.componentType, item.itemID, share, share <= LookShare && coins - item.price >= saved);
                 }
             }
         }
