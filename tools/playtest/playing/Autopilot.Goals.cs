@@ -7,7 +7,7 @@ public sealed partial class Autopilot
     private const float CruiseKmh = 165f;
 
     /// <summary>Metres off its lane's middle towards a car in the next lane, which brings it within a near miss's reach.</summary>
-    private const float NearMissHug = 0.9f;
+    private const float NearMissHug = 0.6f;
 
     /// <summary>How much quicker than the bare need it drives against the clock, for the braking that is to come.</summary>
     private const float PaceMargin = 1.5f;
