@@ -5,7 +5,7 @@ public readonly record struct Obstacle(float X, float Z, float Speed, float Side
 
 /// <summary>
 /// What the autopilot sees of the road each frame: the traffic, the police, the traps and the nitro bottles it would
-/// rather miss, and how long each lane stays free. It reads the game; it never changes it.
+/// rather miss, the duel's rival, and how long each lane stays free. It reads the game; it never changes it.
 /// </summary>
 public sealed class RoadAhead
 {
@@ -48,6 +48,10 @@ public sealed class RoadAhead
                     Add(police.Position, police.Get<Body>()?.Velocity ?? Vector3.Zero, z);
             }
         }
+
+        // The duel's rival is a car on the road like any other, and running into it ends the race too.
+        if (Pelto_GamePlayManager.Instance?.world.Rival is { } rival)
+            Add(rival.Owner.Position, rival.Rigid.Velocity, z);
 
         AddUnwantedBoosts(z, speed);
         AddTraps(SixLaneManager.Instance?.activeTraps, z);
