@@ -51,9 +51,9 @@ public static class TrafficTemplates
 
     public static Template[] Rivals() =>
     [
-        Rival("Rival red", TrafficKind.Sedan, 0xE0262E, topSpeed: 185f),
-        Rival("Rival violet", TrafficKind.Hatch, 0x8A3DFF, topSpeed: 200f),
-        Rival("Rival black", TrafficKind.Suv, 0x22242C, topSpeed: 215f),
+        Rival("Rival red", TrafficKind.Sedan, 0xE0262E, topSpeed: 150f),
+        Rival("Rival violet", TrafficKind.Hatch, 0x8A3DFF, topSpeed: 162f),
+        Rival("Rival black", TrafficKind.Suv, 0x22242C, topSpeed: 175f),
     ];
 
     private static Template<Pelto_TrafficCar> TrafficCar(TrafficSpec spec)

@@ -126,10 +126,7 @@ public sealed partial class PoliceCar : Component
             return;
 
         FollowWithShadowAndWheels();
-
-        // The heading is steered, not left to the contacts: a car pushing past another's corner would otherwise be
-        // spun round by it, away from the side it dodges to, and stay stuck behind it.
-        Rigid.AngularVelocity = Vector3.Zero;
+        DrivenCar.HoldHeading(Rigid);
         if (GameData.SelectedMode == EModeGame.Police)
         {
             AvoidAllies();
