@@ -51,6 +51,7 @@ internal static class LoseLayout
         var messages = endGame.Box("Messages").Place(Anchor.Top, new Vector2(0f, -30f), new Vector2(700f, 330f));
         view.CrashContent = Message(messages, "Crash", Icons.Cross, "CRASHED!", "One touch too many. Get back on the road?");
         view.TimeUpContent = Message(messages, "TimeUp", Icons.Stopwatch, "TIME'S UP!", "The clock ran out. Take thirty seconds more?");
+        view.BustedContent = Message(messages, "Busted", Icons.Siren, "BUSTED!", "The police have you. Break free and keep running?");
 
         view._reviveBtn = endGame.Button("Revive", "REVIVE", ButtonKind.Primary, Icons.Sprite(Icons.Video))
             .Placed(Anchor.Top, new Vector2(0f, -420f), 520f);
@@ -93,7 +94,8 @@ internal static class LoseLayout
         var points = rows.PayoutRow("Points", Icons.Star, "Points");
         view.pointsText = points.Value;
         view.pointsToGoldTxt = points.Pays;
-        var time = rows.PayoutRow("Time", Icons.Stopwatch, "Time Remaining:");
+        // A duel's clock counts up, a mission's down: the row names neither.
+        var time = rows.PayoutRow("Time", Icons.Stopwatch, "Time");
         view.timeBonusText = time.Value;
         view.timeToGoldTxt = time.Pays;
         time.Pays.Owner.Parent!.SetActive(false);

@@ -44,10 +44,12 @@ internal static class WinLayout
         view.timeTittleTxt = time.Row.Find("Title")!.Get<Label>();
         view.timeBonusText = time.Value;
         view.timeToGoldTxt = time.Pays;
+        view.rowIconsByRun.Add(RunIcons(time.Row, Icons.Coin));
         var goal = rows.PayoutRow("Goal", Icons.Flag, "Mission:");
         view.missionTittleTxt = goal.Row.Find("Title")!.Get<Label>();
         view.missionScoreText = goal.Pays;
         view.iconGoldGem = GoalIcons(goal.Row);
+        view.rowIconsByRun.Add(RunIcons(goal.Row, Icons.Gem));
         var pickUps = rows.PayoutRow("PickUps", Icons.Sparkle, "Coins:");
         view.pickUpRow = pickUps.Row;
         view.pickUpToGoldTxt = pickUps.Pays;
@@ -89,6 +91,20 @@ internal static class WinLayout
         pad.Icon("Icon", Icons.Stopwatch, 26f, Palette.Cyan).Place(Anchor.Left, new Vector2(14f, 0f), new Vector2(26f));
         view.timeRemainingText = pad.Italic("Time", "", Measures.SmallText, Palette.Text).Place(Anchor.Left, new Vector2(52f, 0f), new Vector2(140f, 44f));
         view.timePad = pad;
+    }
+
+    /// <summary>A run of pick-ups counts coins and gems in the rows of the clock and the goal, and their icons say so.</summary>
+    private static SceneObject RunIcons(SceneObject row, string pickUpIcon)
+    {
+        var usual = row.Find("Icon")!;
+        var icons = row.Box("Icons").Place(Anchor.Left, new Vector2(24f, 0f), new Vector2(Measures.IconSize));
+        icons.SiblingIndex = usual.SiblingIndex;
+        usual.SetParent(icons, keepWorldPose: false);
+        usual.Fill();
+        var pickUp = icons.Icon("PickUp", pickUpIcon, Measures.IconSize, Palette.Cyan);
+        pickUp.Owner.Fill();
+        pickUp.Owner.SetActive(false);
+        return icons;
     }
 
     /// <summary>The goal row pays coins, or counts gems in a run of pick-ups: child 0 is the coin, child 1 the gem.</summary>

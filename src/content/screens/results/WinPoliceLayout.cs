@@ -18,7 +18,7 @@ internal static class WinPoliceLayout
         var disc = emblem.Box("Disc").Place(Anchor.Center, new Vector2(0f, 30f), new Vector2(140f));
         disc.Rounded("Face", 70f, Color.White, UiGradient.Across(Palette.Magenta, Palette.SecondaryTop));
         disc.Icon("Siren", Icons.Siren, 80f);
-        emblem.Heading("Caption", "YOU OUTRAN THEM", Measures.CardTitle, alignment: Anchor.Center)
+        emblem.Heading("Caption", "THEY CAUGHT UP AT LAST", Measures.CardTitle, alignment: Anchor.Center)
             .Place(Anchor.Bottom, new Vector2(0f, 0f), new Vector2(600f, 50f));
     }
 
