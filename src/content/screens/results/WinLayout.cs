@@ -135,13 +135,14 @@ internal static class WinLayout
         var panel = card.Dialog(new Vector2(720f, 560f));
         panel.Heading("Title", "NEW MODE UNLOCKED", Measures.Title, alignment: Anchor.Center)
             .Place(Anchor.Top, new Vector2(0f, -70f), new Vector2(680f, 70f));
-        (string Name, string Icon)[] modes = [("Dual", Icons.Versus), ("Challenge", Icons.Stopwatch), ("SixLane", Icons.Lanes)];
-        foreach (var (name, icon) in modes)
+        (string Name, string Caption, string Icon)[] modes =
+            [("Dual", "DUAL", Icons.Versus), ("Challenge", "CHALLENGE", Icons.Stopwatch), ("SixLane", "SIX LANE", Icons.Lanes)];
+        foreach (var (name, caption, icon) in modes)
         {
             var mode = panel.Box(name).Place(Anchor.Center, new Vector2(0f, 20f), new Vector2(560f, 220f));
             mode.Rounded("Face", Measures.PanelRadius, Color.White, Palette.Primary);
             mode.Icon("Icon", icon, 120f).Place(Anchor.Left, new Vector2(40f, 0f), new Vector2(120f));
-            mode.Heading("Name", name.ToUpperInvariant(), Measures.CardTitle * 1.2f).Place(Anchor.Left, new Vector2(200f, 0f), new Vector2(340f, 100f));
+            mode.Heading("Name", caption, Measures.CardTitle * 1.2f).Place(Anchor.Left, new Vector2(200f, 0f), new Vector2(340f, 100f));
             mode.SetActive(false);
             view.modesShow.Add(mode);
         }
