@@ -11,9 +11,7 @@ internal static class LoseLayout
     private static void Build(LoseUI view)
     {
         var root = view.Owner;
-        view.depth = ResultLayouts.Depth;
-        var player = root.Screen();
-        view._animator = player;
+        var player = ResultLayouts.ResultRoot(view);
         root.SideShade(onRight: true, strength: 0.85f);
 
         // The medium rectangle of this screen is on the left.
@@ -88,12 +86,8 @@ internal static class LoseLayout
         level.Owner.SetActive(false);
 
         var rows = payout.RowColumn(ResultPieces.RowsTop, ResultPieces.RowsBottom);
-        var distance = rows.PayoutRow("Distance", Icons.Lanes, "Distance");
-        view.totalDistanceText = distance.Value;
-        view.distanceToGoldTxt = distance.Pays;
-        var points = rows.PayoutRow("Points", Icons.Star, "Points");
-        view.pointsText = points.Value;
-        view.pointsToGoldTxt = points.Pays;
+        (_, view.totalDistanceText, view.distanceToGoldTxt) = rows.PayoutRow("Distance", Icons.Lanes, "Distance");
+        (_, view.pointsText, view.pointsToGoldTxt) = rows.PayoutRow("Points", Icons.Star, "Points");
         // A duel's clock counts up, a mission's down: the row names neither.
         var time = rows.PayoutRow("Time", Icons.Stopwatch, "Time");
         view.timeBonusText = time.Value;

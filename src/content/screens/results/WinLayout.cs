@@ -8,10 +8,7 @@ internal static class WinLayout
     private static void Build(WinUI view)
     {
         var root = view.Owner;
-        view.depth = ResultLayouts.Depth;
-        var next = default(Button);
-        var player = root.Screen();
-        view._animator = player;
+        var player = ResultLayouts.ResultRoot(view);
 
         view._bg = root.SideShade().Box;
 
@@ -33,12 +30,8 @@ internal static class WinLayout
         view.leverSlider = bar;
 
         var rows = panel.RowColumn(ResultPieces.RowsTop, ResultPieces.RowsBottom);
-        var distance = rows.PayoutRow("Distance", Icons.Lanes, "Distance");
-        view.totalDistanceText = distance.Value;
-        view.distanceToGoldTxt = distance.Pays;
-        var points = rows.PayoutRow("Points", Icons.Star, "Points");
-        view.pointsText = points.Value;
-        view.pointsToGoldTxt = points.Pays;
+        (_, view.totalDistanceText, view.distanceToGoldTxt) = rows.PayoutRow("Distance", Icons.Lanes, "Distance");
+        (_, view.pointsText, view.pointsToGoldTxt) = rows.PayoutRow("Points", Icons.Star, "Points");
         var time = rows.PayoutRow("Time", Icons.Stopwatch, "Time Remaining:");
         view._timeHolder = time.Row;
         view.timeTittleTxt = time.Row.Find("Title")!.Get<Label>();
@@ -61,7 +54,7 @@ internal static class WinLayout
             .Placed(Anchor.Left, new Vector2(0f, 0f), 190f);
         view._x3RewardButton = buttons.Button("Triple", "x3", ButtonKind.Secondary, Icons.Sprite(Icons.Video))
             .Placed(Anchor.Left, new Vector2(210f, 0f), 190f);
-        next = buttons.Button("Next", "NEXT", ButtonKind.Primary, Icons.Sprite(Icons.Next)).Placed(Anchor.Right, Vector2.Zero, 310f);
+        var next = buttons.Button("Next", "NEXT", ButtonKind.Primary, Icons.Sprite(Icons.Next)).Placed(Anchor.Right, Vector2.Zero, 310f);
         view._nextButton = next;
         root.Get<FocusScope>()!.Defaults.Add(next);
         root.Get<FocusScope>()!.Cancels.Add(view._homeButton);

@@ -25,9 +25,7 @@ internal static class WinPoliceLayout
     private static void Build(WinPoliceUI view)
     {
         var root = view.Owner;
-        view.depth = ResultLayouts.Depth;
-        var player = root.Screen();
-        view._animator = player;
+        var player = ResultLayouts.ResultRoot(view);
         root.SideShade(onRight: true);
         var decor = root.Box("Decor").Fill();
         view._rootsDisplay.Add(decor);
