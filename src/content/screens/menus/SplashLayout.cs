@@ -45,6 +45,10 @@ internal static class SplashLayout
         title.Heading("Name", "CLOSE <color=#FFC43C>PASS</color>", 132f).Fill(new Insets(200f, 0f, 0f, 0f));
 
         var foot = root.Box("Foot").Place(Anchor.Bottom, new Vector2(0f, 90f), new Vector2(1100f, 150f));
+
+        // The painted cars drive under the tip and the bar: a dark glass behind them keeps both easy to read.
+        var glass = foot.Rounded("Glass", Measures.PanelRadius, Palette.Ink.WithAlpha(0.62f));
+        glass.Box.Stretch(new Insets(-48f, -18f, -48f, -18f));
         var tip = foot.Text("Tip", "", Measures.LabelText, Palette.Text, Anchor.Center).Place(Anchor.Top, Vector2.Zero, new Vector2(1100f, 40f));
         var bar = foot.Bar("Bar", 18f);
         bar.Owner.Parent!.Place(Anchor.Bottom, new Vector2(0f, 30f), new Vector2(900f, 18f));
