@@ -204,6 +204,8 @@ public sealed partial class Druvo_Damage : Druvo_Component
             originalNormals[m] = [.. data.Vertices.Select(vertex => vertex.Normal)];
             originalMeshData[m] = new OriginalMeshVerts { meshVerts = positions };
             damagedMeshData[m] = new DamagedMeshVerts { meshVerts = [.. positions] };
+            if (faceSums.Length < positions.Length)
+                faceSums = new Vector3[positions.Length];
         }
 
         originalWheelData = [.. wheels.Select(wheel => new OriginalWheelPos(wheel.Owner.LocalPosition, wheel.Owner.LocalRotation))];
