@@ -7,9 +7,10 @@ namespace ClosePass.Engine;
 
 /// <summary>
 /// The first time that two solids touch, the runtime compiles most of the solver's contact code: the depth search,
-/// the manifold, the new arbiter and its island, the contact solver and the look-ahead for fast bodies. That took
-/// 30 to 45 ms, a stall in the middle of a race at the player's first bump. So it is made to happen once, on a world
-/// of its own, when the first real one is made, behind a loading screen.
+/// the manifold, the new arbiter and its island, the contact solver and the look-ahead for fast bodies; the first
+/// time that they part, the code that drops the contact and splits the island. That took 30 to 45 ms, a stall in the
+/// middle of a race at the player's first bump. So it is made to happen once, on a world of its own, when the first
+/// real one is made, behind a loading screen.
 /// </summary>
 internal static class FirstTouch
 {
@@ -40,6 +41,12 @@ internal static class FirstTouch
         falling.EnableCcd = true;
         falling.Velocity = new JVector(0f, -40f, 0f);
         resting.Velocity = new JVector(0f, -1f, 0f);
+        for (int step = 0; step < Steps; step++)
+            rehearsal.Step(Step, multiThread: false);
+
+        // Parting compiles the rest: the contact is dropped and the island that held both is split.
+        falling.Position = new JVector(0f, 50f, 0f);
+        falling.Velocity = new JVector(0f, 10f, 0f);
         for (int step = 0; step < Steps; step++)
             rehearsal.Step(Step, multiThread: false);
     }
