@@ -145,6 +145,10 @@ public sealed class PhysicsWorld
 
     private void BreakOverloadedJoints(float seconds)
     {
+        // Most worlds hold no joint at all, and this comes after every step.
+        if (Joints.Count == 0)
+            return;
+
         using var snapshot = ListSnapshot.Of(Joints);
         foreach (var joint in snapshot.Items)
             joint.BreakIfOverloaded(seconds);
