@@ -58,6 +58,8 @@ public sealed partial class Druvo_Damage
             originalNormals[m] = [.. data.Vertices.Select(vertex => vertex.Normal)];
             originalMeshData[m] = new OriginalMeshVerts { meshVerts = positions };
             damagedMeshData[m] = new DamagedMeshVerts { meshVerts = [.. positions] };
+            if (faceSums.Length < positions.Length)
+                faceSums = new Vector3[positions.Length];
         }
 
         originalWheelData = [.. wheels.Select(wheel => new OriginalWheelPos(wheel.Owner.LocalPosition, wheel.Owner.LocalRotation))];
