@@ -80,6 +80,26 @@ public sealed class Druvo_Skidmarks : Druvo_GenericComponent
         return slot;
     }
 
+    /// <summary>
+    /// Follows a shift of the world's origin. The drawn strip moves with the stage; the sections must move too, or the
+    /// next rebuild would put every old mark back where it lay before.
+    /// </summary>
+    public void Shift(Vector3 offset)
+    {
+        for (int i = 0; i < skidmarks.Length; i++)
+        {
+            ref var section = ref skidmarks[i];
+            if (section.pos == Vector3.Zero)
+                continue;
+
+            section.pos += offset;
+            section.posl += offset;
+            section.posr += offset;
+        }
+
+        updated = true;
+    }
+
     public void Clean()
     {
         numMarks = 0;

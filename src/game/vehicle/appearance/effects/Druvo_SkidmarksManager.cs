@@ -32,6 +32,15 @@ public sealed class Druvo_SkidmarksManager : Druvo_GenericComponent
         return index;
     }
 
+    /// <summary>The scene's manager when there is one; nothing is made by asking.</summary>
+    public static Druvo_SkidmarksManager? Existing => Scenes.Find<Druvo_SkidmarksManager>();
+
+    public void Shift(Vector3 offset)
+    {
+        foreach (var marks in skidmarks)
+            marks.IfAlive()?.Shift(offset);
+    }
+
     public void CleanSkidmarks()
     {
         foreach (var marks in skidmarks)
