@@ -2,13 +2,14 @@ namespace ClosePass.Playtest;
 
 /// <summary>One race as a player would have it: started from the mode screen, driven by the autopilot, and left by the result screen's buttons.</summary>
 /// <param name="Goal">A mission's kind and how far towards its goal the race came, as "NearMiss 4/6".</param>
-public sealed record RaceRow(EModeGame Mode, int Level, int Try, bool Won, float TimeLeft, int Payout, string Car, int PlayerLevel, string Goal);
+/// <param name="Coins">The coins held after the race, before the garage.</param>
+public sealed record RaceRow(EModeGame Mode, int Level, int Try, bool Won, float TimeLeft, int Payout, string Car, int PlayerLevel, string Goal, int Coins, int Gems);
 
 /// <summary>
 /// A player's career, from a fresh install: it starts races from the mode screen, lets the autopilot drive, leaves
-/// the result screens by their buttons, and spends its coins on the best car it can afford.
+/// the result screens by their buttons, and spends its coins in the garage as a player would.
 /// </summary>
-public sealed class Career(Playthrough game)
+public sealed class Career
 {
     /// <summary>Game seconds that any one race may take, from its loading to its result screen.</summary>
     private const float RaceLimit = 400f;
@@ -18,17 +19,31 @@ public sealed class Career(Playthrough game)
     [
         "WinUI._closeNewModeBtn", "WinPoliceUI._closeNewModeBtn", "LoseUI._noThanksBtn", "WinUI._homeButton",
         "WinPoliceUI._homeButton", "LoseUI._homeButton", "UnlockNewCar.claimButton", "ReceiveUI.claimBtn",
-        "DailyRewardsUI.closeBtn", "RatePopup.laterButton", "ShowRewardSpin.gotItBtn", "MenuMainUI._backBtn",
+        "DailyRewardsUI.closeBtn", "RatePopup._popupRating._closeButton", "ShowRewardSpin.gotItBtn", "UpgradeUI._backButton",
+        "GarageUI._closeButton", "MenuMainUI._backBtn",
     ];
 
-    private readonly StepPlayer steps = new(game);
+    private readonly StepPlayer steps;
+    private readonly Shopper shopper;
 
     public List<RaceRow> Rows { get; } = [];
 
     public event Action<RaceRow>? RaceEnded;
 
-    /// <summary>The race numbers, counted from one, after which something was bought.</summary>
-    public List<int> Purchases { get; } = [];
+    private readonly Playthrough game;
+
+    public Career(Playthrough game)
+    {
+        this.game = game;
+        steps = new StepPlayer(game);
+        shopper = new Shopper(game, steps);
+    }
+
+    /// <summary>What was bought or taken in the garage, in order.</summary>
+    public List<Purchase> Purchases => shopper.Purchases;
+
+    /// <summary>The races, counted from one, after which something new could be paid for or taken.</summary>
+    public List<int> Affordable => shopper.Affordable;
 
     /// <summary>The player level at which each mode first showed as open.</summary>
     public Dictionary<EModeGame, int> OpenedAt { get; } = [];
@@ -83,12 +98,12 @@ public sealed class Career(Playthrough game)
             : "";
         game.Pilot.Engage(PilotMode.Off);
         BackToModes();
-        var row = new RaceRow(mode, level, attempt, won, timeLeft, GameData.GetCurrency(EResourceType.Coin) - coinsBefore, car, GameData.Level, goal);
+        int coins = GameData.GetCurrency(EResourceType.Coin);
+        var row = new RaceRow(mode, level, attempt, won, timeLeft, coins - coinsBefore, car, GameData.Level, goal, coins, GameData.GetCurrency(EResourceType.Gem));
         Rows.Add(row);
-        RaceEnded?.Invoke(row);
         NoteOpenModes();
-        if (BuyBestCar())
-            Purchases.Add(Rows.Count);
+        shopper.Visit(Rows.Count);
+        RaceEnded?.Invoke(row);
 
         return row;
     }
@@ -152,43 +167,4 @@ public sealed class Career(Playthrough game)
     /// <summary>Whether the mode's button on the mode screen shows as open.</summary>
     public static bool IsOpen(EModeGame mode) =>
         Scenes.FindAll<SelectModeButton>().Any(button => button.mode == mode && button.isUnlockedMode);
-
-    /// <summary>Buys the quickest car on sale for coins that it can pay for, if that beats the one it drives.</summary>
-    private static bool BuyBestCar()
-    {
-        var cars = DataGame.CarData.cars;
-        int coins = GameData.GetCurrency(EResourceType.Coin);
-        int best = -1;
-        for (int index = 0; index < cars.Count; index++)
-        {
-            var car = cars[index];
-            bool onSale = car.buyType == EBuyType.Coin && car.numberBuy <= coins && !GameData.IsUnlockedCar(index);
-            if (onSale && car.stats.speed > GameData.CarInfoSelect.stats.speed && (best < 0 || car.stats.speed > cars[best].stats.speed))
-                best = index;
-        }
-
-        bool taken = false;
-        if (best >= 0)
-        {
-            Main.Service?.Get<CurrencyService>()?.ConsumeCurrency(EResourceType.Coin, cars[best].numberBuy);
-            GameData.UnlockVehicle(best);
-            taken = true;
-        }
-
-        // A car that opened by level or by day is taken as soon as it is the quickest owned.
-        int quickest = GameData.CurrentVehicleIndex;
-        for (int index = 0; index < cars.Count; index++)
-        {
-            if (GameData.IsUnlockedCar(index) && cars[index].stats.speed > cars[quickest].stats.speed)
-                quickest = index;
-        }
-
-        if (quickest != GameData.CurrentVehicleIndex)
-        {
-            GameData.CurrentVehicleIndex = quickest;
-            taken |= !cars[quickest].buyType.Equals(EBuyType.Coin);
-        }
-
-        return taken;
-    }
 }

@@ -17,7 +17,7 @@ internal static class SplashLayout
     private static readonly string[] Tips =
     [
         "Pass close to traffic: every near miss builds your combo.",
-        "Hold Space for nitro. Near misses fill it faster.",
+        "Press Space for nitro. A bottle on the road fires one at once.",
         "Upgrades to engine, handling and nitro can all be felt on the road.",
         "Spin the lucky wheel once a day for free.",
         "Come back every day: seven daily rewards are waiting.",
