@@ -22,7 +22,8 @@ public sealed class Career
     [
         "WinUI._closeNewModeBtn", "WinPoliceUI._closeNewModeBtn", "LoseUI._noThanksBtn", "WinUI._homeButton",
         "WinPoliceUI._homeButton", "LoseUI._homeButton", "UnlockNewCar.claimButton", "ReceiveUI.claimBtn",
-        "DailyRewardsUI.closeBtn", "RatePopup.laterButton", "ShowRewardSpin.gotItBtn", "UpgradeUI._backButton", "GarageUI._closeButton", "MenuMainUI._backBtn",
+        "DailyRewardsUI.closeBtn", "RatePopup._popupRating._closeButton", "ShowRewardSpin.gotItBtn", "UpgradeUI._backButton",
+        "GarageUI._closeButton", "MenuMainUI._backBtn",
     ];
 
     private readonly StepPlayer steps;

@@ -174,10 +174,13 @@ public sealed class Shopper(Playthrough game, StepPlayer steps)
                 if (forGems && Enum.TryParse(car.className.Trim('"'), out StatGrade grade))
                 {
                     int price = DataGame.BuyComponentData.GetPrice(GemNameOf(shelf.componentType), grade, item.itemID);
+                    if (price <= 0)
+                        continue;
+
                     float share = price / (float)Math.Max(gems, 1);
                     yield return (shelf.componentType, item.itemID, share, share <= GemShare);
                 }
-                else if (!forGems && item.buyType == EBuyType.Coin)
+                else if (!forGems && item.buyType == EBuyType.Coin && item.price > 0)
                 {
                     float share = item.price / (float)Math.Max(coins, 1);
                     yield return (shelf.componentType, item.itemID, share, share <= LookShare && coins - item.price >= saved);

@@ -18,16 +18,14 @@ internal static class WinPoliceLayout
         var disc = emblem.Box("Disc").Place(Anchor.Center, new Vector2(0f, 30f), new Vector2(140f));
         disc.Rounded("Face", 70f, Color.White, UiGradient.Across(Palette.Magenta, Palette.SecondaryTop));
         disc.Icon("Siren", Icons.Siren, 80f);
-        emblem.Heading("Caption", "YOU OUTRAN THEM", Measures.CardTitle, alignment: Anchor.Center)
+        emblem.Heading("Caption", "THEY CAUGHT UP AT LAST", Measures.CardTitle, alignment: Anchor.Center)
             .Place(Anchor.Bottom, new Vector2(0f, 0f), new Vector2(600f, 50f));
     }
 
     private static void Build(WinPoliceUI view)
     {
         var root = view.Owner;
-        view.depth = ResultLayouts.Depth;
-        var player = root.Screen();
-        view._animator = player;
+        var player = ResultLayouts.ResultRoot(view);
         root.SideShade(onRight: true);
         var decor = root.Box("Decor").Fill();
         view._rootsDisplay.Add(decor);
