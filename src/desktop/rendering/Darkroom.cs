@@ -34,11 +34,15 @@ internal sealed class Darkroom : IDisposable
 
     private SKBitmap Order(Photograph photograph, int width, int height)
     {
+        // Made here, on a painting thread, they do not hold up the main one.
         foreach (var prop in photograph.Props)
         {
             _ = prop.Mesh.Data;
             foreach (var texture in prop.Material.Textures)
-                _ = texture.Data;
+            {
+                if (!assets.Holds(texture))
+                    _ = texture.Data;
+            }
         }
 
         var print = new TaskCompletionSource<SKBitmap>(TaskCreationOptions.RunContinuationsAsynchronously);

@@ -20,8 +20,8 @@ internal sealed class InterfacePainter(Gpu gpu, GpuAssets assets)
     {
         foreach (var batch in list.Batches)
         {
-            if (batch.Texture is { IsReady: false } unpainted)
-                unpainted.Prepare();
+            if (batch.Texture is { } texture)
+                assets.Prepare(texture);
         }
 
         foreach (var batch in list.Batches)

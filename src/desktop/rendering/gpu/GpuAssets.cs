@@ -70,13 +70,26 @@ internal sealed class GpuAssets
         return hasAll;
     }
 
+    /// <summary>
+    /// Whether the GPU holds the texture as it stands, so that its pixels need not be at hand. Any thread may ask.
+    /// </summary>
+    public bool Holds(Texture texture) =>
+        textures.Find(texture)?.Version == texture.Version || targets.Find(texture) is not null;
+
+    /// <summary>Starts painting the texture in the background, unless it is ready or needs no painting.</summary>
+    public void Prepare(Texture texture)
+    {
+        if (!texture.IsReady && !Holds(texture))
+            texture.Prepare();
+    }
+
     /// <summary>From now on the texture shows what is drawn to the target.</summary>
     public RenderTarget TargetFor(Texture texture) => targets.Get(texture);
 
     /// <summary>Spends what is left of the frame's allowance on waiting: a small picture need not miss its first frame.</summary>
     public void WaitBrieflyFor(Texture texture)
     {
-        if (texture.IsReady || spent.Elapsed >= FrameAllowance / 2)
+        if (texture.IsReady || Holds(texture) || spent.Elapsed >= FrameAllowance / 2)
             return;
 
         spent.Start();
@@ -110,6 +123,9 @@ internal sealed class GpuAssets
         copy = cache.Get(asset);
         copy.Version = asset.Version;
         copy.Upload(asset);
+
+        // The GPU's copy now serves; what can be made again need not be kept twice.
+        asset.Forget();
         spent.Stop();
         return copy;
     }
