@@ -3,9 +3,11 @@ using ClosePass.Playtest;
 const string Usage = """
     Usage: playtest COMMAND
 
-      run [--window] [--shots] [--log] [--jobs N] [--data-dir DIR] [--out DIR] SCRIPT...
+      run [--window] [--shots] [--log] [--jobs N] [--data-dir DIR] [--out DIR] [--size WxH] SCRIPT...
           Plays scripts. --window draws every frame; --shots draws only those that are saved,
           which is much faster; --log prints the game's log.
+      pictures [--out DIR] [--sizes WxH,...]
+          A picture of every screen and popup, at 1280x720, 1024x768 and 2560x1080.
       bench [--window] [--quality Q] [--allocations]
           A minute of a six-lane Sunset race; the last line is one JSON object of figures.
       campaign [--missions N] [--seed S] [--log]
@@ -34,6 +36,7 @@ try
     {
         "run" => RunCommand.Execute(arguments),
         "launch" => LaunchCommand.Execute(arguments),
+        "pictures" => PicturesCommand.Execute(arguments),
         "bench" => BenchCommand.Execute(arguments),
         "campaign" => CampaignCommand.Execute(arguments),
         "monkey" => MonkeyCommand.Execute(arguments),

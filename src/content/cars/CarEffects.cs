@@ -44,6 +44,22 @@ public static class CarEffects
         root.Add<Druvo_Skidmarks>();
     });
 
+    /// <summary>The long blue flame that a pipe shoots while the race's nitro boost runs; hidden until then.</summary>
+    public static SceneObject FitBoostFlame(SceneObject pipe)
+    {
+        var boost = pipe.AddChild("Boost flame");
+        boost.Add<ParticleSystem>(flame => Flame(flame, BoostFlameColor, scale: 1.3f));
+        boost.AddChild("Boost core", new Vector3(0f, 0f, 0.7f)).Add<SpriteRenderer>(core =>
+        {
+            core.Facing = SpriteFacing.Beam;
+            core.Size = new Vector2(0.3f, 1.6f);
+            core.Color = BoostFlameColor;
+            core.Brightness = 2f;
+        });
+        boost.SetActive(false);
+        return boost;
+    }
+
     /// <summary>A pipe's smoke and flame, a light that flickers with the flame, and a flare.</summary>
     public static void FitExhaust(SceneObject pipe)
     {
@@ -62,16 +78,7 @@ public static class CarEffects
         });
         var flame = pipe.AddChild("Flame").Add<ParticleSystem>(flame =>
         {
-            flame.Rate = 120f;
-            flame.MaxParticles = 96;
-            flame.Lifetime = (0.08f, 0.16f);
-            flame.Speed = (6f, 10f);
-            flame.Size = (0.2f, 0.32f);
-            flame.Stretch = 0.05f;
-            flame.ConeAngle = 6f;
-            flame.InheritVelocity = 1f;
-            flame.Color = FlameColor;
-            flame.SizeOverLife = new Curve(new CurveKey(0f, 1f), new CurveKey(1f, 0.4f));
+            Flame(flame, FlameColor, scale: 1f);
             flame.Emitting = false;
         });
         var light = pipe.Add<Light>(light =>
@@ -100,6 +107,21 @@ public static class CarEffects
             exhaust.minSize = 1.5f;
             exhaust.maxSize = 3f;
         });
+    }
+
+    /// <summary>Fast, short streaks out of a pipe that the car carries along; a larger scale burns longer and wider.</summary>
+    private static void Flame(ParticleSystem flame, Color color, float scale)
+    {
+        flame.Rate = 120f * scale;
+        flame.MaxParticles = (int)(96f * scale);
+        flame.Lifetime = (0.08f * scale, 0.16f * scale);
+        flame.Speed = (6f * scale, 10f * scale);
+        flame.Size = (0.2f * scale, 0.32f * scale);
+        flame.Stretch = 0.05f * scale;
+        flame.ConeAngle = 6f;
+        flame.InheritVelocity = 1f;
+        flame.Color = color;
+        flame.SizeOverLife = new Curve(new CurveKey(0f, 1f), new CurveKey(1f, 0.4f));
     }
 
     private static void Sparks(SceneObject root, int burst, float stretch, float rate = 0f) => root.Add<ParticleSystem>(sparks =>

@@ -12,6 +12,7 @@ internal static class ScreenList
     {
         yield return TopbarLayout.Template;
         yield return HomeLayout.Template;
+        yield return AlertLayout.Template;
         yield return NotificationLayout.Template;
         yield return ThemeLayout.Template;
         yield return MissionLayout.Template;

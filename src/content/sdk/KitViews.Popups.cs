@@ -107,12 +107,14 @@ internal static partial class KitViews
         Arrives(root, panel);
         Title(panel, "HOW OLD ARE YOU?", -70f);
         Body(panel, "Body", "We ask once, so that the ads you see suit your age.", -140f, 70f);
-        var previous = panel.IconButton("Previous", Icons.Sprite(Icons.Back), 96f).Place(Anchor.Center, new Vector2(-190f, 10f), new Vector2(96f));
-        var next = panel.IconButton("Next", NextArrow, 96f).Place(Anchor.Center, new Vector2(190f, 10f), new Vector2(96f));
+        // The line above may take two rows; the age sits clear of it, and the count-down clear of the button.
+        const float AgeRow = -16f;
+        var previous = panel.IconButton("Previous", Icons.Sprite(Icons.Back), 96f).Place(Anchor.Center, new Vector2(-190f, AgeRow), new Vector2(96f));
+        var next = panel.IconButton("Next", NextArrow, 96f).Place(Anchor.Center, new Vector2(190f, AgeRow), new Vector2(96f));
         var age = panel.Heading("Age", "20", Measures.HeroNumber * 1.2f, gold: true, alignment: Anchor.Center)
-            .Place(Anchor.Center, new Vector2(0f, 10f), new Vector2(260f, 120f));
+            .Place(Anchor.Center, new Vector2(0f, AgeRow), new Vector2(260f, 120f));
         var countdown = panel.Text("Countdown", "Closes by itself in {0} s", Measures.LabelText, alignment: Anchor.Center)
-            .Place(Anchor.Bottom, new Vector2(0f, 176f), new Vector2(600f, 36f));
+            .Place(Anchor.Bottom, new Vector2(0f, 162f), new Vector2(600f, 36f));
         var submit = Wide(panel, "Submit", "CONFIRM", ButtonKind.Primary, 0f, 320f);
         scope.Defaults.Add(submit);
         scope.Defaults.Add(next);

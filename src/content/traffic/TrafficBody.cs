@@ -29,6 +29,10 @@ public sealed record TrafficBody(TrafficKind Kind, float Length, float HalfWidth
     private static readonly Surface TailCore = new(0xFF9A7A, Glow: 1f);
     private static readonly Surface Plate = new(0xF0ECDC, Glow: 0.2f);
 
+    /// <remarks>
+    /// A near miss is a car within 2 m of the player's middle, and the next lane's middle lies 3.2 m away: the widest
+    /// body, at 1.1 m a side, leaves 0.1 m, so that passing in the next lane counts only when the player leans in.
+    /// </remarks>
     public static IReadOnlyList<TrafficBody> All { get; } =
     [
         new(TrafficKind.Sedan, 4.6f, 0.9f, 0.33f, [0.7f, 0.88f, 0.93f, 0.95f, 0.99f, 0.97f], new(-1.15f, -0.4f, 0.85f, 1.6f, 1.46f)),
@@ -36,8 +40,8 @@ public sealed record TrafficBody(TrafficKind Kind, float Length, float HalfWidth
         new(TrafficKind.Suv, 4.7f, 0.97f, 0.41f, [0.95f, 1.1f, 1.14f, 1.15f, 1.17f, 1.17f], new(-1.15f, -0.5f, 1.9f, 2.27f, 1.8f)),
         new(TrafficKind.Taxi, 4.6f, 0.9f, 0.33f, [0.7f, 0.88f, 0.93f, 0.95f, 0.99f, 0.97f], new(-1.15f, -0.4f, 0.85f, 1.6f, 1.46f)),
         new(TrafficKind.Van, 5f, 1f, 0.37f, [0.9f, 1.02f, 1.06f, 1.08f, 1.08f, 1.08f], new(-1.95f, -1.35f, 2.25f, 2.42f, 2.05f)),
-        new(TrafficKind.Truck, 7.4f, 1.15f, 0.48f, [1.2f, 1.3f, 1.1f, 1f, 1f, 1f], new(-3.6f, -3.2f, -2.1f, -1.9f, 2.5f)),
-        new(TrafficKind.Bus, 9.5f, 1.22f, 0.48f, [1.5f, 1.6f, 1.6f, 1.6f, 1.6f, 1.6f], new(-4.7f, -4.4f, 4.5f, 4.72f, 3f)),
+        new(TrafficKind.Truck, 7.4f, 1.1f, 0.48f, [1.2f, 1.3f, 1.1f, 1f, 1f, 1f], new(-3.6f, -3.2f, -2.1f, -1.9f, 2.5f)),
+        new(TrafficKind.Bus, 9.5f, 1.1f, 0.48f, [1.5f, 1.6f, 1.6f, 1.6f, 1.6f, 1.6f], new(-4.7f, -4.4f, 4.5f, 4.72f, 3f)),
     ];
 
     private enum Band

@@ -15,6 +15,12 @@ public static class TrafficTemplates
     /// <summary>What a traffic car's look-ahead box slows it for: the same, and wrecks lying on the road.</summary>
     private const int SeenLayers = CrashingLayers | 1 << HighwayLayers.Wreck;
 
+    /// <summary>
+    /// Metres a police car looks ahead for a car to pass. It closes on traffic at 30 m/s and more, and needs most of
+    /// a second to swing a car's width aside.
+    /// </summary>
+    private const float PoliceLookAhead = 24f;
+
     /// <summary>The five ways a chase can go, from dogged to reckless.</summary>
     private static readonly float[] ChaseEagerness = [0f, 0.005f, 0.01f, 0.02f, 0.03f];
 
@@ -45,9 +51,9 @@ public static class TrafficTemplates
 
     public static Template[] Rivals() =>
     [
-        Rival("Rival red", TrafficKind.Sedan, 0xE0262E, topSpeed: 185f),
-        Rival("Rival violet", TrafficKind.Hatch, 0x8A3DFF, topSpeed: 200f),
-        Rival("Rival black", TrafficKind.Suv, 0x22242C, topSpeed: 215f),
+        Rival("Rival red", TrafficKind.Sedan, 0xE0262E, topSpeed: 150f),
+        Rival("Rival violet", TrafficKind.Hatch, 0x8A3DFF, topSpeed: 162f),
+        Rival("Rival black", TrafficKind.Suv, 0x22242C, topSpeed: 175f),
     ];
 
     private static Template<Pelto_TrafficCar> TrafficCar(TrafficSpec spec)
@@ -97,7 +103,7 @@ public static class TrafficTemplates
                 police.pointsCheck = eyes;
                 police.AllyLayer = HighwayLayers.TrafficMask;
                 police.playerLayer = 1 << Druvo_Layers.Vehicle;
-                police.detectionDistance = 12f;
+                police.detectionDistance = PoliceLookAhead;
                 police.Case1 = [.. ChaseEagerness.Select(ChaseCurves)];
                 police.missionCurve = ChaseCurves(0f);
             });
@@ -121,19 +127,22 @@ public static class TrafficTemplates
                 rival.detectionDistance = 22f;
                 rival.sideCheckDistance = 4f;
             });
+            root.Add<RivalNameTag>(tag => tag.look = RivalTagLook.Template());
         });
 
     /// <summary>
-    /// A police car's speed in m/s is the player's in km/h times these curves, so 1 / 3.6 keeps pace. Behind the player
-    /// the argument is the police car's share of the player's distance from the start, which nears 1 as the race goes
-    /// on: the curve must still lie above 1 / 3.6 just below 1, or a police car would never catch up late in a race.
-    /// Ahead, the share is the other way round, and the car drops back, by some 4 m/s at a player's cruising pace, so a car
-    /// that overshot its attack soon sweeps back across the player's lane.
+    /// A police car's speed in m/s is the player's in km/h times these curves, so 1 / 3.6 keeps pace. Their argument is
+    /// the share of one z in the other: behind the player, the police car's z over the player's, which is 0 just after
+    /// a shift of the world back to the origin and nears 1 as the player nears the next shift. So the curve behind lies
+    /// above 1 / 3.6 everywhere, a fifth or more above it while the car is far back, and still a tenth above it level
+    /// with the player, so that it comes up and draws alongside wherever on the road the chase is. Ahead, the share is the
+    /// other way round, and the car drops back, by some 4 m/s at a player's cruising pace, so a car that overshot its
+    /// attack soon sweeps back across the player's lane.
     /// </summary>
     public static PoliceCar.AnimationCurve2 ChaseCurves(float eagerness) => new()
     {
-        Curve1 = Curve.Linear((0f, 0.38f + eagerness), (0.9f, 0.33f + eagerness), (0.99f, 0.30f + eagerness), (1f, 0.292f + eagerness)),
-        Curve2 = Curve.Linear((0f, 0.22f), (0.9f, 0.24f), (1f, 0.255f)),
+        Curve1 = Curve.Linear((0f, 0.40f + eagerness), (0.9f, 0.345f + eagerness), (0.97f, 0.32f + eagerness), (0.99f, 0.30f + eagerness), (1f, 0.285f + eagerness)),
+        Curve2 = Curve.Linear((0f, 0.21f), (0.9f, 0.23f), (1f, 0.245f)),
     };
 
     /// <summary>

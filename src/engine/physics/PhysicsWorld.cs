@@ -19,13 +19,7 @@ public sealed class PhysicsWorld
     internal RayCaster Rays => field ??= new RayCaster(Solver.DynamicTree);
 
     /// <summary>Made on first use: the menus and most tests never need one.</summary>
-    internal Jitter2.World Solver => solver ??= new Jitter2.World
-    {
-        SolveMode = SolveMode.Deterministic,
-        AllowDeactivation = false,
-        BroadPhaseFilter = Layers,
-        NarrowPhaseFilter = null,
-    };
+    internal Jitter2.World Solver => solver ??= CreateSolver();
 
     internal RigidBody Add(Body body)
     {
@@ -121,6 +115,18 @@ public sealed class PhysicsWorld
 
     internal void Dispose() => solver?.Dispose();
 
+    private Jitter2.World CreateSolver()
+    {
+        FirstTouch.RehearseOnce();
+        return new Jitter2.World
+        {
+            SolveMode = SolveMode.Deterministic,
+            AllowDeactivation = false,
+            BroadPhaseFilter = Layers,
+            NarrowPhaseFilter = null,
+        };
+    }
+
     private void FollowObjects()
     {
         foreach (var body in bodies)
@@ -139,6 +145,10 @@ public sealed class PhysicsWorld
 
     private void BreakOverloadedJoints(float seconds)
     {
+        // Most worlds hold no joint at all, and this comes after every step.
+        if (Joints.Count == 0)
+            return;
+
         using var snapshot = ListSnapshot.Of(Joints);
         foreach (var joint in snapshot.Items)
             joint.BreakIfOverloaded(seconds);

@@ -46,8 +46,12 @@ public sealed partial class GameAPI : SceneSingleton<GameAPI>
     /// <summary>The race scene of a theme: its name and 4 or 6 for its lanes.</summary>
     public static string RaceSceneName(EThemeScenes theme, bool sixLanes) => theme + (sixLanes ? "6" : "4");
 
-    /// <summary>The menus' way into a race.</summary>
-    public static void StartGameFromMain() => StartGame();
+    /// <summary>The menus' way into a race: the showroom car's loadout is written first, so the race car wears it.</summary>
+    public static void StartGameFromMain()
+    {
+        Pelto_MainMenuManager.Instance?.SaveCustomization();
+        StartGame();
+    }
 
     public static void StartGame()
     {

@@ -101,7 +101,7 @@ public sealed class GameDataTests : WorldTest
     {
         TestFramework.Start(ModuleType.EventBusManager);
         List<(int, float)> heard = [];
-        Main.Event.Subscribe<CurrencyChangedEvent>(change => heard.Add((change.Value, GameData.GetCurrency(change.Type))));
+        Main.Event.Subscribe<CurrencyChangedEvent>(change => heard.Add((change.Value, GameData.GetCurrency(change.Type_))));
         Main.Event.Subscribe<ExpChangedEvent>(change => heard.Add((change.Level, change.Exp)));
         GameData.SetCurrency(EResourceType.Gem, 140);
 

@@ -45,6 +45,29 @@ public sealed class CrashRuleTests : RaceTest
     }
 
     [Fact]
+    public void ASideSwipeThrowsARealTrafficCarHighIntoTheAirInSlowMotion()
+    {
+        Boot(EModeGame.Endless);
+        RunToStart();
+        Car.Roll(150f);
+        var taxi = TrafficTemplates.Traffic().Select(entry => entry.trafficCar!).First(template => template.Name.EndsWith("Taxi", StringComparison.Ordinal));
+        var car = taxi.Instantiate(Player.Owner.Position + new Vector3(2.2f, -0.4f, 0f), Quaternion.Identity);
+        var flank = car.carModel!.Get<BoxCollider>()!;
+        Run(0.05f);
+
+        Player.OnContactEnter(Touch(flank, car.Owner.Position + new Vector3(-0.9f, 0.5f, 0.5f), 9000f));
+        float ground = car.Owner.Position.Y;
+        Assert.Equal(SlowMotionClock.SlowScale, Time.Scale);
+        Run(0.6f);
+        float inSlowMotion = car.Owner.Position.Y - ground;
+        Run(0.5f);
+
+        Assert.InRange(inSlowMotion, 0.05f, 1.5f);
+        Assert.True(car.Owner.Position.Y - ground > 4f, $"{car.Owner.Position.Y - ground} m up");
+        Assert.True(car.Owner.Position.X > Player.Owner.Position.X + 3f, "thrown away from the player");
+    }
+
+    [Fact]
     public void ATouchOnTheLastMetreOfACarIsAHitFromBehind()
     {
         Boot(EModeGame.Endless);

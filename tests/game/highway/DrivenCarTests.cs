@@ -9,6 +9,13 @@ public sealed class DrivenCarTests : RaceTest
         return car.Add<PoliceCar>();
     }
 
+    private static CarDual Rival(Vector3 position)
+    {
+        var rival = new SceneObject("Rival") { Position = position };
+        rival.Add<Body>(body => body.UseGravity = false);
+        return rival.Add<CarDual>(added => added.maxSpeed = 40f);
+    }
+
     [Fact]
     public void APoliceCarJustAheadBlocksAndOneAlongsideAttacksFromItsSideAfterAMoment()
     {
@@ -43,6 +50,20 @@ public sealed class DrivenCarTests : RaceTest
     }
 
     [Fact]
+    public void APoliceCarKnockedBackwardsIsGoingForwardsAgainWithinTwoSeconds()
+    {
+        Boot(EModeGame.Police);
+        RunToStart();
+        Car.Roll(150f);
+        var police = Police(Player.Owner.Position + new Vector3(4.8f, 0f, -40f));
+        police.Rigid.Velocity = new Vector3(1f, 0f, -30f);
+
+        Run(2f);
+
+        Assert.True(police.Rigid.Velocity.Z > 10f, $"{police.Rigid.Velocity.Z} m/s");
+    }
+
+    [Fact]
     public void APoliceMissionsCarKeepsThePlayersLaneAndAtLeastTwentyMetresASecond()
     {
         Boot(EModeGame.Mission, () => GameData.SetChooseMissionLevel(3));
@@ -60,9 +81,7 @@ public sealed class DrivenCarTests : RaceTest
     public void TheRivalRollsUntilTheStartSpeedsUpForThreeSecondsAndMarksTheDuelLostAtTheFinish()
     {
         Boot(EModeGame.Dual);
-        var rival = new SceneObject("Rival") { Position = new Vector3(5f, 0f, 5f) };
-        rival.Add<Body>(body => body.UseGravity = false);
-        var dual = rival.Add<CarDual>(added => added.maxSpeed = 40f);
+        var dual = Rival(new Vector3(5f, 0f, 5f));
         Run(1f);
         Assert.Equal(14f, dual.Rigid.Velocity.Z, 1);
 
@@ -80,9 +99,7 @@ public sealed class DrivenCarTests : RaceTest
     public void ARivalBoxedInByTrafficSlowsDownWithoutStopping()
     {
         Boot(EModeGame.Dual);
-        var rival = new SceneObject("Rival") { Position = new Vector3(0f, 0f, 5f) };
-        rival.Add<Body>(body => body.UseGravity = false);
-        var dual = rival.Add<CarDual>(added => added.maxSpeed = 40f);
+        var dual = Rival(new Vector3(0f, 0f, 5f));
         Wall(new Vector3(0f, 1f, 14f), new Vector3(1.8f, 1.2f, 4f));
         Wall(new Vector3(-3f, 1f, 5f), new Vector3(1.8f, 1.2f, 40f));
         Wall(new Vector3(3f, 1f, 5f), new Vector3(1.8f, 1.2f, 40f));
@@ -92,6 +109,20 @@ public sealed class DrivenCarTests : RaceTest
 
         Assert.False(dual.canMoveLeft || dual.canMoveRight);
         Assert.InRange(dual.speed, before * 0.8f, before * 0.95f);
+    }
+
+    [Fact]
+    public void ADrivenCarThatAKnockSetSpinningKeepsToItsOwnHeading()
+    {
+        Boot(EModeGame.Dual);
+        var dual = Rival(new Vector3(0f, 0f, 5f));
+        RunToStart();
+
+        dual.Rigid.AngularVelocity = new Vector3(0f, 3f, 0f);
+        Run(0.5f);
+
+        float yaw = dual.Owner.EulerAngles.Y;
+        Assert.True(MathF.Min(yaw, 360f - yaw) < 4f, $"heading {yaw}");
     }
 
     private static void Wall(Vector3 position, Vector3 size)

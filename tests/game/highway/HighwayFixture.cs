@@ -6,6 +6,9 @@ internal static class HighwayFixture
     public const float PieceLength = 120f;
     public const float BoneSpacing = 20f;
 
+    /// <summary>The game's own default, in metres.</summary>
+    public const float DrawDistance = 200f;
+
     public static readonly float[] FourLanes = [-4.8f, -1.6f, 1.6f, 4.8f];
     public static readonly float[] SixLanes = [-8f, -4.8f, -1.6f, 1.6f, 4.8f, 8f];
 
@@ -31,7 +34,7 @@ internal static class HighwayFixture
         var laneManager = new SceneObject(nameof(Pelto_LaneManager)).Add<Pelto_LaneManager>();
         laneManager.LayLanes(lanes ?? FourLanes);
         var camera = new SceneObject("Camera rig");
-        camera.AddChild("Main Camera").Add<Camera>();
+        camera.AddChild("Main Camera").Add<Camera>(added => added.FarPlane = DrawDistance);
         var manager = new SceneObject(nameof(Pelto_CurvedRoadManager)).Add<Pelto_CurvedRoadManager>(road =>
             road.roads = [.. Enumerable.Range(0, templates).Select(i => new Pelto_CurvedRoadManager.RoadObjects { road = PlainPiece("Piece " + i) })]);
         return new Road(manager, laneManager, path, camera);

@@ -23,6 +23,33 @@ public sealed class NearMissTests : RaceTest
         Assert.Equal(nearMisses, Player.points);
     }
 
+    /// <summary>
+    /// Every shape of traffic passed in the next lane, its middle 3.2 m from the player's: straight down the lane that
+    /// is no near miss, leaning half a metre or more towards the car it is.
+    /// </summary>
+    [Theory]
+    [InlineData(3.2f, 0)]
+    [InlineData(2.7f, 7)]
+    public void PassingTheNextLaneCountsOnlyWhenThePlayerLeansTowardsTheCar(float apart, int nearMisses)
+    {
+        Boot(EModeGame.Endless);
+        RunToStart();
+        Car.Roll(100f);
+        var start = Player.Owner.Position;
+        var traffic = TrafficTemplates.Traffic();
+        for (int i = 0; i < traffic.Length; i++)
+        {
+            // Level with the player's middle, as a real car's centre of mass sits some 0.4 m above the road.
+            var place = start + new Vector3(-apart, -0.4f, 20f + 40f * i);
+            traffic[i].trafficCar!.Instantiate(place, Quaternion.Identity);
+        }
+
+        Run(12f);
+
+        Assert.True(Player.Owner.Position.Z > start.Z + 20f + 40f * traffic.Length, "passed them all");
+        Assert.Equal(nearMisses, Player.nearMisses);
+    }
+
     [Theory]
     [InlineData(1, 100)]
     [InlineData(2, 133)]

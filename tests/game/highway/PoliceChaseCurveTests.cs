@@ -9,18 +9,19 @@ public sealed class PoliceChaseCurveTests
 
     [Theory]
     [MemberData(nameof(Eagerness))]
-    public void BehindThePlayerAPoliceCarGainsAtAnyDistanceIntoTheRaceAndAheadItDropsBack(float eagerness)
+    public void BehindThePlayerAPoliceCarGainsWhereverTheWorldHasShiftedToAndAheadItDropsBack(float eagerness)
     {
         var curves = TrafficTemplates.ChaseCurves(eagerness);
 
-        // 30 m behind at 100 m, 2 km and 50 km into the race: the share nears 1 as the race goes on.
-        foreach (float share in (float[])[70f / 100f, 1970f / 2000f, 49970f / 50000f, 1f])
+        // The share of the police car's z in the player's: just after a shift back to the origin, 30 m behind a player
+        // 100 m, 1 km and 2 km on from it, and level.
+        foreach (float share in (float[])[0f, 70f / 100f, 970f / 1000f, 1970f / 2000f, 1f])
         {
-            Assert.True(curves.Curve1.Evaluate(share) > KeepingPace * 1.04f, $"behind at {share}");
-            Assert.True(curves.Curve2.Evaluate(share) < KeepingPace, $"ahead at {share}");
+            Assert.True(curves.Curve1.Evaluate(share) > KeepingPace * 1.02f, $"behind at {share}");
+            Assert.True(curves.Curve2.Evaluate(share) < KeepingPace * 0.95f, $"ahead at {share}");
         }
 
-        // And not so much faster that it flies past: at most a half again the player's speed.
-        Assert.True(curves.Curve1.Evaluate(0f) < KeepingPace * 1.5f);
+        // And not so much faster that it flies past: at most 60 % over the player's speed.
+        Assert.True(curves.Curve1.Evaluate(0f) < KeepingPace * 1.6f);
     }
 }

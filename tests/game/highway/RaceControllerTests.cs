@@ -22,6 +22,16 @@ public sealed class RaceControllerTests : RaceTest
     }
 
     [Fact]
+    public void TheRaceCarKnowsItsCatalogueRecordSoThatItsNitroLastsByIt()
+    {
+        GameData.CurrentVehicleIndex = 4;
+        Boot(EModeGame.Endless);
+
+        Assert.Same(DataGame.CarData.cars[4], Player.carInfo);
+        Assert.Equal(2f + DataGame.CarData.cars[4].id / 10f, Player.NitroSpeedTime, 3);
+    }
+
+    [Fact]
     public void ARaceThatWasLostCannotBeWonBeforeARevive()
     {
         Boot(EModeGame.Challenge);

@@ -136,7 +136,7 @@ public sealed class TestRoad : IRaceWorld
     {
     }
 
-    public void ShakeCamera(float strength, float duration)
+    public void ShakeCamera(float duration, float magnitude)
     {
     }
 

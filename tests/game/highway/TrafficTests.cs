@@ -59,6 +59,39 @@ public sealed class TrafficTests : WorldTest
         Assert.All(traffic.spawnedTrafficCars.Where(car => car.Owner.IsActive), car => Assert.InRange(car.Owner.Position.Z - 460f, 300f - 1f, 600f + 1f));
     }
 
+    [Theory]
+    [InlineData(200f, 300f, 600f)]
+    [InlineData(450f, 450f, 750f)]
+    [InlineData(600f, 600f, 900f)]
+    public void CarsComeBackBeyondWhatTheCameraSees(float drawDistance, float nearest, float farthest)
+    {
+        GameData.SelectedMode = EModeGame.Endless;
+        var (_, traffic) = TrafficOn(HighwayFixture.FourLanes, cars: 12);
+        Camera.Main!.FarPlane = drawDistance;
+        Run(0.2f);
+        foreach (var car in traffic.spawnedTrafficCars)
+            car.Owner.Position = car.Owner.Position with { Z = -200f };
+
+        var staysAhead = traffic.spawnedTrafficCars[0];
+        staysAhead.Owner.Position = new Vector3(1.6f, 0f, farthest - 1f);
+
+        traffic.AnimateTraffic();
+
+        var movedOn = traffic.spawnedTrafficCars.Skip(1).Where(car => car.Owner.IsActive).ToList();
+        Assert.NotEmpty(movedOn);
+        Assert.All(movedOn, car => Assert.InRange(car.Owner.Position.Z, nearest - 1f, farthest + 1f));
+        Assert.Equal(farthest - 1f, staysAhead.Owner.Position.Z);
+    }
+
+    [Fact]
+    public void TheFirstWaveOfABusyRoadFindsRoomForNearlyAllItsCars()
+    {
+        GameData.SelectedMode = EModeGame.Endless;
+        var (_, traffic) = TrafficOn(HighwayFixture.FourLanes, cars: 32);
+        Run(0.2f);
+        Assert.InRange(traffic.spawnedTrafficCars.Count(car => car.Owner.IsActive), 26, 32);
+    }
+
     [Fact]
     public void ACarExactly150MetresBehindTheCameraStaysAndOneFartherIsMovedAhead()
     {

@@ -65,6 +65,57 @@ public sealed class ResultScreenTests : WorldTest
         Assert.True(lose.DualFail!.IsActive);
     }
 
+    [Theory]
+    [InlineData(EModeGame.Endless, 0, typeof(WinUI))]
+    [InlineData(EModeGame.Challenge, 0, typeof(WinUI))]
+    [InlineData(EModeGame.SixLane, 2000, typeof(WinUI))]
+    [InlineData(EModeGame.SixLane, 1999, typeof(HighScoreUI))]
+    [InlineData(EModeGame.Police, 1550, typeof(WinPoliceUI))]
+    [InlineData(EModeGame.Police, 1549, typeof(HighScoreUI))]
+    public void NoThanksHandsALossToTheScreenThatPaysItAndCountsTheLevelAsPlayed(EModeGame mode, int best, Type next)
+    {
+        GameData.SetScore(mode, best);
+        GameData.SetLevel(mode, 4);
+        FinishRace(mode, distance: 2f, points: 5, coins: 3, gems: 0);
+        Chase(distance: 1250, knocks: 300);
+        var lose = Main.UI.Open<LoseUI>();
+        Run(3.1f);
+
+        lose.ShowWin();
+        lose.ShowWin();
+        Run(0.6f);
+
+        Assert.False(lose.IsShowing);
+        Assert.Equal([next], Main.UI.RootUI!.ListCacheView.Where(view => view.IsShowing && view is WinUI or HighScoreUI or WinPoliceUI).Select(view => view.GetType()));
+        Assert.Equal(5, GameData.GetLevel(mode));
+    }
+
+    [Fact]
+    public void AChasePaysTwiceItsPointsAndANewBestMovesOnToIt()
+    {
+        GameData.SetScore(EModeGame.Police, 1000);
+        FinishRace(EModeGame.Police, distance: 2.5f, points: 0, coins: 0, gems: 0);
+        Chase(distance: 1250, knocks: 300);
+        var best = Main.UI.Open<HighScoreUI>([1550]);
+        Frames();
+        Assert.Equal(1550, GameData.GetScore(EModeGame.Police));
+        Run(HighScoreUI.MoveOnDelay + 0.1f);
+
+        var chase = Main.UI.Get<WinPoliceUI>();
+        Assert.False(best.IsShowing);
+        Assert.True(chase.IsShowing);
+        Assert.Equal(("1250", "3", "300"), (chase.totalDistancePoint!.Text, chase.knockPoliceValue!.Text, chase.knockPolicePoint!.Text));
+        Assert.Equal(3100, GameData.GetCurrency(EResourceType.Coin));
+    }
+
+    /// <summary>The police points of a chase: its distance points and those of its knock-outs.</summary>
+    private static void Chase(int distance, int knocks)
+    {
+        var traffic = Pelto_TrafficManager.Instance ?? new SceneObject("Traffic").Add<Pelto_TrafficManager>();
+        traffic.pointDistance = distance;
+        traffic.pointKnock = knocks;
+    }
+
     /// <summary>The player car of a race that has ended, frozen as a loss leaves it.</summary>
     private static void FinishRace(EModeGame mode, float distance, int points, int coins, int gems)
     {

@@ -69,20 +69,23 @@ public sealed class ControlTests : VehicleTest
     [Fact]
     public void AJoystickPushedPastItsRimGivesAUnitInput()
     {
-        var canvas = new SceneObject("Canvas");
-        canvas.Add<Canvas>();
-        var background = canvas.AddBox("Stick");
-        background.SizeDelta = new Vector2(200f, 200f);
-        var stick = background.Owner.Add<Druvo_UI_Joystick>(stick => stick.backgroundSprite = background);
-        Frames();
-        var middle = background.ScreenRect.Center;
-        ((Component)stick).OnPointerDown(Touch with { Position = middle });
+        var (stick, middle) = Joystick();
 
         ((Component)stick).OnDrag(Touch with { Position = middle + new Vector2(600f, 0f) });
         Assert.Equal(1f, stick.inputHorizontal, tolerance: 1e-5f);
 
         ((Component)stick).OnDrag(Touch with { Position = middle });
         Assert.Equal(Vector2.Zero, stick.inputVector);
+    }
+
+    [Fact]
+    public void OnAScaledScreenTheJoysticksRimIsWhereItIsDrawn()
+    {
+        var (stick, middle) = Joystick(scale: 2f);
+
+        ((Component)stick).OnDrag(Touch with { Position = middle + new Vector2(100f, 0f) });
+
+        Assert.Equal(0.5f, stick.inputHorizontal, tolerance: 1e-4f);
     }
 
     [Fact]
@@ -149,6 +152,20 @@ public sealed class ControlTests : VehicleTest
     private static void Press(Druvo_UIController button) => ((Component)button).OnPointerDown(Touch);
 
     private static void Release(Druvo_UIController button) => ((Component)button).OnPointerUp(Touch);
+
+    /// <summary>A joystick 200 units across on a canvas of that scale, pressed at its middle.</summary>
+    private (Druvo_UI_Joystick Stick, Vector2 Middle) Joystick(float scale = 1f)
+    {
+        var canvas = new SceneObject("Canvas");
+        canvas.Add<Canvas>(scaled => (scaled.Scaler.Mode, scaled.Scaler.FixedScale) = (CanvasScaleMode.Fixed, scale));
+        var background = canvas.AddBox("Stick");
+        background.SizeDelta = new Vector2(200f, 200f);
+        var stick = background.Owner.Add<Druvo_UI_Joystick>(stick => stick.backgroundSprite = background);
+        Frames();
+        var middle = background.ScreenRect.Center;
+        ((Component)stick).OnPointerDown(Touch with { Position = middle });
+        return (stick, middle);
+    }
 
     private static Druvo_UI_SteeringWheelController Wheel()
     {

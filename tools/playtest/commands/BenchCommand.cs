@@ -48,27 +48,36 @@ public static class BenchCommand
         long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         // On a busy machine the wall clock also counts the time that others held the cores; the processor time does not.
         var processorBefore = Process.GetCurrentProcess().TotalProcessorTime;
+        var threadBefore = ThreadClock.Now();
         var whole = Stopwatch.StartNew();
+        // Where the slowest frame fell, in seconds of play, so that a stall can be found again.
+        (double slowestMs, double slowestAt) = (0, 0);
         for (int frame = 0; frame < measuredSeconds / Playthrough.FrameTime; frame++)
         {
             clock.Restart();
             game.Step();
-            frames.Add(clock.Elapsed.TotalMilliseconds);
+            double milliseconds = clock.Elapsed.TotalMilliseconds;
+            frames.Add(milliseconds);
+            if (milliseconds > slowestMs)
+                (slowestMs, slowestAt) = (milliseconds, Time.Now);
         }
 
         double wall = whole.Elapsed.TotalSeconds;
         double processor = (Process.GetCurrentProcess().TotalProcessorTime - processorBefore).TotalSeconds;
+        double? thread = (ThreadClock.Now() - threadBefore)?.TotalSeconds;
         probe.IsListening = false;
         probe.Print();
         long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
         frames.Sort();
-        var figures = new Dictionary<string, object>
+        var figures = new Dictionary<string, object?>
         {
             ["speedup"] = Round(measuredSeconds / wall),
             ["speedup_cpu"] = Round(measuredSeconds / processor),
+            ["speedup_thread"] = thread is { } threadSeconds ? Round(measuredSeconds / threadSeconds) : null,
             ["frame_ms_p50"] = Round(frames[frames.Count / 2]),
             ["frame_ms_p99"] = Round(frames[(int)(frames.Count * 0.99)]),
             ["frame_ms_max"] = Round(frames[^1]),
+            ["frame_max_at_s"] = Round(slowestAt),
             ["bytes_per_frame"] = Round((double)allocated / frames.Count),
             ["peak_rss_mb"] = Round(Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0),
             ["race_load_ms"] = Round(raceLoadMs),

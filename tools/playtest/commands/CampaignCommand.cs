@@ -14,6 +14,13 @@ public static class CampaignCommand
     /// <summary>Missions between the races of the other modes.</summary>
     private const int MissionsPerDetour = 4;
 
+    private const int FirstPurchaseWithin = 3;
+
+    /// <summary>Something new is meant to come about every this many races, and never much more seldom.</summary>
+    private const int SomethingNewEvery = 5;
+
+    private const int LongestWithoutSomethingNew = 2 * SomethingNewEvery;
+
     public static int Execute(Arguments arguments)
     {
         int missions = arguments.Option("--missions", 60);
@@ -29,7 +36,7 @@ public static class CampaignCommand
         {
             career.RaceEnded += _ => Print(career);
             career.Start();
-            Console.WriteLine("race  mode       level  try  won    time left  payout  level  car          goal");
+            Console.WriteLine("race  mode       level  try  won    time left  payout   coins  gems  level  car           goal            bought");
             for (int mission = 0; mission < missions; mission++)
             {
                 var row = career.PlayUntilWon(EModeGame.Mission, mission, TriesPerMission);
@@ -64,8 +71,9 @@ public static class CampaignCommand
     private static void Print(Career career)
     {
         var row = career.Rows[^1];
+        string bought = string.Join(", ", career.Purchases.Where(purchase => purchase.AfterRace == career.Rows.Count).Select(purchase => purchase.What));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"{career.Rows.Count,4}  {row.Mode,-9}  {row.Level + 1,5}  {row.Try,3}  {(row.Won ? "yes" : "no"),-5}  {row.TimeLeft,9:0.0}  {row.Payout,6}  {row.PlayerLevel,5}  {row.Car,-11}  {row.Goal}"));
+            $"{career.Rows.Count,4}  {row.Mode,-9}  {row.Level + 1,5}  {row.Try,3}  {(row.Won ? "yes" : "no"),-5}  {row.TimeLeft,9:0.0}  {row.Payout,6}  {row.Coins,6}  {row.Gems,4}  {row.PlayerLevel,5}  {row.Car,-12}  {row.Goal,-14}  {bought}"));
     }
 
     /// <summary>Prints the figures, and returns what misses.</summary>
@@ -90,20 +98,40 @@ public static class CampaignCommand
         foreach (var (mode, level) in career.OpenedAt.OrderBy(pair => pair.Value))
             Console.WriteLine($"{mode} open at player level {level}");
 
-        var purchases = career.Purchases;
-        Console.WriteLine($"purchases after races: {string.Join(", ", purchases)}");
-        if (purchases.Count == 0 || purchases[0] > 3)
-            missed.Add("The first purchase did not come within three races.");
+        var races = career.Purchases.Select(purchase => purchase.AfterRace).Distinct().ToList();
+        Console.WriteLine($"races after which something was bought: {string.Join(", ", races)}");
+        if (races.Count == 0 || races[0] > FirstPurchaseWithin)
+            missed.Add($"The first purchase did not come within {FirstPurchaseWithin} races.");
 
-        var gaps = purchases.Zip(purchases.Skip(1), (before, after) => after - before).ToList();
+        var gaps = races.Zip(races.Skip(1), (before, after) => after - before).ToList();
         if (gaps.Count > 0)
+        {
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"races between purchases: mean {gaps.Average():0.0}, longest {gaps.Max()}"));
+            if (gaps.Max() > LongestWithoutSomethingNew)
+                missed.Add($"{gaps.Max()} races passed without anything new; about {SomethingNewEvery} is the aim.");
+        }
 
+        var cars = career.Purchases.Where(purchase => purchase.Kind == PurchaseKind.Car);
+        Console.WriteLine($"cars: {string.Join(", ", cars.Select(car => $"{car.What} after race {car.AfterRace}"))}");
+        int upgrades = career.Purchases.Count(purchase => purchase.Kind == PurchaseKind.Upgrade);
+        int parts = career.Purchases.Count(purchase => purchase.Kind == PurchaseKind.Part);
+        Console.WriteLine($"upgrade steps: {upgrades}, parts: {parts}, coins spent: {career.Purchases.Sum(purchase => purchase.Coins)}, gems spent: {career.Purchases.Sum(purchase => purchase.Gems)}");
+        Console.WriteLine($"something new was affordable after {career.Affordable.Count} of {rows.Count} races");
+
+        PrintCoinsOverTime(rows);
         int totalPayout = rows.Sum(row => row.Payout);
-        Console.WriteLine($"coins earned: {totalPayout}, left: {GameData.GetCurrency(EResourceType.Coin)}, player level {GameData.Level}");
+        Console.WriteLine($"coins earned in races: {totalPayout}, left: {GameData.GetCurrency(EResourceType.Coin)}, player level {GameData.Level}");
+        Console.WriteLine($"daily rewards claimed: {GameData.NumDailyLogin}, gems left: {GameData.GetCurrency(EResourceType.Gem)}");
         if (won < missions)
             missed.Add($"Only {won} of {missions} missions were won.");
 
         return missed;
+    }
+
+    /// <summary>The coins held after every tenth race.</summary>
+    private static void PrintCoinsOverTime(List<RaceRow> rows)
+    {
+        var marks = rows.Select((row, index) => (Race: index + 1, row.Coins)).Where(mark => mark.Race % 10 == 0);
+        Console.WriteLine($"coins after every tenth race: {string.Join(", ", marks.Select(mark => mark.Coins))}");
     }
 }

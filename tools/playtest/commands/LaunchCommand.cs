@@ -17,8 +17,12 @@ public static class LaunchCommand
             options = options with { Drawing = Drawing.EveryFrame };
 
         int number = arguments.Option("--number", 0);
+        string? size = arguments.Option("--size");
         var steps = new Script(arguments.Rest().Single()).Launches[number];
         using var game = new Playthrough(options);
+        if (size is not null)
+            game.Resize(size);
+
         return new StepPlayer(game).TryPlay(steps) ? 0 : 1;
     }
 }

@@ -12,6 +12,9 @@ public sealed class RunCommand
         passedOn.AddRange(LaunchCommand.Flags.Where(arguments.Flag));
         if (arguments.Option("--out") is { } pictureFolder)
             passedOn.AddRange("--out", pictureFolder);
+
+        if (arguments.Option("--size") is { } size)
+            passedOn.AddRange("--size", size);
     }
 
     public static int Execute(Arguments arguments)

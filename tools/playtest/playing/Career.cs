@@ -2,33 +2,54 @@ namespace ClosePass.Playtest;
 
 /// <summary>One race as a player would have it: started from the mode screen, driven by the autopilot, and left by the result screen's buttons.</summary>
 /// <param name="Goal">A mission's kind and how far towards its goal the race came, as "NearMiss 4/6".</param>
-public sealed record RaceRow(EModeGame Mode, int Level, int Try, bool Won, float TimeLeft, int Payout, string Car, int PlayerLevel, string Goal);
+/// <param name="Coins">The coins held after the race, before the garage.</param>
+public sealed record RaceRow(EModeGame Mode, int Level, int Try, bool Won, float TimeLeft, int Payout, string Car, int PlayerLevel, string Goal, int Coins, int Gems);
 
 /// <summary>
 /// A player's career, from a fresh install: it starts races from the mode screen, lets the autopilot drive, leaves
-/// the result screens by their buttons, and spends its coins on the best car it can afford.
+/// the result screens by their buttons, and spends its coins in the garage as a player would.
 /// </summary>
-public sealed class Career(Playthrough game)
+public sealed class Career
 {
     /// <summary>Game seconds that any one race may take, from its loading to its result screen.</summary>
     private const float RaceLimit = 400f;
+
+    /// <summary>Seconds within which the mode screen's popups have come.</summary>
+    private const float PopupsArrive = 2f;
 
     /// <summary>The buttons that lead from a result screen or a popup back towards the menus, in the order a player would take them.</summary>
     private static readonly string[] WaysOut =
     [
         "WinUI._closeNewModeBtn", "WinPoliceUI._closeNewModeBtn", "LoseUI._noThanksBtn", "WinUI._homeButton",
         "WinPoliceUI._homeButton", "LoseUI._homeButton", "UnlockNewCar.claimButton", "ReceiveUI.claimBtn",
-        "DailyRewardsUI.closeBtn", "RatePopup.laterButton", "ShowRewardSpin.gotItBtn", "MenuMainUI._backBtn",
+        "DailyRewardsUI.closeBtn", "RatePopup._popupRating._closeButton", "ShowRewardSpin.gotItBtn", "UpgradeUI._backButton",
+        "GarageUI._closeButton", "MenuMainUI._backBtn",
     ];
 
-    private readonly StepPlayer steps = new(game);
+    private readonly StepPlayer steps;
+    private readonly Shopper shopper;
 
     public List<RaceRow> Rows { get; } = [];
 
     public event Action<RaceRow>? RaceEnded;
 
-    /// <summary>The race numbers, counted from one, after which something was bought.</summary>
-    public List<int> Purchases { get; } = [];
+    private readonly Playthrough game;
+
+    public Career(Playthrough game)
+    {
+        this.game = game;
+        steps = new StepPlayer(game);
+        shopper = new Shopper(game, steps);
+    }
+
+    /// <summary>Whether the garage is visited after each race to buy what can be paid for.</summary>
+    public bool Shops { get; init; } = true;
+
+    /// <summary>What was bought or taken in the garage, in order.</summary>
+    public List<Purchase> Purchases => shopper.Purchases;
+
+    /// <summary>The races, counted from one, after which something new could be paid for or taken.</summary>
+    public List<int> Affordable => shopper.Affordable;
 
     /// <summary>The player level at which each mode first showed as open.</summary>
     public Dictionary<EModeGame, int> OpenedAt { get; } = [];
@@ -83,12 +104,13 @@ public sealed class Career(Playthrough game)
             : "";
         game.Pilot.Engage(PilotMode.Off);
         BackToModes();
-        var row = new RaceRow(mode, level, attempt, won, timeLeft, GameData.GetCurrency(EResourceType.Coin) - coinsBefore, car, GameData.Level, goal);
+        int coins = GameData.GetCurrency(EResourceType.Coin);
+        var row = new RaceRow(mode, level, attempt, won, timeLeft, coins - coinsBefore, car, GameData.Level, goal, coins, GameData.GetCurrency(EResourceType.Gem));
         Rows.Add(row);
-        RaceEnded?.Invoke(row);
         NoteOpenModes();
-        if (BuyBestCar())
-            Purchases.Add(Rows.Count);
+        if (Shops)
+            shopper.Visit(Rows.Count);
+        RaceEnded?.Invoke(row);
 
         return row;
     }
@@ -97,19 +119,27 @@ public sealed class Career(Playthrough game)
     private void BackToModes()
     {
         float waited = 0f;
-        while (!AtModes())
+        while (!AtModes() || !StillAtModesAfter(PopupsArrive))
         {
             if (waited > 90f)
                 throw new ScriptException("No way led back to the mode screen from " + string.Join(", ", ShowingViews()) + ".");
 
-            if (WaysOut.FirstOrDefault(IsReachable) is { } button)
-            {
+            // The day's reward is claimed, as a player would, before the popup is closed.
+            if (Scenes.Find<DailyRewardsUI>() is { IsShowing: true, canClaim: true } daily)
+                steps.Play($"click DailyRewardsUI.dailyRewardItems[{daily.currDay}]._clickBtn");
+            else if (WaysOut.FirstOrDefault(IsReachable) is { } button)
                 steps.Play($"click {button}");
-            }
 
             game.Wait(0.5f);
             waited += 0.5f;
         }
+    }
+
+    /// <summary>Waits for the popups that the mode screen opens a moment after it shows, such as the day's reward.</summary>
+    private bool StillAtModesAfter(float seconds)
+    {
+        game.Wait(seconds);
+        return AtModes();
     }
 
     private static string DescribeRace() => Pelto_GamePlayManager.Instance?.player is { } player
@@ -119,14 +149,7 @@ public sealed class Career(Playthrough game)
     private static IEnumerable<string> ShowingViews() =>
         Scenes.FindAll<View>().Where(view => view.IsShowing).Select(view => view.GetType().Name);
 
-    private static bool AtModes()
-    {
-        if (Scenes.Find<SelectModeUI>() is not { IsShowing: true })
-            return false;
-
-        // Popups over the mode screen come a little after it.
-        return !WaysOut.Any(IsReachable);
-    }
+    private static bool AtModes() => Scenes.Find<SelectModeUI>() is { IsShowing: true } && !WaysOut.Any(IsReachable);
 
     private static bool IsReachable(string path)
     {
@@ -152,43 +175,4 @@ public sealed class Career(Playthrough game)
     /// <summary>Whether the mode's button on the mode screen shows as open.</summary>
     public static bool IsOpen(EModeGame mode) =>
         Scenes.FindAll<SelectModeButton>().Any(button => button.mode == mode && button.isUnlockedMode);
-
-    /// <summary>Buys the quickest car on sale for coins that it can pay for, if that beats the one it drives.</summary>
-    private static bool BuyBestCar()
-    {
-        var cars = DataGame.CarData.cars;
-        int coins = GameData.GetCurrency(EResourceType.Coin);
-        int best = -1;
-        for (int index = 0; index < cars.Count; index++)
-        {
-            var car = cars[index];
-            bool onSale = car.buyType == EBuyType.Coin && car.numberBuy <= coins && !GameData.IsUnlockedCar(index);
-            if (onSale && car.stats.speed > GameData.CarInfoSelect.stats.speed && (best < 0 || car.stats.speed > cars[best].stats.speed))
-                best = index;
-        }
-
-        bool taken = false;
-        if (best >= 0)
-        {
-            Main.Service?.Get<CurrencyService>()?.ConsumeCurrency(EResourceType.Coin, cars[best].numberBuy);
-            GameData.UnlockVehicle(best);
-            taken = true;
-        }
-
-        // A car that opened by level or by day is taken as soon as it is the quickest owned.
-        int quickest = GameData.CurrentVehicleIndex;
-        for (int index = 0; index < cars.Count; index++)
-        {
-            if (GameData.IsUnlockedCar(index) && cars[index].stats.speed > cars[quickest].stats.speed)
-                quickest = index;
-        }
-
-        if (quickest != GameData.CurrentVehicleIndex)
-        {
-            GameData.CurrentVehicleIndex = quickest;
-            taken |= !cars[quickest].buyType.Equals(EBuyType.Coin);
-        }
-
-        return taken;
-    }
 }

@@ -57,6 +57,16 @@ public sealed class Playthrough : IDisposable
         Step();
     }
 
+    /// <param name="size">Width and height in pixels, as "1280x720".</param>
+    public void Resize(string size)
+    {
+        string[] sides = size.Split('x');
+        if (sides.Length != 2 || !int.TryParse(sides[0], out int width) || !int.TryParse(sides[1], out int height) || width <= 0 || height <= 0)
+            throw new UsageException($"A size is written as 1280x720, not as {size}.");
+
+        Resize(width, height);
+    }
+
     public void Resize(int width, int height)
     {
         App.ScreenSize = new Vector2(width, height);

@@ -43,10 +43,12 @@ public sealed class Target
         if (hit is null)
             return "takes no press";
 
-        if (!hit.IsWithin(box.Owner) && !box.Owner.IsWithin(hit))
+        // A caption lies beside its button's face rather than over it: the press reaches the button either way.
+        var listener = PointerRouter.Listener(hit, PointerInterest.Press | PointerInterest.Drag);
+        bool sameAnswer = listener is not null && listener == PointerRouter.Listener(box.Owner, PointerInterest.Press | PointerInterest.Drag);
+        if (!hit.IsWithin(box.Owner) && !box.Owner.IsWithin(hit) && !sameAnswer)
             return $"is covered by {hit}";
 
-        var listener = PointerRouter.Listener(hit, PointerInterest.Press | PointerInterest.Drag);
         bool answers = listener is not null && UiSystem.IsAwake(box) && listener.Get<Control>() is not { IsInteractable: false };
         return answers ? null : "is not interactable";
     }

@@ -110,7 +110,7 @@ public sealed class HighwayWorld : IRaceWorld
 
     public void RemovePoliceCar(PoliceCar car) => Traffic.RemovePoliceCar(car.Owner);
 
-    public void ShakeCamera(float strength, float duration) => Camera.Shake(strength, duration);
+    public void ShakeCamera(float duration, float magnitude) => Camera.Shake(duration, magnitude);
 
     public void ChangeCameraMode() => Camera.ChangeMode();
 

@@ -33,8 +33,7 @@ public static class RaceRules
         {
             manager.world = world;
             manager.dayOrNight = scene.IsNight ? Pelto_GamePlayManager.DayOrNight.Night : Pelto_GamePlayManager.DayOrNight.Day;
-            manager.spawnPosition = scene.SpawnLocation.Position;
-            manager.spawnRotation = scene.SpawnLocation.Rotation;
+            manager.spawnLocation = scene.SpawnLocation;
         });
         Druvo_RaceLinks.PathDirection = static () => Pelto_PathDirection.Instance.Owner.Forward;
         Druvo_RaceLinks.IsPlayerNitroBoosting = static () => Pelto_GamePlayManager.Instance?.player?.isNitroBoost ?? false;
@@ -51,6 +50,22 @@ public static class RaceRules
         var car = Druvo.SpawnDruv(template, position, rotation, registerAsPlayerVehicle: true, isControllable: false, isEngineRunning: true)
             ?? Druvo.SpawnDruv(TestCar.Template, position, rotation, registerAsPlayerVehicle: true, isControllable: false, isEngineRunning: true)!;
         car.canControl = false;
+        FitRaceBody(car);
         return car;
+    }
+
+    /// <summary>The race-only pieces of the player's car: the blue flames that its nitro boost shows at the pipes.</summary>
+    private static void FitRaceBody(Druvo_CarController car)
+    {
+        if (car.Owner.Get<PlayerCtrl>() is not null)
+            return;
+
+        List<SceneObject> boosts = [];
+        foreach (var pipe in car.Owner.GetAllInChildren<Druvo_Exhaust>(includeInactive: true))
+            boosts.Add(CarEffects.FitBoostFlame(pipe.Owner));
+
+        // The race leaves the last boost object as it is; a holder that stays shown takes that place.
+        boosts.Add(car.Owner.AddChild("Nitro boost"));
+        car.Owner.Add<PlayerCtrl>(player => player.nitroBoosts = boosts);
     }
 }

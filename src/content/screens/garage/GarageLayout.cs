@@ -26,13 +26,8 @@ internal static class GarageLayout
     private static void Build(GarageUI view)
     {
         var root = view.Owner;
-        var drag = root.Box("Drag").Fill();
-        drag.Add<Pelto_UI_MobileDrag>(surface => surface.view = view);
-        root.Scrims(top: 200f, bottom: 420f);
-
-        view._closeButton = root.BackButton();
-        root.TitleBesideBack("CUSTOMIZE");
-        var player = root.Screen(view._closeButton);
+        var (back, player) = root.ShowroomScreen(view, "CUSTOMIZE", bottomScrim: 420f);
+        view._closeButton = back;
 
         var bottom = root.Box("Bottom").Place(Anchor.Bottom, new Vector2(0f, Measures.Margin), new Vector2(0f, ListHeight + TabHeight + Measures.Gap));
         bottom.Box().Span(Anchor.BottomLeft, Anchor.BottomRight, new Insets(Measures.Margin, 0f, Measures.Margin, Measures.Margin));

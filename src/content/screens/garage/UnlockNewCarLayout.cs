@@ -7,16 +7,8 @@ internal static class UnlockNewCarLayout
 
     private static void Build(UnlockNewCar view)
     {
-        var root = view.Owner;
-        view.depth = ResultLayouts.Depth;
-        var player = root.Screen();
+        var (panel, player) = ResultLayouts.Celebration(view, new Vector2(860f, 720f), "NEW CAR!");
         view._animator = player;
-        ResultLayouts.Confetti(root);
-        var panel = root.Dialog(new Vector2(860f, 720f));
-        var banner = panel.Banner(150f);
-        banner.Box().SizeDelta = new Vector2(860f, 150f);
-        banner.Heading("Title", "NEW CAR!", Measures.BigNumber * 1.1f, gold: true, alignment: Anchor.Center)
-            .Place(Anchor.Center, new Vector2(0f, 8f), new Vector2(800f, 100f));
         var glow = panel.Picture("Glow", KitSprites.Glow, Palette.Violet.WithAlpha(0.8f));
         glow.Additive = true;
         glow.Place(Anchor.Top, new Vector2(0f, -150f), new Vector2(700f, 300f));
@@ -28,9 +20,8 @@ internal static class UnlockNewCarLayout
         panel.Text("Line", "A gift for your first race. It waits in the garage.", Measures.LabelText, alignment: Anchor.Center)
             .Place(Anchor.Top, new Vector2(0f, -496f), new Vector2(800f, 36f));
         view.claimButton = panel.Button("Claim", "CLAIM", ButtonKind.Primary, Icons.Sprite(Icons.Gift)).Placed(Anchor.Bottom, new Vector2(0f, 40f), 360f);
-        var scope = root.Get<FocusScope>()!;
+        var scope = view.Owner.Get<FocusScope>()!;
         scope.Defaults.Add(view.claimButton);
         scope.Cancels.Add(view.claimButton);
-        player.AddPopupFades(panel);
     }
 }

@@ -24,12 +24,8 @@ internal static class UpgradeLayout
     private static void Build(UpgradeUI view)
     {
         var root = view.Owner;
-        var drag = root.Box("Drag").Fill();
-        drag.Add<Pelto_UI_MobileDrag>(surface => surface.view = view);
-        root.Scrims(top: 200f, bottom: 260f);
-        view._backButton = root.BackButton();
-        root.TitleBesideBack("UPGRADE");
-        var player = root.Screen(view._backButton);
+        var (back, player) = root.ShowroomScreen(view, "UPGRADE", bottomScrim: 260f);
+        view._backButton = back;
 
         view._speedColdr = Palette.Cyan;
         view._engineColor = Palette.Amber;

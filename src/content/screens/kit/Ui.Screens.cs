@@ -20,6 +20,20 @@ public static partial class Ui
         return root.Add<ClipPlayer>(player => player.UsesGameTime = false);
     }
 
+    /// <summary>
+    /// A screen over the turning showroom: a drag where no control is turns the car, and the back button and the
+    /// title stand in the top left corner.
+    /// </summary>
+    public static (Button Back, ClipPlayer Player) ShowroomScreen(this SceneObject root, View view, string title, float bottomScrim)
+    {
+        var drag = root.Box("Drag").Fill();
+        drag.Add<Pelto_UI_MobileDrag>(surface => surface.view = view);
+        root.Scrims(top: 200f, bottom: bottomScrim);
+        var back = root.BackButton();
+        root.TitleBesideBack(title);
+        return (back, root.Screen(back));
+    }
+
     /// <summary>The dark bands along the top and the bottom of a screen over a scene, where the controls sit.</summary>
     public static void Scrims(this SceneObject screen, float top = 195f, float bottom = 240f)
     {

@@ -17,7 +17,7 @@ internal static class SplashLayout
     private static readonly string[] Tips =
     [
         "Pass close to traffic: every near miss builds your combo.",
-        "Hold Space for nitro. Near misses fill it faster.",
+        "Press Space for nitro. A bottle on the road fires one at once.",
         "Upgrades to engine, handling and nitro can all be felt on the road.",
         "Spin the lucky wheel once a day for free.",
         "Come back every day: seven daily rewards are waiting.",
@@ -45,6 +45,10 @@ internal static class SplashLayout
         title.Heading("Name", "CLOSE <color=#FFC43C>PASS</color>", 132f).Fill(new Insets(200f, 0f, 0f, 0f));
 
         var foot = root.Box("Foot").Place(Anchor.Bottom, new Vector2(0f, 90f), new Vector2(1100f, 150f));
+
+        // The painted cars drive under the tip and the bar: a dark glass behind them keeps both easy to read.
+        var glass = foot.Rounded("Glass", Measures.PanelRadius, Palette.Ink.WithAlpha(0.62f));
+        glass.Box.Stretch(new Insets(-48f, -18f, -48f, -18f));
         var tip = foot.Text("Tip", "", Measures.LabelText, Palette.Text, Anchor.Center).Place(Anchor.Top, Vector2.Zero, new Vector2(1100f, 40f));
         var bar = foot.Bar("Bar", 18f);
         bar.Owner.Parent!.Place(Anchor.Bottom, new Vector2(0f, 30f), new Vector2(900f, 18f));

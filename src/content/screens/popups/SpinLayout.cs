@@ -6,6 +6,7 @@ internal static class SpinLayout
     private const float WheelSize = 760f;
     private const float SlotRadius = 262f;
     private const float SlotSize = 150f;
+    private const float SpinButtonWidth = 440f;
 
     public static Template<SpinUI> Template { get; } = new("SpinUI", Build);
 
@@ -37,11 +38,13 @@ internal static class SpinLayout
         handle.Rounded("Knob", 55f, Color.White, UiGradient.Down(Color.Hex(0xFF6A8A), Color.Hex(0xC0103A)));
         handle.Rounded("Shine", 55f, Color.White, UiGradient.Down(Color.White.WithAlpha(0.45f), Color.White.WithAlpha(0f))).Place(Anchor.Top, new Vector2(0f, -8f), new Vector2(70f, 50f));
 
-        var button = stage.Button("Spin", "Daily Spin", ButtonKind.Primary, textSize: Measures.SmallButtonText)
-            .Place(Anchor.BottomRight, new Vector2(0f, -10f), new Vector2(560f, Measures.ButtonHeight));
-        button.Owner.Find("Content")!.Box().Stretch(new Insets(Measures.SmallGap, 0f, 80f, 0f));
-        var caption = button.Owner.Find("Content")!.Find("Caption")!.Get<Label>()!;
+        // The button sits under the lever, clear of the wheel's rim; what the next spin costs is written above it,
+        // and goes while the wheel turns.
+        var button = stage.Button("Spin", "SPIN", ButtonKind.Primary)
+            .Place(Anchor.BottomRight, Vector2.Zero, new Vector2(SpinButtonWidth, Measures.ButtonHeight));
         var badge = button.Owner.Icon("Ad", Icons.Video, 42f).Place(Anchor.Right, new Vector2(-22f, 0f), new Vector2(42f));
+        var caption = stage.Italic("Cost", "Daily Spin", Measures.LabelText * 1.2f, Palette.Text, Anchor.Center)
+            .Place(Anchor.BottomRight, new Vector2(0f, Measures.ButtonHeight + 14f), new Vector2(SpinButtonWidth, 48f));
         var gear = stage.Add<GearBtn>(added =>
         {
             added._gear = handle.Box();

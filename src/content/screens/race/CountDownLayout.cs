@@ -17,8 +17,9 @@ internal static class CountDownLayout
         var banner = overlay.Box("Banner").Fill();
         var number = banner.Box("Number").Place(Anchor.Center, new Vector2(0f, 90f), new Vector2(600f, 300f));
         var label = number.Heading("Text", "", 240f, gold: true, alignment: Anchor.Center);
+        // The race shrinks and lifts the first child above a mission's goal banner, so the numbers come first; the
+        // veil over them has lifted by the time the first one shows.
         var veil = overlay.Picture("Veil", null, Color.Black);
-        veil.Owner.MoveToFirst();
         count.FadeImage = veil;
         var player = overlay.Add<ClipPlayer>(added => added.UsesGameTime = true);
         count.animator = player;

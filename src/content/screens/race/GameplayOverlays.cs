@@ -31,6 +31,7 @@ internal static partial class GameplayLayout
         glass.Owner.SetActive(false);
         view.glass = glass.Owner;
         view.missionComplete = Banner(root, "MissionComplete", "MISSION COMPLETE", Palette.Owned, Color.Hex(0x1E9C78));
+        AddMissionNumber(view.missionComplete);
         view.missionFail = Banner(root, "MissionFail", "MISSION FAILED", Palette.Magenta, Color.Hex(0x8A1850));
         view.tutorial = TutorialLayout.Build(root);
         AddTimeBonus(view, root);
@@ -46,6 +47,15 @@ internal static partial class GameplayLayout
         banner.Heading("Title", title, 66f, alignment: Anchor.Center);
         banner.SetActive(false);
         return banner;
+    }
+
+    /// <summary>Under the ribbon of a won mission, which one it was.</summary>
+    private static void AddMissionNumber(SceneObject banner)
+    {
+        var caption = banner.Box("Caption").Place(Anchor.Bottom, new Vector2(0f, -64f), new Vector2(460f, 58f));
+        caption.Pill("Pill", 58f).Fill();
+        var words = caption.Italic("Text", "", 30f, Palette.Text, Anchor.Center).Fill();
+        caption.Add<GetTextMission>(added => added.label = words);
     }
 
     private static void AddTimeBonus(GameplayUI view, SceneObject root)

@@ -7,7 +7,7 @@ internal static class TutorialLayout
     {
         var holder = root.Box("Tutorial").Fill();
         var lesson = holder.Add<Tutorial>();
-        holder.Picture("Veil", null, Palette.Ink.WithAlpha(0.35f)).BlocksPointer = true;
+        holder.Picture("Veil", null, Palette.Ink.WithAlpha(0.5f)).BlocksPointer = true;
         var touch = holder.Panel("TouchPrompt", opacity: 0.92f);
         touch.Place(Anchor.Center, new Vector2(0f, 180f), new Vector2(900f, 120f));
         lesson._tutorialText = touch.Heading("Text", "", 33f, alignment: Anchor.Center);

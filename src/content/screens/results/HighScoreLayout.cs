@@ -7,16 +7,8 @@ internal static class HighScoreLayout
 
     private static void Build(HighScoreUI view)
     {
-        var root = view.Owner;
-        view.depth = ResultLayouts.Depth;
-        var player = root.Screen();
+        var (panel, player) = ResultLayouts.Celebration(view, new Vector2(760f, 560f), "NEW BEST!");
         view._animator = player;
-        ResultLayouts.Confetti(root);
-        var panel = root.Dialog(new Vector2(760f, 560f));
-        var banner = panel.Banner(150f);
-        banner.Box().SizeDelta = new Vector2(760f, 150f);
-        banner.Heading("Title", "NEW BEST!", Measures.BigNumber * 1.1f, gold: true, alignment: Anchor.Center)
-            .Place(Anchor.Center, new Vector2(0f, 8f), new Vector2(700f, 100f));
         var disc = panel.Box("Disc").Place(Anchor.Top, new Vector2(0f, -190f), new Vector2(120f));
         disc.Rounded("Face", 60f, Color.White, Palette.Gold);
         disc.Icon("Star", Icons.Star, 64f, Palette.Ink);
@@ -24,7 +16,6 @@ internal static class HighScoreLayout
             .Place(Anchor.Top, new Vector2(0f, -328f), new Vector2(700f, 36f));
         view.highScoreText = panel.Heading("Score", "0", Measures.HeroNumber * 1.3f, gold: true, alignment: Anchor.Center)
             .Place(Anchor.Top, new Vector2(0f, -370f), new Vector2(700f, 120f));
-        player.AddPopupFades(panel);
         player.Clip(ResultScreen.FadeIn).Scale(disc, 0.3f, 1f, 0.15f, 0.5f, TweenEase.OutBack);
     }
 }

@@ -11,9 +11,7 @@ internal static class LoseLayout
     private static void Build(LoseUI view)
     {
         var root = view.Owner;
-        view.depth = ResultLayouts.Depth;
-        var player = root.Screen();
-        view._animator = player;
+        var player = ResultLayouts.ResultRoot(view);
         root.SideShade(onRight: true, strength: 0.85f);
 
         // The medium rectangle of this screen is on the left.
@@ -22,7 +20,7 @@ internal static class LoseLayout
         banner.Find("Face")!.Get<Image>()!.Gradient = UiGradient.Across(Color.Hex(0x5A1E7A), Color.Hex(0x2A1860));
         view._bgSprites.Add(BannerFace(banner, "Dual", Palette.Secondary));
         view._bgSprites.Add(BannerFace(banner, "Mission", Palette.Primary));
-        banner.Heading("Title", "Race Over", Measures.BigNumber * 1.1f).Place(Anchor.TopLeft, new Vector2(44f, -26f), new Vector2(600f, 100f));
+        banner.Heading("Title", "RACE OVER", Measures.BigNumber * 1.1f).Place(Anchor.TopLeft, new Vector2(44f, -26f), new Vector2(600f, 100f));
         var time = banner.Pill("TimePad", 44f).Place(Anchor.BottomLeft, new Vector2(44f, 38f), new Vector2(200f, 44f));
         time.Icon("Icon", Icons.Stopwatch, 26f, Palette.Cyan).Place(Anchor.Left, new Vector2(14f, 0f), new Vector2(26f));
         view.timeRemainingText = time.Italic("Time", "", Measures.SmallText, Palette.Text).Place(Anchor.Left, new Vector2(52f, 0f), new Vector2(140f, 44f));
@@ -51,6 +49,7 @@ internal static class LoseLayout
         var messages = endGame.Box("Messages").Place(Anchor.Top, new Vector2(0f, -30f), new Vector2(700f, 330f));
         view.CrashContent = Message(messages, "Crash", Icons.Cross, "CRASHED!", "One touch too many. Get back on the road?");
         view.TimeUpContent = Message(messages, "TimeUp", Icons.Stopwatch, "TIME'S UP!", "The clock ran out. Take thirty seconds more?");
+        view.BustedContent = Message(messages, "Busted", Icons.Siren, "BUSTED!", "The police have you. Break free and keep running?");
 
         view._reviveBtn = endGame.Button("Revive", "REVIVE", ButtonKind.Primary, Icons.Sprite(Icons.Video))
             .Placed(Anchor.Top, new Vector2(0f, -420f), 520f);
@@ -87,13 +86,10 @@ internal static class LoseLayout
         level.Owner.SetActive(false);
 
         var rows = payout.RowColumn(ResultPieces.RowsTop, ResultPieces.RowsBottom);
-        var distance = rows.PayoutRow("Distance", Icons.Lanes, "Distance");
-        view.totalDistanceText = distance.Value;
-        view.distanceToGoldTxt = distance.Pays;
-        var points = rows.PayoutRow("Points", Icons.Star, "Points");
-        view.pointsText = points.Value;
-        view.pointsToGoldTxt = points.Pays;
-        var time = rows.PayoutRow("Time", Icons.Stopwatch, "Time Remaining:");
+        (_, view.totalDistanceText, view.distanceToGoldTxt) = rows.PayoutRow("Distance", Icons.Lanes, "Distance");
+        (_, view.pointsText, view.pointsToGoldTxt) = rows.PayoutRow("Points", Icons.Star, "Points");
+        // A duel's clock counts up, a mission's down: the row names neither.
+        var time = rows.PayoutRow("Time", Icons.Stopwatch, "Time");
         view.timeBonusText = time.Value;
         view.timeToGoldTxt = time.Pays;
         time.Pays.Owner.Parent!.SetActive(false);

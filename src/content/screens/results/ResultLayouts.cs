@@ -14,6 +14,15 @@ internal static class ResultLayouts
         yield return WinPoliceLayout.Template;
     }
 
+    /// <summary>A result screen over the race: it covers the race display and plays its clips in real time.</summary>
+    public static ClipPlayer ResultRoot(ResultScreen view)
+    {
+        view.depth = Depth;
+        var player = view.Owner.Screen();
+        view._animator = player;
+        return player;
+    }
+
     /// <summary>
     /// The player's coins in a corner away from the panel, and the layer over everything in which paid coins fly to it.
     /// </summary>
@@ -36,6 +45,28 @@ internal static class ResultLayouts
         });
         return pill.Box();
     }
+
+    /// <summary>
+    /// A card of good news in the middle, under confetti: a banner with its title over a panel that the layout fills,
+    /// over the race or the garage.
+    /// </summary>
+    /// <returns>The panel under the banner, and the clip player of the screen.</returns>
+    public static (SceneObject Panel, ClipPlayer Player) Celebration(View view, Vector2 size, string title)
+    {
+        var root = view.Owner;
+        view.depth = Depth;
+        var player = root.Screen();
+        Confetti(root);
+        var panel = root.Dialog(size);
+        var banner = panel.Banner(CelebrationBanner);
+        banner.Box().SizeDelta = new Vector2(size.X, CelebrationBanner);
+        banner.Heading("Title", title, Measures.BigNumber * 1.1f, gold: true, alignment: Anchor.Center)
+            .Place(Anchor.Center, new Vector2(0f, 8f), new Vector2(size.X - 60f, 100f));
+        player.AddPopupFades(panel);
+        return (panel, player);
+    }
+
+    private const float CelebrationBanner = 150f;
 
     /// <summary>Streamers that rain over the screen while it shows.</summary>
     public static SceneObject Confetti(SceneObject parent)

@@ -8,10 +8,7 @@ internal static class WinLayout
     private static void Build(WinUI view)
     {
         var root = view.Owner;
-        view.depth = ResultLayouts.Depth;
-        var next = default(Button);
-        var player = root.Screen();
-        view._animator = player;
+        var player = ResultLayouts.ResultRoot(view);
 
         view._bg = root.SideShade().Box;
 
@@ -24,6 +21,7 @@ internal static class WinLayout
         var banner = panel.Banner();
         view.tileWinText = banner.Heading("Title", "", Measures.BigNumber * 1.15f, gold: true)
             .Place(Anchor.TopLeft, new Vector2(44f, -26f), new Vector2(600f, 100f));
+        view.tileWinText.Style = view.tileWinText.Style with { Capitals = true };
         ModeTiles(view, banner);
         TimePad(view, banner);
 
@@ -33,21 +31,19 @@ internal static class WinLayout
         view.leverSlider = bar;
 
         var rows = panel.RowColumn(ResultPieces.RowsTop, ResultPieces.RowsBottom);
-        var distance = rows.PayoutRow("Distance", Icons.Lanes, "Distance");
-        view.totalDistanceText = distance.Value;
-        view.distanceToGoldTxt = distance.Pays;
-        var points = rows.PayoutRow("Points", Icons.Star, "Points");
-        view.pointsText = points.Value;
-        view.pointsToGoldTxt = points.Pays;
+        (_, view.totalDistanceText, view.distanceToGoldTxt) = rows.PayoutRow("Distance", Icons.Lanes, "Distance");
+        (_, view.pointsText, view.pointsToGoldTxt) = rows.PayoutRow("Points", Icons.Star, "Points");
         var time = rows.PayoutRow("Time", Icons.Stopwatch, "Time Remaining:");
         view._timeHolder = time.Row;
         view.timeTittleTxt = time.Row.Find("Title")!.Get<Label>();
         view.timeBonusText = time.Value;
         view.timeToGoldTxt = time.Pays;
+        view.rowIconsByRun.Add(RunIcons(time.Row, Icons.Coin));
         var goal = rows.PayoutRow("Goal", Icons.Flag, "Mission:");
         view.missionTittleTxt = goal.Row.Find("Title")!.Get<Label>();
         view.missionScoreText = goal.Pays;
         view.iconGoldGem = GoalIcons(goal.Row);
+        view.rowIconsByRun.Add(RunIcons(goal.Row, Icons.Gem));
         var pickUps = rows.PayoutRow("PickUps", Icons.Sparkle, "Coins:");
         view.pickUpRow = pickUps.Row;
         view.pickUpToGoldTxt = pickUps.Pays;
@@ -59,7 +55,7 @@ internal static class WinLayout
             .Placed(Anchor.Left, new Vector2(0f, 0f), 190f);
         view._x3RewardButton = buttons.Button("Triple", "x3", ButtonKind.Secondary, Icons.Sprite(Icons.Video))
             .Placed(Anchor.Left, new Vector2(210f, 0f), 190f);
-        next = buttons.Button("Next", "NEXT", ButtonKind.Primary, Icons.Sprite(Icons.Next)).Placed(Anchor.Right, Vector2.Zero, 310f);
+        var next = buttons.Button("Next", "NEXT", ButtonKind.Primary, Icons.Sprite(Icons.Next)).Placed(Anchor.Right, Vector2.Zero, 310f);
         view._nextButton = next;
         root.Get<FocusScope>()!.Defaults.Add(next);
         root.Get<FocusScope>()!.Cancels.Add(view._homeButton);
@@ -91,6 +87,20 @@ internal static class WinLayout
         view.timePad = pad;
     }
 
+    /// <summary>A run of pick-ups counts coins and gems in the rows of the clock and the goal, and their icons say so.</summary>
+    private static SceneObject RunIcons(SceneObject row, string pickUpIcon)
+    {
+        var usual = row.Find("Icon")!;
+        var icons = row.Box("Icons").Place(Anchor.Left, new Vector2(24f, 0f), new Vector2(Measures.IconSize));
+        icons.SiblingIndex = usual.SiblingIndex;
+        usual.SetParent(icons, keepWorldPose: false);
+        usual.Fill();
+        var pickUp = icons.Icon("PickUp", pickUpIcon, Measures.IconSize, Palette.Cyan);
+        pickUp.Owner.Fill();
+        pickUp.Owner.SetActive(false);
+        return icons;
+    }
+
     /// <summary>The goal row pays coins, or counts gems in a run of pick-ups: child 0 is the coin, child 1 the gem.</summary>
     private static SceneObject GoalIcons(SceneObject row)
     {
@@ -119,13 +129,14 @@ internal static class WinLayout
         var panel = card.Dialog(new Vector2(720f, 560f));
         panel.Heading("Title", "NEW MODE UNLOCKED", Measures.Title, alignment: Anchor.Center)
             .Place(Anchor.Top, new Vector2(0f, -70f), new Vector2(680f, 70f));
-        (string Name, string Icon)[] modes = [("Dual", Icons.Versus), ("Challenge", Icons.Stopwatch), ("SixLane", Icons.Lanes)];
-        foreach (var (name, icon) in modes)
+        (string Name, string Caption, string Icon)[] modes =
+            [("Dual", "DUAL", Icons.Versus), ("Challenge", "CHALLENGE", Icons.Stopwatch), ("SixLane", "SIX LANE", Icons.Lanes)];
+        foreach (var (name, caption, icon) in modes)
         {
             var mode = panel.Box(name).Place(Anchor.Center, new Vector2(0f, 20f), new Vector2(560f, 220f));
             mode.Rounded("Face", Measures.PanelRadius, Color.White, Palette.Primary);
             mode.Icon("Icon", icon, 120f).Place(Anchor.Left, new Vector2(40f, 0f), new Vector2(120f));
-            mode.Heading("Name", name.ToUpperInvariant(), Measures.CardTitle * 1.2f).Place(Anchor.Left, new Vector2(200f, 0f), new Vector2(340f, 100f));
+            mode.Heading("Name", caption, Measures.CardTitle * 1.2f).Place(Anchor.Left, new Vector2(200f, 0f), new Vector2(340f, 100f));
             mode.SetActive(false);
             view.modesShow.Add(mode);
         }

@@ -18,16 +18,14 @@ internal static class WinPoliceLayout
         var disc = emblem.Box("Disc").Place(Anchor.Center, new Vector2(0f, 30f), new Vector2(140f));
         disc.Rounded("Face", 70f, Color.White, UiGradient.Across(Palette.Magenta, Palette.SecondaryTop));
         disc.Icon("Siren", Icons.Siren, 80f);
-        emblem.Heading("Caption", "YOU OUTRAN THEM", Measures.CardTitle, alignment: Anchor.Center)
+        emblem.Heading("Caption", "THEY CAUGHT UP AT LAST", Measures.CardTitle, alignment: Anchor.Center)
             .Place(Anchor.Bottom, new Vector2(0f, 0f), new Vector2(600f, 50f));
     }
 
     private static void Build(WinPoliceUI view)
     {
         var root = view.Owner;
-        view.depth = ResultLayouts.Depth;
-        var player = root.Screen();
-        view._animator = player;
+        var player = ResultLayouts.ResultRoot(view);
         root.SideShade(onRight: true);
         var decor = root.Box("Decor").Fill();
         view._rootsDisplay.Add(decor);
@@ -38,7 +36,7 @@ internal static class WinPoliceLayout
         view._rootMask = panel;
         var banner = panel.Banner();
         banner.Find("Face")!.Get<Image>()!.Gradient = UiGradient.Across(Palette.SecondaryBottom, Palette.Magenta);
-        banner.Heading("Title", "Chase Over", Measures.BigNumber * 1.15f, gold: true).Place(Anchor.TopLeft, new Vector2(44f, -26f), new Vector2(600f, 100f));
+        banner.Heading("Title", "CHASE OVER", Measures.BigNumber * 1.15f, gold: true).Place(Anchor.TopLeft, new Vector2(44f, -26f), new Vector2(600f, 100f));
         var rank = banner.Box("Rank").Place(Anchor.Right, new Vector2(-44f, 14f), new Vector2(96f));
         rank.Rounded("Face", Measures.ControlRadius, Color.White.WithAlpha(0.18f));
         rank.Icon("Icon", Icons.Siren, 56f);

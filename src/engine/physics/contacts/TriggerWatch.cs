@@ -6,13 +6,19 @@ namespace ClosePass.Engine;
 internal sealed class TriggerWatch
 {
     private readonly List<IDynamicTreeProxy> nearby = [];
+
+    // The lists keep the order in which the notices go out; the sets answer "was it there?" without a search.
     private List<Overlap> overlaps = [];
     private List<Overlap> overlapsBefore = [];
+    private HashSet<Overlap> inside = [];
+    private HashSet<Overlap> insideBefore = [];
 
     public void Gather(List<Collider> colliders, DynamicTree tree, LayerMatrix layers)
     {
         (overlaps, overlapsBefore) = (overlapsBefore, overlaps);
+        (inside, insideBefore) = (insideBefore, inside);
         overlaps.Clear();
+        inside.Clear();
         foreach (var collider in colliders)
         {
             if (collider.IsTrigger)
@@ -25,7 +31,7 @@ internal sealed class TriggerWatch
     {
         foreach (var overlap in overlapsBefore)
         {
-            if (!overlaps.Contains(overlap))
+            if (!inside.Contains(overlap))
                 overlap.Announce(static (component, other) => component.OnTriggerExit(other));
         }
 
@@ -34,7 +40,7 @@ internal sealed class TriggerWatch
             if (!overlap.Trigger.IsRunning || !overlap.Visitor.IsRunning)
                 continue;
 
-            if (overlapsBefore.Contains(overlap))
+            if (insideBefore.Contains(overlap))
                 overlap.Announce(static (component, other) => component.OnTriggerStay(other));
             else
                 overlap.Announce(static (component, other) => component.OnTriggerEnter(other));
@@ -56,7 +62,11 @@ internal sealed class TriggerWatch
 
             var host = shape.RigidBody;
             if (NarrowPhase.Overlap(trigger.Shape, shape, frame.Rotation, host.Orientation, frame.Position, host.Position))
-                overlaps.Add(new Overlap(trigger, shape.Collider));
+            {
+                var overlap = new Overlap(trigger, shape.Collider);
+                overlaps.Add(overlap);
+                inside.Add(overlap);
+            }
         }
     }
 

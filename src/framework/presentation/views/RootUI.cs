@@ -14,6 +14,7 @@ public sealed partial class RootUI : Component
     private readonly List<View> _listCacheView = [];
     private readonly Stack<View> _viewHistory = [];
     private List<Template> _listViewInit = [];
+    private UIParticle? _uiParticle;
 
     public IReadOnlyCollection<View> ViewHistory => _viewHistory;
 
@@ -31,15 +32,15 @@ public sealed partial class RootUI : Component
     public SceneObject ViewContainer => _viewContainer;
 
     /// <summary>The reward icons' flights across this canvas.</summary>
-    public UIParticle? UIParticle { get; private set; }
+    public UIParticle? UIParticle => _uiParticle;
 
     public void Initialize()
     {
         var data = Main.Configs?.init?.data;
         if (data?.uiParticleSO is not null)
         {
-            UIParticle = Owner.GetOrAdd<UIParticle>();
-            UIParticle.Initialize();
+            _uiParticle = Owner.GetOrAdd<UIParticle>();
+            _uiParticle.Initialize();
         }
 
         if (data?.listViewS0 is { } list)

@@ -3,7 +3,7 @@ namespace ClosePass.Game;
 /// <summary>Coins or gems were gained or spent.</summary>
 public sealed class CurrencyChangedEvent(EResourceType type, int value, bool isFill) : GameEvent
 {
-    public EResourceType Type { get; } = type;
+    public EResourceType Type_ { get; } = type;
 
     /// <summary>The change, negative for a payment.</summary>
     public int Value { get; } = value;

@@ -89,6 +89,7 @@ public sealed class Pelto_FixFloatingOrigin : Component
 
         // Live particles, smoke trails and skid marks are drawn in world space.
         Stage.Current.Shift(offset);
+        Druvo_SkidmarksManager.Existing?.Shift(offset);
     }
 
     private void AddToDistanceBases()

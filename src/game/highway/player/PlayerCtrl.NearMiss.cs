@@ -94,19 +94,9 @@ public sealed partial class PlayerCtrl
             hornSource.Play();
     }
 
-    private void CreateHorn()
-    {
-        var sources = Owner.Find("All Audio Sources") ?? Owner.AddChild("All Audio Sources");
-        hornSource = sources.AddChild("Horn").Add<AudioSource>(source =>
-        {
-            source.MinDistance = 10f;
-            source.MaxDistance = 100f;
-            source.Volume = 1f;
-            source.Loop = true;
-            source.SpatialBlend = 1f;
-            source.Clip = Settings.hornClip;
-        });
-    }
+    private void CreateHorn() =>
+        hornSource = Pelto_CreateAudioSource.NewAudioSource(
+            Owner, "Horn", 10f, 100f, 1f, Settings.hornClip, loop: true, playNow: false, destroyAfterFinished: false);
 
     private void StopHorn() => hornSource?.Stop();
 }

@@ -126,6 +126,7 @@ public sealed partial class PoliceCar : Component
             return;
 
         FollowWithShadowAndWheels();
+        DrivenCar.HoldHeading(Rigid);
         if (GameData.SelectedMode == EModeGame.Police)
         {
             AvoidAllies();
@@ -169,6 +170,21 @@ public sealed partial class PoliceCar : Component
         Race?.world.RemovePoliceCar(this);
     }
 
+    public void KeyBoardControl(bool right, bool left, bool faster, bool slower)
+    {
+        if (right)
+            InputX = Maths.Clamp(InputX + 0.1f, -1f, 1f);
+        else if (left)
+            InputX = Maths.Clamp(InputX - 0.1f, -1f, 1f);
+        else
+            InputX = 0f;
+
+        if (faster)
+            speed = Maths.Clamp(speed + Time.Delta, 20f, maxSpeed);
+        else if (slower)
+            speed = Maths.Clamp(speed - Time.Delta, 20f, maxSpeed);
+    }
+
     public void AIAttack(bool attackRight) => Turn(attackRight ? TurnAngle : -TurnAngle);
 
     /// <summary>Turns toward a heading of that many degrees, by a share of the step.</summary>
@@ -194,8 +210,12 @@ public sealed partial class PoliceCar : Component
             }
         }
 
+        // Knocked backwards, the car brakes straight towards its speed: turning a velocity that points the other way
+        // would swing it sideways, which the side-slip limit takes away again, and leave it reversing ever faster.
         var target = velocity with { Z = speed };
-        Rigid.Velocity = DrivenCar.Slerp(velocity, target, Time.PhysicsStep);
+        Rigid.Velocity = velocity.Z < 0f
+            ? Vector3.Lerp(velocity, target, Time.PhysicsStep)
+            : DrivenCar.Slerp(velocity, target, Time.PhysicsStep);
     }
 
     private void MoveSideways()

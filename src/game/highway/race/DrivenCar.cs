@@ -23,6 +23,13 @@ public static class DrivenCar
             wheel.LocalRotation *= Rotations.Euler(degrees, 0f, 0f);
     }
 
+    /// <summary>
+    /// Takes from the body the turn that contacts gave it: the heading is steered, not left to the contacts. A car
+    /// pushing past another's corner would otherwise be spun round by it, away from the side it steers to, and stay
+    /// stuck behind it.
+    /// </summary>
+    public static void HoldHeading(Body body) => body.AngularVelocity = Vector3.Zero;
+
     /// <summary>Turns the car toward a heading of that many degrees, level, by that share of the way.</summary>
     public static void TurnToward(SceneObject car, float yaw, float fraction) =>
         car.Rotation = Quaternion.Slerp(car.Rotation, Rotations.Euler(0f, yaw, 0f), Maths.Clamp01(fraction));

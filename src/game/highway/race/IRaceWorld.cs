@@ -53,7 +53,8 @@ public interface IRaceWorld
     /// <summary>The dual rival, when the race has one.</summary>
     CarDual? Rival { get; }
 
-    void ShakeCamera(float strength, float duration);
+    /// <summary>Jolts the race camera for that many seconds, by up to that many metres.</summary>
+    void ShakeCamera(float duration, float magnitude);
 
     /// <summary>The camera's field of view while the throttle is open; a boost widens it.</summary>
     float FieldOfViewThrottleInput { set; }

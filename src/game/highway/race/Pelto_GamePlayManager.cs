@@ -7,6 +7,7 @@ namespace ClosePass.Game;
 public sealed partial class Pelto_GamePlayManager : Component
 {
     public const string FinishGatePath = "Other/FinishObj";
+    public const string SpawnLocationName = "Pelto_SpawnLocation";
 
     /// <summary>The count-down before the start, in seconds; a duel gives the player longer to size up the rival.</summary>
     public const float CountDownSeconds = 4f;
@@ -48,8 +49,8 @@ public sealed partial class Pelto_GamePlayManager : Component
     /// <summary>In metres: the finish of a duel and of a distance mission.</summary>
     public float requireDistance = 1000f;
 
-    public Vector3 spawnPosition = new(1.8f, 1f, 10f);
-    public Quaternion spawnRotation = Quaternion.Identity;
+    /// <summary>Where the player's car is made; the scene names it.</summary>
+    public SceneObject? spawnLocation;
     public bool paused;
 
     /// <summary>In km/h: the car rolls at this speed while the count-down runs.</summary>
@@ -68,6 +69,10 @@ public sealed partial class Pelto_GamePlayManager : Component
     }
 
     public static Pelto_GamePlayManager? Instance { get; private set; }
+
+    /// <summary>The scene's spawn point; without one, the one by its name, or one made 1.8 m right, 1 m up and 10 m ahead.</summary>
+    public SceneObject SpawnLocation => spawnLocation.IfAlive()
+        ?? (spawnLocation = Scenes.FindObject(SpawnLocationName) ?? new SceneObject(SpawnLocationName) { Position = new Vector3(1.8f, 1f, 10f) });
 
     public EModeGame Mode => GameData.SelectedMode;
 
@@ -106,9 +111,17 @@ public sealed partial class Pelto_GamePlayManager : Component
 
     public void SpawnPlayer()
     {
-        var car = world.SpawnPlayerCar(GameData.CurrentVehicleIndex, spawnPosition, spawnRotation);
+        int carIndex = GameData.CurrentVehicleIndex;
+        var spawn = SpawnLocation;
+        var car = world.SpawnPlayerCar(carIndex, spawn.Position, spawn.Rotation);
         car.Body.Velocity = new Vector3(0f, 0f, minimumSpeedAtStart / 3.6f);
         player = car.Owner.Get<PlayerCtrl>() ?? car.Owner.Add<PlayerCtrl>();
+
+        // The car's catalogue record lengthens its nitro, dearer cars by more.
+        var catalogue = DataGame.CarData.cars;
+        if (player.carInfo is null && carIndex >= 0 && carIndex < catalogue.Count)
+            player.Init(catalogue[carIndex]);
+
         world.SetBendPivot(car.Owner);
         Pelto_Events.Event_OnPlayerSpawned(player);
         StartRoutine(CheckDayTime(car));

@@ -35,13 +35,17 @@ public sealed partial class Druvo_CarController : IRaceCar
 
     Vector3 IRaceCar.CenterOfMassMarker => AeroDynamics?.COM.Position ?? Owner.Position;
 
-    /// <summary>Every car of the game carries its lamps on the root.</summary>
-    bool IRaceCar.HasLights => true;
+    bool IRaceCar.HasLights => Lights is not null;
 
+    // The root's light fields are only read back from the lights part each frame, so the race switches the part.
     bool IRaceCar.LowBeamHeadlights
     {
         get => lowBeamLights;
-        set => lowBeamLights = value;
+        set
+        {
+            lowBeamLights = value;
+            Lights?.lowBeamHeadlights = value;
+        }
     }
 
     bool IRaceCar.HighBeamHeadlights => highBeamLights;
@@ -49,7 +53,11 @@ public sealed partial class Druvo_CarController : IRaceCar
     bool IRaceCar.IndicatorsAll
     {
         get => indicatorsAllLights;
-        set => indicatorsAllLights = value;
+        set
+        {
+            indicatorsAllLights = value;
+            Lights?.indicatorsAll = value;
+        }
     }
 
     bool IRaceCar.NitroSound
@@ -62,7 +70,8 @@ public sealed partial class Druvo_CarController : IRaceCar
         }
     }
 
-    bool IRaceCar.HasActiveSiren => false;
+    /// <summary>A siren that the garage fitted and shows; the horn then wails instead.</summary>
+    bool IRaceCar.HasActiveSiren => Owner.GetInChildren<Druvo_VehicleUpgrade_Siren>() is not null;
 
     bool IRaceCar.HasCustomizer => Customizer is not null;
 

@@ -65,6 +65,7 @@ public sealed class CarDual : Component
     protected override void OnPhysicsStep()
     {
         DrivenCar.SpinWheelsAndShadow(Owner, Rigid, shadow, wheels);
+        DrivenCar.HoldHeading(Rigid);
         if (isMove)
             AvoidObstacles();
         else

@@ -70,9 +70,16 @@ public sealed partial class Pelto_TrafficManager
         timerSpawnPoliceCar = currentDelaySpawnPoliceCar;
         float x = rightLane ? -1f : 1f;
         rightLane = !rightLane;
-        float playerZ = Druvo_SceneManager.Instance?.activePlayerVehicle.IfAlive()?.Owner.Position.Z ?? 0f;
+        var playerCar = Druvo_SceneManager.Instance?.activePlayerVehicle.IfAlive()?.Owner;
+        float playerZ = playerCar?.Position.Z ?? 0f;
         var template = policeCars[Rng.Range(0, policeCars.Length)];
         var police = template.Instantiate(new Vector3(x, 0f, playerZ - PoliceBehind), Quaternion.Identity, spawnedTrafficCarsContainer);
+
+        // It comes up from behind at the player's pace: from a standstill it would drop a hundred metres back before
+        // it got going, and a player who kept the pace up would never see it.
+        if (police.Get<Body>() is { } body && playerCar?.Get<Body>() is { } playerBody)
+            body.Velocity = new Vector3(0f, 0f, MathF.Max(playerBody.Velocity.Z, 0f));
+
         listPoliceCars.Add(police);
     }
 

@@ -17,6 +17,12 @@ public sealed partial class Pelto_TrafficManager : Component
 
     private const int PoliceRaceCars = 4;
 
+    /// <summary>
+    /// Places drawn for a car before it is left off the road for now. On a busy road the first place drawn often
+    /// overlaps another car: the first wave of a race came out at half its cars.
+    /// </summary>
+    private const int PlacementTries = 4;
+
     private static readonly Vector3 RivalStart = new(5f, 0f, 5f);
 
     private static Pelto_TrafficManager? instance;
@@ -123,19 +129,33 @@ public sealed partial class Pelto_TrafficManager : Component
             ReAlignTraffic(car, ignoreDistanceToRef: true);
     }
 
-    /// <summary>Puts a car on a random lane ahead of the camera; it stays off when it would overlap another car.</summary>
+    /// <summary>
+    /// Puts a car on a random lane ahead of the camera. Where it would overlap another car, another lane and distance
+    /// are drawn, a few times; after that it stays off until the camera has left it behind.
+    /// </summary>
     public void ReAlignTraffic(Pelto_TrafficCar car, bool ignoreDistanceToRef)
     {
         if (Camera.Main is not { } camera || LaneManager is not { lanes.Length: > 0 } lanes)
             return;
 
-        int laneCount = IsSixLanePlay ? lanes.lanes.Length / 2 : lanes.lanes.Length;
-        if (lanes.lanes[Rng.Range(0, laneCount)].lane is not { } lane || lane.points.Count < 2)
-            return;
-
         data ??= Resources.Load<MissionModeData>(GameData.ConfigLevelNewFirebase ? LevelTables.Missions : LevelTables.OlderMissions);
         ApplyMissionDistances();
-        float ahead = ignoreDistanceToRef ? Rng.Range(FirstWaveNearest, minDistance) : Rng.Range(minDistance, maxDistance);
+        for (int attempt = 0; attempt < PlacementTries; attempt++)
+        {
+            if (TryPlace(car, camera, lanes, ignoreDistanceToRef))
+                return;
+        }
+    }
+
+    /// <returns>Whether the car is on the road now, clear of the others.</returns>
+    private bool TryPlace(Pelto_TrafficCar car, Camera camera, Pelto_LaneManager lanes, bool ignoreDistanceToRef)
+    {
+        int laneCount = IsSixLanePlay ? lanes.lanes.Length / 2 : lanes.lanes.Length;
+        if (lanes.lanes[Rng.Range(0, laneCount)].lane is not { } lane || lane.points.Count < 2)
+            return false;
+
+        var (nearest, farthest) = SpawnRange(camera);
+        float ahead = ignoreDistanceToRef ? Rng.Range(FirstWaveNearest, minDistance) : Rng.Range(nearest, farthest);
         var target = camera.Owner.Position + new Vector3(0f, 0f, ahead);
         var point = lane.FindClosestPointOnPath(target, out var direction);
         car.currentLane = lane;
@@ -144,8 +164,21 @@ public sealed partial class Pelto_TrafficManager : Component
         car.Owner.Position += car.Owner.Up * car.spawnHeight;
         car.Owner.SetActive(true);
         car.ResetForPlacement();
-        if (car.triggerCollider is { } trigger && CheckIfClipping(trigger))
-            car.Owner.SetActive(false);
+        if (car.triggerCollider is not { } trigger || !CheckIfClipping(trigger))
+            return true;
+
+        car.Owner.SetActive(false);
+        return false;
+    }
+
+    /// <summary>
+    /// How far ahead of the camera a car comes back onto the road: between the spawn distances, but never nearer than
+    /// the camera sees, so that no car appears out of thin air at a long draw distance. The range keeps its length.
+    /// </summary>
+    private (float Nearest, float Farthest) SpawnRange(Camera camera)
+    {
+        float nearest = MathF.Max(minDistance, camera.FarPlane);
+        return (nearest, MathF.Max(maxDistance, nearest + maxDistance - minDistance));
     }
 
     /// <summary>Whether another running car's look-ahead box reaches into this one's.</summary>
@@ -172,10 +205,11 @@ public sealed partial class Pelto_TrafficManager : Component
             return;
 
         float cameraZ = camera.Owner.Position.Z;
+        float farthest = SpawnRange(camera).Farthest;
         foreach (var car in spawnedTrafficCars)
         {
             float carZ = car.Owner.Position.Z;
-            if (cameraZ > carZ + LeftBehind || cameraZ < carZ - maxDistance)
+            if (cameraZ > carZ + LeftBehind || cameraZ < carZ - farthest)
                 ReAlignTraffic(car, ignoreDistanceToRef: false);
         }
     }

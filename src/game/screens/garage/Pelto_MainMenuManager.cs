@@ -42,19 +42,6 @@ public sealed partial class Pelto_MainMenuManager : Component
         SpawnCar(carInfoSelect);
     }
 
-    /// <summary>What the mode screen asks of the garage behind it: the driven car on show, seen from the side.</summary>
-    public static void ShowForModeSelection()
-    {
-        if (Instance is not { } garage)
-            return;
-
-        if (garage.currentCar is null)
-            garage.StartMain();
-
-        ShowroomCamera?.SetCamera(Pelto_CartItem.CartItemType.SelectMode);
-        garage.ResetCar();
-    }
-
     /// <summary>A car picked in the showroom's list: it is shown, and the list's buy button follows it.</summary>
     public void OnSelectIndexCar(CarInfo carInfo)
     {

@@ -190,14 +190,12 @@ public sealed class MenuMainUI : View
     {
         _upgradeUIAction += UpdateListUIBar;
         GarageNotices.CarsChanged += UpdateListUIBar;
-        GarageNotices.RewardClosed += RaiseUpgradeUIAction;
     }
 
     protected override void OnDisable()
     {
         _upgradeUIAction -= UpdateListUIBar;
         GarageNotices.CarsChanged -= UpdateListUIBar;
-        GarageNotices.RewardClosed -= RaiseUpgradeUIAction;
     }
 
     private void ShowPrice(int index, EBuyType buyType, int cost)

@@ -56,6 +56,10 @@ public sealed class SelectModeButton : Component
             return;
         }
 
+        // A second press while the theme screen is on its way would choose again and count the choice twice.
+        if (Main.UI.Get<SelectModeUI>() is { isChosen: true })
+            return;
+
         GameData.SelectedMode = mode;
         motion?.Chosen();
         Main.UI.Get<SelectModeUI>()?.GotoSelectTheme();

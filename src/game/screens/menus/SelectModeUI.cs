@@ -63,7 +63,6 @@ public sealed class SelectModeUI : View
         animator?.Play("FadeIn");
         Tween.Call(ConfirmDelay, () => SoundID.ui_confirm.Play(), this).InRealTime();
         isChosen = false;
-        Pelto_MainMenuManager.ShowForModeSelection();
         if (!GameData.IsSettingUpQuality)
         {
             GameAPI.SetQuality(QualityChoice.ForDevice(App.Device.MemoryMegabytes, (int)App.ScreenSize.X));

@@ -195,6 +195,7 @@ public sealed partial class SettingsUI : View
         {
             race.gameState = Druvo_SceneManager.GameState.Playing;
             Main.Sound.ResumeAll();
+            RaceSounds.ResumeAll();
         }
 
         if (Time.Scale == 0f)

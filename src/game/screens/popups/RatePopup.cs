@@ -1,33 +1,33 @@
 namespace ClosePass.Game;
 
-/// <summary>Asks for a rating, and from the answer decides when to ask again, if ever.</summary>
+/// <summary>
+/// Asks for a rating through the kit's rating popup, and from the answer decides when to ask again, if ever. The kit's
+/// popup does the asking: the stars, a few words after a poor rating, the store page after a good one.
+/// </summary>
 public sealed class RatePopup : View
 {
     private const int LeastGoodRating = 4;
     private const int RacesAfterNoRating = 5;
     private const int RacesAfterLowRating = 10;
 
-    /// <summary>The five stars, from one to five.</summary>
-    public List<Button> starButtons = [];
-
-    public Button? laterButton;
+    /// <summary>The kit's rating popup; it stays between showings and this screen switches it on and off.</summary>
+    public PopupRating? _popupRating;
 
     public override void Initialize(RootUI rootUI)
     {
         base.Initialize(rootUI);
-        for (int i = 0; i < starButtons.Count; i++)
-        {
-            int stars = i + 1;
-            starButtons[i].BindButton(() => HideRatingPopup(stars));
-        }
-
-        laterButton.BindButton(() => HideRatingPopup(-1));
+        _popupRating?.OnPopupHide += HideRatingPopup;
     }
 
     public override void Open(object?[]? data = null)
     {
         AdsManager.DismissBannerMRecs();
         base.Open(data);
+        if (_popupRating is not { } popup)
+            return;
+
+        popup.Owner.SetActive(true);
+        popup.Show(null);
     }
 
     /// <param name="star">The stars chosen, or -1 when the prompt was closed without a rating.</param>
@@ -48,6 +48,7 @@ public sealed class RatePopup : View
     public override void Hide()
     {
         AdsManager.RestoreBannerMRecs();
+        _popupRating?.Owner.SetActive(false);
         base.Hide();
     }
 }

@@ -67,7 +67,7 @@ public sealed class ReceiveUI : View
         base.Hide();
         onHide?.Invoke();
         SoundID.ui_confirm.Play();
-        GarageNotices.RaiseRewardClosed();
+        MenuMainUI.RaiseUpgradeUIAction();
     }
 
     protected override void OnEnable()

@@ -18,8 +18,12 @@ public sealed partial class GameplayUI
     private int shownDistance = -1;
     private int shownSeconds = int.MinValue;
 
+    /// <summary>The race was running when the last frame ended.</summary>
+    private bool wasRunning;
+
     protected override void OnLateFrame()
     {
+        wasRunning = Race?.world.GameState == RaceState.Playing;
         if (Race?.player is not { } player)
             return;
 
@@ -75,7 +79,7 @@ public sealed partial class GameplayUI
         label.Write(numberScratch.AsSpan(0, length));
     }
 
-    /// <summary>"1m 05s" style: whole minutes and seconds, as the clock has them.</summary>
+    /// <summary>"1m 5s": whole minutes and seconds, as the clock has them.</summary>
     private void WriteTime(Label label, int seconds)
     {
         int length = 0;
@@ -171,9 +175,16 @@ public sealed partial class GameplayUI
     }
 
     /// <summary>Freezes the race and every sound in it, and opens the pause screen.</summary>
+    /// <remarks>
+    /// Not during the lesson on knocking cars out, which holds the race still itself: the resume would set it going
+    /// under a lesson that still waits for its button.
+    /// </remarks>
     public void PauseGameOnClicked()
     {
         if (Race is not { } race || race.world.GameState != RaceState.Playing || Main.UI.IsShowing(Main.UI.Get<PausedUI>()))
+            return;
+
+        if (tutorial is { Owner.IsActive: true })
             return;
 
         Main.UI.Open<PausedUI>();

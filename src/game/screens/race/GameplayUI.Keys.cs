@@ -8,7 +8,9 @@ public sealed partial class GameplayUI
         if (Race is not { } race || !IsShowing)
             return;
 
-        if (race.world.GameState == RaceState.Playing && (Input.WasPressed(Key.Escape) || Input.WasPressed(PadButton.Start)))
+        // The key that closed the options or the pause screen this frame, and so let the race go on, must not pause
+        // it again at once: only a race that was already running when the last frame ended is paused by a key.
+        if (wasRunning && race.world.GameState == RaceState.Playing && (Input.WasPressed(Key.Escape) || Input.WasPressed(PadButton.Start)))
         {
             PauseGameOnClicked();
             return;

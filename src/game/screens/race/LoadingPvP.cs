@@ -19,7 +19,9 @@ public sealed class LoadingPvP : Component
 
     public void SetInfor()
     {
-        playerNameTxt?.Text = GameData.PlayerName;
+        // The name is shown as the player typed it, as in the top bar: never read as markup.
+        playerNameTxt?.ReadsTags = false;
+        playerNameTxt?.Text = InfoUI.Shown(GameData.PlayerName);
         if (listUsernames.Count > 0)
         {
             string rival = listUsernames[Rng.Range(0, listUsernames.Count)];

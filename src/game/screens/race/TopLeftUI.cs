@@ -30,8 +30,12 @@ public sealed class TopLeftUI : Component
             return;
         }
 
+        // The display outlasts the race, so a mission must not keep the points that a challenge before it showed.
         if (mode == EModeGame.Mission)
+        {
+            PointGroup?.SetActive(false);
             return;
+        }
 
         bool challenge = mode == EModeGame.Challenge;
         PointGroup?.SetActive(challenge);
@@ -50,5 +54,4 @@ public sealed class TopLeftUI : Component
 
     public void UpdatePoint(int point, int total) =>
         pointTxt?.Text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", point, total);
-
 }

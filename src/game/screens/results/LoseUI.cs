@@ -42,6 +42,9 @@ public sealed partial class LoseUI : ResultScreen
     public SceneObject? DualFail;
     public SceneObject? CrashContent;
     public SceneObject? TimeUpContent;
+
+    /// <summary>Said in place of the crash in a chase, which ends only when the police have the car.</summary>
+    public SceneObject? BustedContent;
     public List<SceneObject> _bgSprites = [];
 
     /// <summary>Set once a revive, more time or x3 was earned on this opening.</summary>
@@ -162,7 +165,9 @@ public sealed partial class LoseUI : ResultScreen
         _moreTimeBtn?.Owner.SetActive(timeUp);
         TimeUpContent?.SetActive(timeUp);
         _reviveBtn?.Owner.SetActive(!timeUp);
-        CrashContent?.SetActive(!timeUp);
+        bool busted = run.Mode == EModeGame.Police && BustedContent is not null;
+        CrashContent?.SetActive(!timeUp && !busted);
+        BustedContent?.SetActive(!timeUp && busted);
         _noThanksBtn?.Owner.SetActive(run.Mode != EModeGame.Police);
     }
 

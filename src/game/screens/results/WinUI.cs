@@ -29,6 +29,9 @@ public sealed partial class WinUI : ResultScreen
     public Label? missionTittleTxt;
     public Label? missionScoreText;
     public SceneObject? iconGoldGem;
+
+    /// <summary>Row icons that follow the row's title: child 0 for a race, child 1 for a run of pick-ups.</summary>
+    public List<SceneObject> rowIconsByRun = [];
     public Label? timeTittleTxt;
     public Label? timeBonusText;
     public Label? timeToGoldTxt;
@@ -180,11 +183,18 @@ public sealed partial class WinUI : ResultScreen
 
     private void ShowGoalIcon(bool gems)
     {
-        if (iconGoldGem is not { Children.Count: >= 2 } icons)
+        ShowOneOfTwo(iconGoldGem, gems);
+        foreach (var icons in rowIconsByRun)
+            ShowOneOfTwo(icons, gems);
+    }
+
+    private static void ShowOneOfTwo(SceneObject? icons, bool second)
+    {
+        if (icons is not { Children.Count: >= 2 })
             return;
 
-        icons.Children[0].SetActive(!gems);
-        icons.Children[1].SetActive(gems);
+        icons.Children[0].SetActive(!second);
+        icons.Children[1].SetActive(second);
     }
 
     /// <summary>The content sits on one side and the ad on the other; the backdrop and the rows turn to match.</summary>

@@ -27,9 +27,9 @@ public sealed class CurrencyUI : Component
 
     public void UpdateUI(CurrencyChangedEvent change)
     {
-        if (change.Type == EResourceType.Gem)
+        if (change.Type_ == EResourceType.Gem)
             gemUI?.UpdateUI(change.Value, change.IsFill);
-        else if (change.Type == EResourceType.Coin)
+        else if (change.Type_ == EResourceType.Coin)
             coinUI?.UpdateUI(change.Value, change.IsFill);
     }
 

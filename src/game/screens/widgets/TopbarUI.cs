@@ -37,7 +37,10 @@ public sealed class TopbarUI : View
             GameData.PlayerName = "Player" + Rng.Range(0, HighestPlayerNumber + 1).ToString(CultureInfo.InvariantCulture);
 
         infoUI?.Initialize();
+        Scenes.SceneLoaded += LeaveWithTheMenus;
     }
+
+    protected override void OnDestroy() => Scenes.SceneLoaded -= LeaveWithTheMenus;
 
     public override void Open(object?[]? data = null)
     {
@@ -64,6 +67,20 @@ public sealed class TopbarUI : View
         }
 
         SlideTo(OffScreenX, delay: 0f, then: base.Hide);
+    }
+
+    /// <summary>
+    /// A scene that takes the menus' place has loaded behind the loading screen: the bar goes with them at once, so
+    /// that it is not seen sliding off over the road when the loading screen lifts.
+    /// </summary>
+    private void LeaveWithTheMenus(Scene scene, SceneLoadMode mode)
+    {
+        if (mode != SceneLoadMode.Single || !IsShowing)
+            return;
+
+        slide?.Kill();
+        slidingPanel?.AnchoredX = 0f;
+        base.Hide();
     }
 
     private void SlideTo(float x, float delay, Action? then)

@@ -10,6 +10,8 @@ public abstract partial class Druvo_MainComponent
     public Druvo_Particles? Particles => Part<Druvo_Particles>();
 
     public Druvo_Lod? LOD => Part<Druvo_Lod>();
+
+    partial void ReadOtherAccessors() => _ = (Lights, Damage, Particles, Customizer, LOD);
 }
 
 // The lights part's switches, copied into the root's read-back fields each frame.

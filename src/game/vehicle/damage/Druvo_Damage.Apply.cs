@@ -94,7 +94,11 @@ public sealed partial class Druvo_Damage
     {
         var vertices = data.Vertices;
         float moved = minimumVertDistanceForDamagedMesh * minimumVertDistanceForDamagedMesh;
-        var sums = new Vector3[vertices.Length];
+        if (faceSums.Length < vertices.Length)
+            faceSums = new Vector3[vertices.Length];
+
+        var sums = faceSums.AsSpan(0, vertices.Length);
+        sums.Clear();
         var indices = data.Indices;
         for (int t = 0; t + 2 < indices.Length; t += 3)
         {
@@ -121,6 +125,9 @@ public sealed partial class Druvo_Damage
                 vertices[v].Normal = builtNormals[v];
         }
     }
+
+    /// <summary>Made with the originals and kept from blow to blow: a dented mesh is shaded again at every one.</summary>
+    private Vector3[] faceSums = [];
 
     private static Bounds Enclose(Vertex[] vertices)
     {

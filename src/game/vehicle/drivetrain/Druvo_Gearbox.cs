@@ -2,7 +2,7 @@ namespace ClosePass.Game;
 
 /// <summary>Multiplies the clutch's torque by the gear's ratio, and picks the gear by speed and revs.</summary>
 [TickOrder(Druvo_TickOrder.Gearbox)]
-public sealed class Druvo_Gearbox : Druvo_Component
+public sealed partial class Druvo_Gearbox : Druvo_Component
 {
     public enum TransmissionType
     {
@@ -58,8 +58,6 @@ public sealed class Druvo_Gearbox : Druvo_Component
     public Druvo_Event_Output outputEvent = new();
     public Druvo_Output output = new();
 
-    private const float ReverseAllowedBelowKmh = 20f;
-
     /// <summary>The top revs of each gear, for the gauges.</summary>
     public float[] GearRPMs
     {
@@ -93,63 +91,6 @@ public sealed class Druvo_Gearbox : Druvo_Component
 
     /// <summary>The gearbox takes twice the clutch's torque.</summary>
     public void ReceiveOutput(Druvo_Output received) => receivedTorqueAsNM = 2f * received.NM;
-
-    public void ShiftUp()
-    {
-        if (shiftingNow || !SelectorAllows(SemiAutomaticDNRPGear.D))
-            return;
-
-        if (currentGearState.gearState == CurrentGearState.GearState.InReverseGear)
-            StartShift(0);
-        else if (currentGear + 1 < gearRatios.Length)
-            StartShift(currentGear + 1);
-    }
-
-    public void ShiftDown()
-    {
-        if (shiftingNow || !SelectorAllows(SemiAutomaticDNRPGear.D))
-            return;
-
-        if (currentGear - 1 >= 0)
-            StartShift(currentGear - 1);
-        else
-            ShiftReverse();
-    }
-
-    public void ShiftReverse()
-    {
-        if (shiftingNow || !SelectorAllows(SemiAutomaticDNRPGear.R))
-            return;
-
-        if (CarController is { } car && car.speed > ReverseAllowedBelowKmh)
-            return;
-
-        StartShift(-1);
-    }
-
-    public void ShiftToN()
-    {
-        if (shiftingNow)
-            return;
-
-        currentGearState.gearState = currentGearState.gearState == CurrentGearState.GearState.Neutral
-            ? CurrentGearState.GearState.InForwardGear
-            : CurrentGearState.GearState.Neutral;
-    }
-
-    public void ShiftToGear(int gear)
-    {
-        if (!shiftingNow)
-            StartShift(gear);
-    }
-
-    public void OverrideGear(int targetGear, bool RGear, bool NGear)
-    {
-        currentGear = targetGear;
-        currentGearState.gearState = RGear ? CurrentGearState.GearState.InReverseGear
-            : NGear ? CurrentGearState.GearState.Neutral
-            : CurrentGearState.GearState.InForwardGear;
-    }
 
     /// <summary>The up-shift speed of each gear: an even share of the top speed, less the threshold.</summary>
     public float[] FindTargetSpeed()
@@ -273,23 +214,6 @@ public sealed class Druvo_Gearbox : Druvo_Component
             _ => CurrentGearState.GearState.InForwardGear,
         };
         AutomaticTransmission();
-    }
-
-    private bool SelectorAllows(SemiAutomaticDNRPGear selector) =>
-        transmissionType != TransmissionType.Automatic_DNRP || automaticGearSelector == selector;
-
-    private void StartShift(int gear) => StartRoutine(ShiftTo(gear));
-
-    private IEnumerator<Wait> ShiftTo(int gear)
-    {
-        shiftingNow = true;
-        yield return Wait.Seconds(shiftingTime);
-        lastTimeShifted = 1f;
-        currentGearState.gearState = gear == -1
-            ? CurrentGearState.GearState.InReverseGear
-            : CurrentGearState.GearState.InForwardGear;
-        currentGear = Math.Clamp(gear, 0, Math.Max(0, gearRatios.Length - 1));
-        shiftingNow = false;
     }
 
     /// <summary>Whether the gearbox is in a gear, in neutral, in reverse or parked.</summary>

@@ -28,8 +28,9 @@ public sealed class Druvo_UI_Joystick : Component
         if (backgroundSprite is not { } background)
             return;
 
+        // The pointer is in pixels, so the rim is too: a scaled screen must not reach full input halfway out.
         var fromMiddle = pointer.Position - joystickPosition;
-        float radius = background.Width / 2f;
+        float radius = background.ScreenRect.Width / 2f;
         float length = fromMiddle.Length();
         if (length > radius)
             inputVector = length <= 1e-5f ? Vector2.Zero : fromMiddle / length;

@@ -175,13 +175,47 @@ public sealed class MenuFlowTests : WorldTest
         var race = new SceneObject("Vehicles").Add<Druvo_SceneManager>();
         race.gameState = Druvo_SceneManager.GameState.Paused;
         Time.Scale = 0f;
+        ClosePass.Game.RaceSounds.PauseAll();
         var settings = Main.UI.Open<SettingsUI>();
 
         settings.OnClickBack();
 
         Assert.Equal(Druvo_SceneManager.GameState.Playing, race.gameState);
         Assert.Equal(1f, Time.Scale);
+        Assert.False(AudioListener.IsPaused, "The race's sounds go on with it.");
         Assert.False(settings.IsShowing);
+    }
+
+    [Fact]
+    public void TheRatePromptAsksThroughTheKitsPopupAndAGoodRatingEndsThePrompts()
+    {
+        Boot();
+        var prompt = Main.UI.Open<RatePopup>();
+        var kit = prompt._popupRating!;
+        Assert.True(kit.Owner.IsActive);
+
+        kit.SetRate(5);
+        kit._submitButton!.Submit();
+        Run(1f);
+
+        Assert.False(prompt.IsShowing);
+        Assert.False(kit.Owner.IsActive);
+        Assert.Equal(GameData.ShowRateMax + 1, GameData.ShowRateCount);
+    }
+
+    [Fact]
+    public void ASecondPressOfAModeOnItsWayToTheThemesCountsOnce()
+    {
+        Boot();
+        var endless = Home._selectModeButtons.Single(button => button.mode == EModeGame.Endless);
+
+        endless.OnClick();
+        endless.OnClick();
+        Run(1f);
+
+        string path = Path.Combine(DataPath, LocalAnalytics.FileName);
+        Assert.Single(File.ReadAllLines(path), line => line.Contains("mode_click"));
+        Assert.True(Showing<SelectThemeUI>());
     }
 
     [Fact]

@@ -51,6 +51,34 @@ public sealed class LightTests : VehicleTest
     }
 
     [Fact]
+    public void TheRaceSwitchesTheLampsThemselvesNotOnlyTheReadBack()
+    {
+        IRaceCar race = car;
+        race.LowBeamHeadlights = true;
+        race.IndicatorsAll = true;
+        Frames(1);
+
+        Assert.True(Lights.lowBeamHeadlights);
+        Assert.True(Lights.indicatorsAll);
+        Assert.True(car.lowBeamLights);
+        Assert.True(car.indicatorsAllLights);
+    }
+
+    [Fact]
+    public void OnlyAShownSirenTurnsTheHornIntoAWail()
+    {
+        IRaceCar race = car;
+        Assert.False(race.HasActiveSiren);
+
+        var siren = car.Owner.AddChild("Siren");
+        siren.Add<Druvo_VehicleUpgrade_Siren>();
+        Assert.True(race.HasActiveSiren);
+
+        siren.SetActive(false);
+        Assert.False(race.HasActiveSiren);
+    }
+
+    [Fact]
     public void WithoutTailLampsABrakeLampGlowsDimlyUnderLowBeamsAndFullyWhenBraking()
     {
         Lights.tailLightFound = false;

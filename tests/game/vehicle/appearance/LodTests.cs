@@ -15,3 +15,26 @@ public sealed class LodTests : WorldTest
         Assert.Equal(level, lod.LevelAt(distance));
     }
 }
+
+public sealed class LodSwitchTests : VehicleTest
+{
+    [Fact]
+    public void AtTheSecondLevelTheCarKeepsItsSoundButDropsItsLampsParticlesAndDents()
+    {
+        LongRoad();
+        var car = SpawnCar();
+        var lamp = car.Owner.AddChild("Lamp").Add<Druvo_Light>();
+        var particles = car.Owner.AddChild("Particles").Add<Druvo_Particles>();
+        var damage = car.Owner.AddChild("Damage").Add<Druvo_Damage>();
+        var lod = car.Owner.AddChild("LOD").Add<Druvo_Lod>();
+        new SceneObject("Camera") { Position = new Vector3(0f, 0f, -70f) }.Add<Camera>();
+
+        Frames(2);
+
+        Assert.Equal(1, lod.currentLODLevel);
+        Assert.True(car.Audio!.Enabled);
+        Assert.False(lamp.Enabled);
+        Assert.False(particles.Enabled);
+        Assert.False(damage.Enabled);
+    }
+}

@@ -37,6 +37,21 @@ public sealed class SkidmarkTests : WorldTest
     }
 
     [Fact]
+    public void AShiftOfTheWorldCarriesTheMarksSoThatTheNextRebuildKeepsThemUnderTheCar()
+    {
+        int last = -1;
+        for (int i = 0; i < 4; i++)
+            last = marks.AddSkidMark(new Vector3(0f, 0f, 1990f + i), Vectors.Up, 1f, 0.25f, last);
+
+        marks.Shift(new Vector3(0f, 0f, -2000f));
+        marks.AddSkidMark(new Vector3(0f, 0f, -6f), Vectors.Up, 1f, 0.25f, last);
+
+        var quads = marks.BuildQuads();
+        Assert.Equal(4, quads.Count);
+        Assert.All(quads, quad => Assert.InRange(quad.ToLeft.Z, -10f, -5f));
+    }
+
+    [Fact]
     public void AStripBreaksWhereTheWheelMeetsAnotherGround()
     {
         var manager = Druvo_SkidmarksManager.Instance;

@@ -58,19 +58,11 @@ public sealed class Druvo_Lod : Druvo_Component
         if (car.Audio is { } audio)
             audio.Enabled = level <= 1;
 
-        foreach (var part in (Druvo_Component?[])[car.AeroDynamics, car.Stability, car.Particles, car.OtherAddonsManager?.WheelBlur])
+        foreach (var part in (Druvo_Component?[])[car.AeroDynamics, car.Stability, car.Damage, car.Particles, car.OtherAddonsManager?.WheelBlur])
         {
             if (part is not null)
                 part.Enabled = isNear;
         }
-
-        foreach (var costly in car.Owner.GetAllInChildren<IDruvo_CostlyPart>(includeInactive: true))
-            costly.SetDetailed(isNear);
     }
 }
 
-/// <summary>A part that the level-of-detail switch turns off far away, such as the damage part.</summary>
-public interface IDruvo_CostlyPart
-{
-    void SetDetailed(bool isDetailed);
-}

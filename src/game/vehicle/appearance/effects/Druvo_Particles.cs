@@ -29,6 +29,7 @@ public sealed class Druvo_Particles : Druvo_Component
     public List<WheelParticles> wheelParticles = [];
     public int maximumContactSparkle = 5;
 
+    private readonly Dictionary<ParticleSystem, int> authoredBursts = [];
     private bool isScraping;
 
     public void Strike(in Contact contact)
@@ -39,8 +40,12 @@ public sealed class Druvo_Particles : Druvo_Component
         if (contactSparkeList.Find(system => !system.IsPlaying) is not { } sparks)
             return;
 
+        // The blow scales the burst that the sparks were made with, not what the last blow left of it.
+        if (!authoredBursts.TryGetValue(sparks, out int authored))
+            authoredBursts[sparks] = authored = sparks.Burst;
+
         sparks.Owner.Position = contact.Point;
-        sparks.Burst = Math.Max(1, Maths.RoundToInt(sparks.Burst * MathF.Min(contact.Impulse.Length() / ImpulseToRate, 4f)));
+        sparks.Burst = Math.Max(1, Maths.RoundToInt(authored * MathF.Min(contact.Impulse.Length() / ImpulseToRate, 4f)));
         sparks.Play();
     }
 

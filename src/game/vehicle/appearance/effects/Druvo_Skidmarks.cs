@@ -80,6 +80,26 @@ public sealed class Druvo_Skidmarks : Druvo_GenericComponent
         return slot;
     }
 
+    /// <summary>
+    /// Follows a shift of the world's origin. The drawn strip moves with the stage; the sections must move too, or the
+    /// next rebuild would put every old mark back where it lay before.
+    /// </summary>
+    public void Shift(Vector3 offset)
+    {
+        for (int i = 0; i < skidmarks.Length; i++)
+        {
+            ref var section = ref skidmarks[i];
+            if (section.pos == Vector3.Zero)
+                continue;
+
+            section.pos += offset;
+            section.posl += offset;
+            section.posr += offset;
+        }
+
+        updated = true;
+    }
+
     public void Clean()
     {
         numMarks = 0;
@@ -120,14 +140,13 @@ public sealed class Druvo_Skidmarks : Druvo_GenericComponent
 
     protected override void OnLateFrame()
     {
-        // The worker's build is drawn in the first late frame after it is done. Polling it here, with no routine and
-        // no fresh delegate, keeps a frame of skidding free of garbage.
-        if (building is { IsCompleted: true } built)
+        // The worker's build is drawn in the first late frame after it is done. Polling it here, with no routine, no
+        // task and no fresh delegate, keeps a frame of skidding free of garbage.
+        if (asyncDrawing && worker is { IsDone: true } done)
         {
-            building = null;
             asyncDrawing = false;
-            if (!cancellation.IsCancellationRequested && built.IsCompletedSuccessfully)
-                Draw(built.Result);
+            if (!cancellation.IsCancellationRequested && done.HasSucceeded)
+                Draw(quads);
         }
 
         if (!updated || asyncDrawing)
@@ -137,8 +156,8 @@ public sealed class Druvo_Skidmarks : Druvo_GenericComponent
         if (Druvo_SceneManager.Instance is { mutlithreadingSupported: true })
         {
             asyncDrawing = true;
-            buildQuads ??= BuildQuads;
-            building = Task.Run(buildQuads);
+            worker ??= new QuadBuilder(this);
+            worker.Start();
             return;
         }
 
@@ -174,8 +193,41 @@ public sealed class Druvo_Skidmarks : Druvo_GenericComponent
     }
 
     private readonly List<MarkQuad> quads = [];
-    private Task<List<MarkQuad>>? building;
-    private Func<List<MarkQuad>>? buildQuads;
+    private QuadBuilder? worker;
+
+    /// <summary>Builds the quads on a pool thread, the same job every time, so that handing it over allocates nothing.</summary>
+    private sealed class QuadBuilder(Druvo_Skidmarks marks) : IThreadPoolWorkItem
+    {
+        private volatile bool isDone;
+
+        public bool IsDone => isDone;
+
+        /// <summary>False when the build threw: its quads are not drawn.</summary>
+        public bool HasSucceeded { get; private set; }
+
+        public void Start()
+        {
+            isDone = false;
+            ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+        }
+
+        public void Execute()
+        {
+            try
+            {
+                marks.BuildQuads();
+                HasSucceeded = true;
+            }
+            catch (Exception)
+            {
+                HasSucceeded = false;
+            }
+            finally
+            {
+                isDone = true;
+            }
+        }
+    }
 
     private void EnsureRing()
     {

@@ -32,6 +32,15 @@ public sealed class Druvo_SkidmarksManager : Druvo_GenericComponent
         return index;
     }
 
+    /// <summary>The scene's manager when there is one; nothing is made by asking.</summary>
+    public static Druvo_SkidmarksManager? Existing => Scenes.Find<Druvo_SkidmarksManager>();
+
+    public void Shift(Vector3 offset)
+    {
+        foreach (var marks in skidmarks)
+            marks.IfAlive()?.Shift(offset);
+    }
+
     public void CleanSkidmarks()
     {
         foreach (var marks in skidmarks)
@@ -53,12 +62,17 @@ public sealed class Druvo_SkidmarksManager : Druvo_GenericComponent
             return null;
 
         if (skidmarks.Length != count)
-        {
-            skidmarks = [.. Enumerable.Range(0, count).Select(index => MakeMarks(grounds.ElementAtOrDefault(index)?.skidmark, index))];
-            skidmarksIndexes = new int[count];
-        }
+            MakeAllMarks(grounds, count);
 
         return skidmarks[groundIndex];
+    }
+
+    // Apart from the look-up above, which runs for every skidding wheel in every step: a lambda there would cost
+    // it a fresh closure on each call, built or not.
+    private void MakeAllMarks(Druvo_GroundMaterials.GroundMaterialFrictions[] grounds, int count)
+    {
+        skidmarks = [.. Enumerable.Range(0, count).Select(index => MakeMarks(grounds.ElementAtOrDefault(index)?.skidmark, index))];
+        skidmarksIndexes = new int[count];
     }
 
     private Druvo_Skidmarks MakeMarks(Template? look, int index)
