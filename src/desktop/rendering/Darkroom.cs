@@ -60,6 +60,7 @@ internal sealed class Darkroom : IDisposable
     {
         bool wasUnhurried = assets.IsUnhurried;
         assets.IsUnhurried = true;
+        assets.IsPassingThrough = true;
         list.Gather(photograph);
 
         float distance = Vector3.Distance(photograph.Eye, photograph.Target);
@@ -72,6 +73,11 @@ internal sealed class Darkroom : IDisposable
 
         list.Clear();
         assets.IsUnhurried = wasUnhurried;
-        return target.Read();
+        assets.IsPassingThrough = false;
+
+        // A car's blueprint that only its photograph wanted goes at once, before the next photograph brings another.
+        var print = target.Read();
+        assets.EvictUnaskedFor();
+        return print;
     }
 }
