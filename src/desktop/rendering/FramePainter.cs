@@ -16,6 +16,7 @@ internal sealed class FramePainter : IDisposable
     private RenderTarget? picture;
     private RenderTarget? reflection;
     private ShadowMap? shadows;
+    private Scene? lastScene;
 
     public FramePainter(Gpu gpu)
     {
@@ -42,6 +43,12 @@ internal sealed class FramePainter : IDisposable
             WaitForAssets(stage, profile, interfaceList);
 
         assets.BeginFrame();
+        if (Scenes.Active != lastScene)
+        {
+            lastScene = Scenes.Active;
+            assets.ForgetLastScene();
+        }
+
         darkroom.Work();
         gpu.DrawCalls = 0;
         overlay.Prepare(interfaceList);

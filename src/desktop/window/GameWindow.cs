@@ -19,6 +19,7 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow(World world, int width, int height)
     {
         this.world = world;
+        NativeHeap.ReturnLargeBlocks();
         Handle = Open(width, height);
         context = SDL_GL_CreateContext(Handle);
         if (context is null)

@@ -83,6 +83,6 @@ internal static class SplashLayout
             Posters.CarFromBehind(canvas, area.MidX + 40f, horizon + 520f, 520f, 0xFFE8203A);
             canvas.DrawRect(area, Paints.Vertical(area, 0x300C0926, 0x000C0926, 0xC00C0926));
         }))
-        { HasMipmaps = false };
+        { HasMipmaps = false, CanRemake = true };
     }
 }
