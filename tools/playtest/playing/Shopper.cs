@@ -161,7 +161,8 @@ public sealed class Shopper(Playthrough game, StepPlayer steps)
 
             foreach (var item in shelf.items)
             {
-                if (GameData.IsComponentUnlocked(car.carName, shelf.componentType, item.itemID))
+                // A free part has no buy button to press, whatever a spoilt store says of its ownership.
+                if (item.buyType == EBuyType.Free || GameData.IsComponentUnlocked(car.carName, shelf.componentType, item.itemID))
                     continue;
 
                 if (forGems && Enum.TryParse(car.className.Trim('"'), out StatGrade grade))
