@@ -28,7 +28,7 @@ internal sealed class FramePainter : IDisposable
         list = new DrawList(assets);
         mirroredList = new DrawList(assets);
         edgeSmoother = new ShaderProgram(gpu, "smooth_edges");
-        noVertices = gl.GenVertexArray();
+        noVertices = gpu.CreateVertexArray();
     }
 
     /// <param name="complete">Waits for meshes and textures that are still being made, instead of leaving them out.</param>

@@ -13,7 +13,7 @@ internal sealed class InterfacePainter(Gpu gpu, GpuAssets assets)
 
     private readonly GL gl = gpu.Gl;
     private readonly ShaderProgram program = new(gpu, "interface");
-    private readonly TriangleBuffer<UiVertex> triangles = new(gpu.Gl, BufferUsageARB.StreamDraw, Fields);
+    private readonly TriangleBuffer<UiVertex> triangles = new(gpu, BufferUsageARB.StreamDraw, Fields);
 
     /// <summary>Gets the list's pictures ready before the scene can use up the frame's allowance.</summary>
     public void Prepare(UiDrawList list)

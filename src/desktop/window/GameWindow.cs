@@ -50,6 +50,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Of the last frame that was drawn.</summary>
     public int DrawCalls => gpu.DrawCalls;
 
+    /// <inheritdoc cref="Gpu.Census"/>
+    public GpuCensus GpuResources => gpu.Census;
+
     internal SDL_Window* Handle { get; }
 
     internal bool IsMinimized => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);

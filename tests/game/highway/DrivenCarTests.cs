@@ -50,6 +50,20 @@ public sealed class DrivenCarTests : RaceTest
     }
 
     [Fact]
+    public void APoliceCarKnockedBackwardsIsGoingForwardsAgainWithinTwoSeconds()
+    {
+        Boot(EModeGame.Police);
+        RunToStart();
+        Car.Roll(150f);
+        var police = Police(Player.Owner.Position + new Vector3(4.8f, 0f, -40f));
+        police.Rigid.Velocity = new Vector3(1f, 0f, -30f);
+
+        Run(2f);
+
+        Assert.True(police.Rigid.Velocity.Z > 10f, $"{police.Rigid.Velocity.Z} m/s");
+    }
+
+    [Fact]
     public void APoliceMissionsCarKeepsThePlayersLaneAndAtLeastTwentyMetresASecond()
     {
         Boot(EModeGame.Mission, () => GameData.SetChooseMissionLevel(3));

@@ -120,7 +120,8 @@ public static class CampaignCommand
 
         PrintCoinsOverTime(rows);
         int totalPayout = rows.Sum(row => row.Payout);
-        Console.WriteLine($"coins earned: {totalPayout}, left: {GameData.GetCurrency(EResourceType.Coin)}, player level {GameData.Level}");
+        Console.WriteLine($"coins earned in races: {totalPayout}, left: {GameData.GetCurrency(EResourceType.Coin)}, player level {GameData.Level}");
+        Console.WriteLine($"daily rewards claimed: {GameData.NumDailyLogin}, gems left: {GameData.GetCurrency(EResourceType.Gem)}");
         if (won < missions)
             missed.Add($"Only {won} of {missions} missions were won.");
 

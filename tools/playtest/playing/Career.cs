@@ -14,6 +14,9 @@ public sealed class Career
     /// <summary>Game seconds that any one race may take, from its loading to its result screen.</summary>
     private const float RaceLimit = 400f;
 
+    /// <summary>Seconds within which the mode screen's popups have come.</summary>
+    private const float PopupsArrive = 2f;
+
     /// <summary>The buttons that lead from a result screen or a popup back towards the menus, in the order a player would take them.</summary>
     private static readonly string[] WaysOut =
     [
@@ -112,19 +115,27 @@ public sealed class Career
     private void BackToModes()
     {
         float waited = 0f;
-        while (!AtModes())
+        while (!AtModes() || !StillAtModesAfter(PopupsArrive))
         {
             if (waited > 90f)
                 throw new ScriptException("No way led back to the mode screen from " + string.Join(", ", ShowingViews()) + ".");
 
-            if (WaysOut.FirstOrDefault(IsReachable) is { } button)
-            {
+            // The day's reward is claimed, as a player would, before the popup is closed.
+            if (Scenes.Find<DailyRewardsUI>() is { IsShowing: true, canClaim: true } daily)
+                steps.Play($"click DailyRewardsUI.dailyRewardItems[{daily.currDay}]._clickBtn");
+            else if (WaysOut.FirstOrDefault(IsReachable) is { } button)
                 steps.Play($"click {button}");
-            }
 
             game.Wait(0.5f);
             waited += 0.5f;
         }
+    }
+
+    /// <summary>Waits for the popups that the mode screen opens a moment after it shows, such as the day's reward.</summary>
+    private bool StillAtModesAfter(float seconds)
+    {
+        game.Wait(seconds);
+        return AtModes();
     }
 
     private static string DescribeRace() => Pelto_GamePlayManager.Instance?.player is { } player
@@ -134,14 +145,7 @@ public sealed class Career
     private static IEnumerable<string> ShowingViews() =>
         Scenes.FindAll<View>().Where(view => view.IsShowing).Select(view => view.GetType().Name);
 
-    private static bool AtModes()
-    {
-        if (Scenes.Find<SelectModeUI>() is not { IsShowing: true })
-            return false;
-
-        // Popups over the mode screen come a little after it.
-        return !WaysOut.Any(IsReachable);
-    }
+    private static bool AtModes() => Scenes.Find<SelectModeUI>() is { IsShowing: true } && !WaysOut.Any(IsReachable);
 
     private static bool IsReachable(string path)
     {

@@ -15,7 +15,7 @@ public sealed record Purchase(int AfterRace, PurchaseKind Kind, string What, int
 /// <summary>
 /// Spends a career's coins and gems in the garage as a player would, by pressing the garage's own buttons: a quicker
 /// car as soon as it can pay for one or has earned it, else the next upgrade step of the car it drives, and now and
-/// then a paint, a plate or a rim. It saves towards the next car as it goes, as a player saving up does: each step
+/// then a paint, a plate or a rim; and it takes the day's free turn of the wheel. It saves towards the next car as it goes, as a player saving up does: each step
 /// bought on a car puts a twelfth of the next car's price aside, so that the car is paid for about when the steps run out.
 /// </summary>
 public sealed class Shopper(Playthrough game, StepPlayer steps)
@@ -36,6 +36,9 @@ public sealed class Shopper(Playthrough game, StepPlayer steps)
 
     private static readonly CartItemType[] GemLooks = [CartItemType.RimTab, CartItemType.TireTab, CartItemType.SpoilerTab];
 
+    /// <summary>Parts that were looked at in the garage and had no price: the car comes with them.</summary>
+    private readonly HashSet<(string Car, CartItemType Kind, int Index)> notForSale = [];
+
     public List<Purchase> Purchases { get; } = [];
 
     /// <summary>The races, counted from one, after which there was something new that the player could pay for or take.</summary>
@@ -50,11 +53,15 @@ public sealed class Shopper(Playthrough game, StepPlayer steps)
         if (car >= 0 || stat is not null || look is not null || AnythingAffordable())
             Affordable.Add(race);
 
-        if (car < 0 && stat is null && look is null)
+        bool freeSpin = CalendarDays.IsBeforeToday(GameData.LastSpin);
+        if (car < 0 && stat is null && look is null && !freeSpin)
             return;
 
         Press("SelectModeUI._garageButton");
         Arrive("MenuMainUI");
+        if (freeSpin)
+            SpinTheWheel();
+
         if (car >= 0)
             TakeCar(race, car);
 
@@ -124,7 +131,7 @@ public sealed class Shopper(Playthrough game, StepPlayer steps)
     }
 
     /// <summary>The cheapest paint or plate for coins, or rim, tire or spoiler for gems, that the car lacks and that fits the budget.</summary>
-    private static (CartItemType Kind, int Index)? LookToBuy()
+    private (CartItemType Kind, int Index)? LookToBuy()
     {
         var offers = Offers().Where(offer => offer.Budget).ToList();
         if (offers.Count == 0)
@@ -134,7 +141,7 @@ public sealed class Shopper(Playthrough game, StepPlayer steps)
         return (cheapest.Kind, cheapest.Index);
     }
 
-    private static bool AnythingAffordable()
+    private bool AnythingAffordable()
     {
         int coins = GameData.GetCurrency(EResourceType.Coin);
         bool stepOpen = Upgrades is { } upgrades
@@ -147,7 +154,7 @@ public sealed class Shopper(Playthrough game, StepPlayer steps)
     }
 
     /// <summary>The parts that the driven car lacks and that cost coins or gems, with the share of the money each would take.</summary>
-    private static IEnumerable<(CartItemType Kind, int Index, float Share, bool Budget)> Offers()
+    private IEnumerable<(CartItemType Kind, int Index, float Share, bool Budget)> Offers()
     {
         var car = GameData.CarInfoSelect;
         int coins = GameData.GetCurrency(EResourceType.Coin);
@@ -161,7 +168,7 @@ public sealed class Shopper(Playthrough game, StepPlayer steps)
 
             foreach (var item in shelf.items)
             {
-                if (GameData.IsComponentUnlocked(car.carName, shelf.componentType, item.itemID))
+                if (GameData.IsComponentUnlocked(car.carName, shelf.componentType, item.itemID) || notForSale.Contains((car.carName, shelf.componentType, item.itemID)))
                     continue;
 
                 if (forGems && Enum.TryParse(car.className.Trim('"'), out StatGrade grade))
@@ -188,6 +195,22 @@ public sealed class Shopper(Playthrough game, StepPlayer steps)
         CartItemType.TireTab => "Tire",
         _ => "Spoiler",
     };
+
+    /// <summary>The day's free turn of the lucky wheel, and its prize taken.</summary>
+    private void SpinTheWheel()
+    {
+        Press("MenuMainUI._luckWheelButton");
+        Arrive("SpinUI");
+        Press("SpinUI._spin._spinBtn._onClick");
+        steps.Play("until ReceiveUI 20");
+        game.Wait(1f);
+        Press("ReceiveUI.claimBtn");
+        steps.Play("until showing(ReceiveUI) == false 5");
+        game.Wait(1f);
+        Press("SpinUI.closeBtn");
+        steps.Play("until showing(SpinUI) == false 5");
+        game.Wait(1f);
+    }
 
     /// <summary>Picks the car in the showroom's list and buys it, or selects it when it is open already.</summary>
     private void TakeCar(int race, int index)
@@ -246,12 +269,20 @@ public sealed class Shopper(Playthrough game, StepPlayer steps)
             game.Wait(0.3f);
             Press($"GarageUI.{list}[{index}].button");
             game.Wait(0.5f);
-            Press("GarageUI._buyButton._button");
-            game.Wait(0.5f);
-            if (!GameData.IsComponentUnlocked(GameData.CarInfoSelect.carName, kind, index))
+            // A part that the car is given, such as its first spoiler, shows no price.
+            bool onSale = IsReachable("GarageUI._buyButton._button");
+            if (onSale)
+            {
+                Press("GarageUI._buyButton._button");
+                game.Wait(0.5f);
+            }
+
+            notForSale.Add((GameData.CarInfoSelect.carName, kind, index));
+            if (onSale && !GameData.IsComponentUnlocked(GameData.CarInfoSelect.carName, kind, index))
                 throw new ScriptException($"The garage did not sell {kind} {index}.");
 
-            Purchases.Add(new Purchase(race, PurchaseKind.Part, $"{KindName(kind)} {index}", coins - GameData.GetCurrency(EResourceType.Coin), gems - GameData.GetCurrency(EResourceType.Gem)));
+            if (onSale)
+                Purchases.Add(new Purchase(race, PurchaseKind.Part, $"{KindName(kind)} {index}", coins - GameData.GetCurrency(EResourceType.Coin), gems - GameData.GetCurrency(EResourceType.Gem)));
         }
 
         Press("GarageUI._closeButton");
@@ -290,6 +321,8 @@ public sealed class Shopper(Playthrough game, StepPlayer steps)
     };
 
     private void Press(string path) => steps.Play($"click {path}");
+
+    private static bool IsReachable(string path) => Target.Parse(new Scanner(path)).WhyUnreachable() is null;
 
     /// <summary>Waits for a screen, and for its panels to settle, as a player waits before pressing.</summary>
     private void Arrive(string view)
