@@ -85,6 +85,9 @@ internal static class LoseLayout
         bar.Owner.Parent!.SetActive(false);
         level.Owner.SetActive(false);
 
+        // A loss shows the level without its bar: the caption stands level with the badge.
+        badge.Owner.Parent!.Parent!.Find("Caption")!.Place(Anchor.Left, new Vector2(100f, 0f), new Vector2(200f, 30f));
+
         var rows = payout.RowColumn(ResultPieces.RowsTop, ResultPieces.RowsBottom);
         (_, view.totalDistanceText, view.distanceToGoldTxt) = rows.PayoutRow("Distance", Icons.Lanes, "Distance");
         (_, view.pointsText, view.pointsToGoldTxt) = rows.PayoutRow("Points", Icons.Star, "Points");
