@@ -1,7 +1,7 @@
 namespace ClosePass.Playtest;
 
 /// <summary>One race as a player would have it: started from the mode screen, driven by the autopilot, and left by the result screen's buttons.</summary>
-/// <param name="Goal">A mission's kind and how far towards its goal the race came, as "NearMiss 4/6".</param>
+/// <param name="Goal">A mission's kind and how far towards its goal the race came, as "NearMiss 4/6"; in a duel, how far the rival was ahead at the end.</param>
 /// <param name="Coins">The coins held after the race, before the garage.</param>
 /// <param name="Kind">A mission's kind, as "Police" or "NearMiss"; else the mode.</param>
 public sealed record RaceRow(EModeGame Mode, int Level, int Try, bool Won, float TimeLeft, int Payout, string Car, int PlayerLevel, string Goal, int Coins, int Gems, string Kind);
@@ -100,7 +100,9 @@ public sealed class Career
         string kind = mode == EModeGame.Mission ? KindOf(GameAPI.Instance._currentMission) : mode.ToString();
         string goal = MissionManager.Instance is { } mission && mode == EModeGame.Mission
             ? $"{GameAPI.Instance._currentMission?.missionType} {mission.currentValue}/{mission.targetValue}"
-            : "";
+            : race.world.Rival is { } rival && race.player is { } driver
+                ? $"rival {rival.distance - driver.distance * 1000f:+0;-0} m"
+                : "";
         game.Pilot.Engage(PilotMode.Off);
         BackToModes();
         int coins = GameData.GetCurrency(EResourceType.Coin);
