@@ -84,6 +84,9 @@ public static class CampaignCommand
         var missionRows = rows.Where(row => row.Mode == EModeGame.Mission).ToList();
         int won = missionRows.Where(row => row.Won).Select(row => row.Level).Distinct().Count();
         Console.WriteLine($"missions won: {won} of {missions}, in {missionRows.Count} races");
+        var kinds = missionRows.GroupBy(row => row.Kind).Select(kind =>
+            $"{kind.Key} {kind.Where(row => row.Won).Select(row => row.Level).Distinct().Count()} of {kind.Select(row => row.Level).Distinct().Count()} in {kind.Count()} races");
+        Console.WriteLine($"missions by kind: {string.Join(", ", kinds)}");
         bool firstAtOnce = missionRows.FirstOrDefault() is { Level: 0, Try: 1, Won: true };
         Console.WriteLine($"mission 1 won at the first try: {(firstAtOnce ? "yes" : "no")}");
         if (!firstAtOnce)

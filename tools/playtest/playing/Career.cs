@@ -1,9 +1,10 @@
 namespace ClosePass.Playtest;
 
 /// <summary>One race as a player would have it: started from the mode screen, driven by the autopilot, and left by the result screen's buttons.</summary>
-/// <param name="Goal">A mission's kind and how far towards its goal the race came, as "NearMiss 4/6".</param>
+/// <param name="Goal">A mission's kind and how far towards its goal the race came, as "NearMiss 4/6"; in a duel, how far the rival was ahead at the end.</param>
 /// <param name="Coins">The coins held after the race, before the garage.</param>
-public sealed record RaceRow(EModeGame Mode, int Level, int Try, bool Won, float TimeLeft, int Payout, string Car, int PlayerLevel, string Goal, int Coins, int Gems);
+/// <param name="Kind">A mission's kind, as "Police" or "NearMiss"; else the mode.</param>
+public sealed record RaceRow(EModeGame Mode, int Level, int Try, bool Won, float TimeLeft, int Payout, string Car, int PlayerLevel, string Goal, int Coins, int Gems, string Kind);
 
 /// <summary>
 /// A player's career, from a fresh install: it starts races from the mode screen, lets the autopilot drive, leaves
@@ -99,13 +100,16 @@ public sealed class Career
         var race = Pelto_GamePlayManager.Instance!;
         bool won = race.world.GameState == RaceState.Victory && race.player is { isLoseDual: false };
         float timeLeft = race.player?.timeLeft ?? 0f;
+        string kind = mode == EModeGame.Mission ? KindOf(GameAPI.Instance._currentMission) : mode.ToString();
         string goal = MissionManager.Instance is { } mission && mode == EModeGame.Mission
             ? $"{GameAPI.Instance._currentMission?.missionType} {mission.currentValue}/{mission.targetValue}"
-            : "";
+            : race.world.Rival is { } rival && race.player is { } driver
+                ? $"rival {rival.distance - driver.distance * 1000f:+0;-0} m"
+                : "";
         game.Pilot.Engage(PilotMode.Off);
         BackToModes();
         int coins = GameData.GetCurrency(EResourceType.Coin);
-        var row = new RaceRow(mode, level, attempt, won, timeLeft, coins - coinsBefore, car, GameData.Level, goal, coins, GameData.GetCurrency(EResourceType.Gem));
+        var row = new RaceRow(mode, level, attempt, won, timeLeft, coins - coinsBefore, car, GameData.Level, goal, coins, GameData.GetCurrency(EResourceType.Gem), kind);
         Rows.Add(row);
         NoteOpenModes();
         if (Shops)
@@ -134,6 +138,15 @@ public sealed class Career
             waited += 0.5f;
         }
     }
+
+    /// <summary>A road with its own rules names the kind; on the plain road the goal does, a distance, near misses or knock-outs.</summary>
+    private static string KindOf(LvMissionConfig? mission) => mission switch
+    {
+        null => "Mission",
+        { missionLevel: not EMissionLevel.Normal } => mission.missionLevel.ToString(),
+        { missionType: EMissionType.Normal } => "Distance",
+        _ => mission.missionType.ToString(),
+    };
 
     /// <summary>Waits for the popups that the mode screen opens a moment after it shows, such as the day's reward.</summary>
     private bool StillAtModesAfter(float seconds)

@@ -2,6 +2,7 @@ using CartItemType = ClosePass.Game.Pelto_CartItem.CartItemType;
 
 namespace ClosePass.Playtest;
 
+/// <summary>What the garage sold: a car, a step of a stat, or a part that changes the car's look.</summary>
 public enum PurchaseKind
 {
     Car,
@@ -15,8 +16,9 @@ public sealed record Purchase(int AfterRace, PurchaseKind Kind, string What, int
 /// <summary>
 /// Spends a career's coins and gems in the garage as a player would, by pressing the garage's own buttons: a quicker
 /// car as soon as it can pay for one or has earned it, else the next upgrade step of the car it drives, and now and
-/// then a paint, a plate or a rim; and it takes the day's free turn of the wheel. It saves towards the next car as it goes, as a player saving up does: each step
-/// bought on a car puts a twelfth of the next car's price aside, so that the car is paid for about when the steps run out.
+/// then a paint, a plate or a rim; and it takes the day's free turn of the wheel. It saves towards the next car as it
+/// goes, as a player saving up does: each step bought on a car puts a twelfth of the next car's price aside, so that
+/// the car is paid for about when the steps run out.
 /// </summary>
 public sealed class Shopper(Playthrough game, StepPlayer steps)
 {
@@ -141,6 +143,7 @@ public sealed class Shopper(Playthrough game, StepPlayer steps)
         return (cheapest.Kind, cheapest.Index);
     }
 
+    /// <summary>Whether anything new could be paid for or taken now, whether or not the shopper would buy it.</summary>
     private bool AnythingAffordable()
     {
         int coins = GameData.GetCurrency(EResourceType.Coin);
