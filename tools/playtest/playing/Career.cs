@@ -42,6 +42,9 @@ public sealed class Career
         shopper = new Shopper(game, steps);
     }
 
+    /// <summary>Whether the garage is visited after each race to buy what can be paid for.</summary>
+    public bool Shops { get; init; } = true;
+
     /// <summary>What was bought or taken in the garage, in order.</summary>
     public List<Purchase> Purchases => shopper.Purchases;
 
@@ -105,7 +108,8 @@ public sealed class Career
         var row = new RaceRow(mode, level, attempt, won, timeLeft, coins - coinsBefore, car, GameData.Level, goal, coins, GameData.GetCurrency(EResourceType.Gem));
         Rows.Add(row);
         NoteOpenModes();
-        shopper.Visit(Rows.Count);
+        if (Shops)
+            shopper.Visit(Rows.Count);
         RaceEnded?.Invoke(row);
 
         return row;

@@ -14,7 +14,7 @@ public static partial class GameData
         set => PrefUtils.SetInt("Day", value);
     }
 
-    /// <summary>The daily rewards claimed so far. A damaged save's negative count reads as none.</summary>
+    /// <summary>The daily rewards claimed so far. A spoilt, negative count reads as none claimed.</summary>
     public static int NumDailyLogin
     {
         get => Math.Max(0, PrefUtils.GetInt("NumDailyLogin"));
