@@ -30,7 +30,8 @@ public static class SoakCommand
         arguments.Rest();
         using var folder = new TemporaryFolder();
         using var game = new Playthrough(new PlayOptions(folder.Path));
-        var career = new Career(game);
+        // The same races over and over, with nothing bought between them that would change what they leave behind.
+        var career = new Career(game) { Shops = false };
         career.Start();
         // Modes whose races end by themselves: a mission by its clock, a duel at its finish.
         var modes = new[] { EModeGame.Mission, EModeGame.Dual };

@@ -27,14 +27,9 @@ public sealed class Career
         "GarageUI._closeButton", "MenuMainUI._backBtn",
     ];
 
+    private readonly Playthrough game;
     private readonly StepPlayer steps;
     private readonly Shopper shopper;
-
-    public List<RaceRow> Rows { get; } = [];
-
-    public event Action<RaceRow>? RaceEnded;
-
-    private readonly Playthrough game;
 
     public Career(Playthrough game)
     {
@@ -42,6 +37,13 @@ public sealed class Career
         steps = new StepPlayer(game);
         shopper = new Shopper(game, steps);
     }
+
+    public List<RaceRow> Rows { get; } = [];
+
+    /// <summary>Off, the career goes straight from one race to the next and never into the garage.</summary>
+    public bool Shops { get; init; } = true;
+
+    public event Action<RaceRow>? RaceEnded;
 
     /// <summary>What was bought or taken in the garage, in order.</summary>
     public List<Purchase> Purchases => shopper.Purchases;
@@ -109,7 +111,8 @@ public sealed class Career
         var row = new RaceRow(mode, level, attempt, won, timeLeft, coins - coinsBefore, car, GameData.Level, goal, coins, GameData.GetCurrency(EResourceType.Gem), kind);
         Rows.Add(row);
         NoteOpenModes();
-        shopper.Visit(Rows.Count);
+        if (Shops)
+            shopper.Visit(Rows.Count);
         RaceEnded?.Invoke(row);
 
         return row;
