@@ -6,7 +6,7 @@ const string Usage = """
       run [--window] [--shots] [--log] [--jobs N] [--data-dir DIR] [--out DIR] [--size WxH] SCRIPT...
           Plays scripts. --window draws every frame; --shots draws only those that are saved,
           which is much faster; --log prints the game's log.
-      pictures [--out DIR] [--sizes WxH,...]
+      pictures [--out DIR] [--sizes WxH,...] [--script FILE]
           A picture of every screen and popup, at 1280x720, 1024x768 and 2560x1080.
       bench [--window] [--quality Q] [--allocations]
           A minute of a six-lane Sunset race; the last line is one JSON object of figures.

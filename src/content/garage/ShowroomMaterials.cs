@@ -14,6 +14,7 @@ internal static class ShowroomMaterials
     {
         Texture = new Texture("Showroom wall", WallWidth, WallHeightPixels, () => Texture.Paint(WallWidth, WallHeightPixels, ShowroomPaintings.Wall))
         {
+            CanRemake = true,
             RepeatsAcross = true,
         },
     };

@@ -27,6 +27,7 @@ internal static class PropPaintings
         Chequers(canvas, 0f, 0f, 64f, 64f, 16f);
     }))
     {
+        CanRemake = true,
         RepeatsAcross = true,
         RepeatsDown = true,
     };

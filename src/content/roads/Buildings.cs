@@ -51,6 +51,7 @@ public static class Buildings
             return Tones.Opaque(glass).WithAlpha(0f);
         }))
         {
+            CanRemake = true,
             RepeatsDown = true,
         };
     }

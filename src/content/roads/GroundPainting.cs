@@ -22,13 +22,15 @@ public static class GroundPainting
     public static Texture Paint(ThemeStyle style, RoadMeasures road) =>
         new($"{style.Theme} {road.LaneCount}-lane road", PaintWidth, PaintLength, () => MakePaint(style, road))
         {
+            CanRemake = true,
             RepeatsDown = true,
         };
 
     /// <param name="casters">What stands on the piece and throws a shadow on it.</param>
     public static Texture Light(ThemeStyle style, RoadMeasures road, Mesh casters, int variant) =>
         new($"{style.Theme} {road.LaneCount}-lane light {variant}", LightWidth, LightLength,
-            () => MakeLight(style, road, casters));
+            () => MakeLight(style, road, casters))
+        { CanRemake = true };
 
     private static SKBitmap MakePaint(ThemeStyle style, RoadMeasures road)
     {

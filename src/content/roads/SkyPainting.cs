@@ -25,6 +25,7 @@ public static class SkyPainting
         new($"{style.Theme} sky", Width, Height, () => Drawing.PerPixel(Width, Height, (x, y) => Shade(style, x, y)))
         {
             HasMipmaps = false,
+            CanRemake = true,
         };
 
     /// <summary>Where a direction falls in the picture, from (0, 0) at the top left to (1, 1).</summary>

@@ -127,6 +127,7 @@ public static class TrafficTemplates
                 rival.detectionDistance = 22f;
                 rival.sideCheckDistance = 4f;
             });
+            root.Add<RivalNameTag>(tag => tag.look = RivalTagLook.Template());
         });
 
     /// <summary>

@@ -34,11 +34,15 @@ internal sealed class Darkroom : IDisposable
 
     private SKBitmap Order(Photograph photograph, int width, int height)
     {
+        // Made here, on a painting thread, they do not hold up the main one.
         foreach (var prop in photograph.Props)
         {
             _ = prop.Mesh.Data;
             foreach (var texture in prop.Material.Textures)
-                _ = texture.Data;
+            {
+                if (!assets.Holds(texture))
+                    _ = texture.Data;
+            }
         }
 
         var print = new TaskCompletionSource<SKBitmap>(TaskCreationOptions.RunContinuationsAsynchronously);
@@ -56,6 +60,7 @@ internal sealed class Darkroom : IDisposable
     {
         bool wasUnhurried = assets.IsUnhurried;
         assets.IsUnhurried = true;
+        assets.IsPassingThrough = true;
         list.Gather(photograph);
 
         float distance = Vector3.Distance(photograph.Eye, photograph.Target);
@@ -68,6 +73,11 @@ internal sealed class Darkroom : IDisposable
 
         list.Clear();
         assets.IsUnhurried = wasUnhurried;
-        return target.Read();
+        assets.IsPassingThrough = false;
+
+        // A car's blueprint that only its photograph wanted goes at once, before the next photograph brings another.
+        var print = target.Read();
+        assets.EvictUnaskedFor();
+        return print;
     }
 }

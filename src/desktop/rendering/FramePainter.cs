@@ -16,6 +16,7 @@ internal sealed class FramePainter : IDisposable
     private RenderTarget? picture;
     private RenderTarget? reflection;
     private ShadowMap? shadows;
+    private Scene? lastScene;
 
     public FramePainter(Gpu gpu)
     {
@@ -28,7 +29,7 @@ internal sealed class FramePainter : IDisposable
         list = new DrawList(assets);
         mirroredList = new DrawList(assets);
         edgeSmoother = new ShaderProgram(gpu, "smooth_edges");
-        noVertices = gl.GenVertexArray();
+        noVertices = gpu.CreateVertexArray();
     }
 
     /// <param name="complete">Waits for meshes and textures that are still being made, instead of leaving them out.</param>
@@ -42,6 +43,12 @@ internal sealed class FramePainter : IDisposable
             WaitForAssets(stage, profile, interfaceList);
 
         assets.BeginFrame();
+        if (Scenes.Active != lastScene)
+        {
+            lastScene = Scenes.Active;
+            assets.ForgetLastScene();
+        }
+
         darkroom.Work();
         gpu.DrawCalls = 0;
         overlay.Prepare(interfaceList);

@@ -13,15 +13,15 @@ internal sealed class InterfacePainter(Gpu gpu, GpuAssets assets)
 
     private readonly GL gl = gpu.Gl;
     private readonly ShaderProgram program = new(gpu, "interface");
-    private readonly TriangleBuffer<UiVertex> triangles = new(gpu.Gl, BufferUsageARB.StreamDraw, Fields);
+    private readonly TriangleBuffer<UiVertex> triangles = new(gpu, BufferUsageARB.StreamDraw, Fields);
 
     /// <summary>Gets the list's pictures ready before the scene can use up the frame's allowance.</summary>
     public void Prepare(UiDrawList list)
     {
         foreach (var batch in list.Batches)
         {
-            if (batch.Texture is { IsReady: false } unpainted)
-                unpainted.Prepare();
+            if (batch.Texture is { } texture)
+                assets.Prepare(texture);
         }
 
         foreach (var batch in list.Batches)
@@ -29,7 +29,7 @@ internal sealed class InterfacePainter(Gpu gpu, GpuAssets assets)
             if (batch.Texture is not null)
                 assets.WaitBrieflyFor(batch.Texture);
 
-            assets.Find(batch.Texture);
+            assets.FindForInterface(batch.Texture);
         }
     }
 
@@ -45,7 +45,7 @@ internal sealed class InterfacePainter(Gpu gpu, GpuAssets assets)
         foreach (var batch in list.Batches)
         {
             var clip = batch.Clip.Intersect(screen);
-            if (clip.IsEmpty || assets.Find(batch.Texture) is not { } picture)
+            if (clip.IsEmpty || assets.FindForInterface(batch.Texture) is not { } picture)
                 continue;
 
             var (min, max) = (Vector2.Round(clip.Min), Vector2.Round(clip.Max));

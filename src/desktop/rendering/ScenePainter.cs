@@ -27,8 +27,8 @@ internal sealed class ScenePainter
         this.assets = assets;
         gl = gpu.Gl;
         shaders = new ShaderLibrary(gpu);
-        quads = new TriangleBuffer<QuadCorner>(gl, BufferUsageARB.StreamDraw, QuadFields);
-        viewBuffer = gl.GenBuffer();
+        quads = new TriangleBuffer<QuadCorner>(gpu, BufferUsageARB.StreamDraw, QuadFields);
+        viewBuffer = gpu.CreateBuffer();
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, viewBuffer);
     }
 
@@ -38,8 +38,7 @@ internal sealed class ScenePainter
         ShadowMap? shadows = null)
     {
         var block = new ViewBlock(view, shadows?.Around(view) ?? Matrix4x4.Identity, target);
-        gl.BindBuffer(BufferTargetARB.UniformBuffer, viewBuffer);
-        gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewBlock>(in block), BufferUsageARB.StreamDraw);
+        gpu.FillBuffer(BufferTargetARB.UniformBuffer, viewBuffer, new ReadOnlySpan<ViewBlock>(in block), BufferUsageARB.StreamDraw);
         (programInUse, materialInUse, isMirrored) = (null, null, view.IsMirrored);
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);

@@ -9,19 +9,19 @@ internal sealed class ShadowMap : IDisposable
     /// <summary>Half the depth that is covered along the sun's rays, in metres.</summary>
     private const float Thickness = 120f;
 
+    private readonly Gpu gpu;
     private readonly GL gl;
     private readonly uint frame;
 
-    public unsafe ShadowMap(Gpu gpu, int size)
+    public ShadowMap(Gpu gpu, int size)
     {
+        this.gpu = gpu;
         gl = gpu.Gl;
         Size = size;
         Depths = gpu.CreateTexture();
-        gl.TexImage2D(
-            GLEnum.Texture2D, 0, InternalFormat.DepthComponent16, (uint)size, (uint)size, 0, GLEnum.DepthComponent,
-            GLEnum.UnsignedShort, null);
+        gpu.FillDepthTexture(Depths, size, size);
         gpu.SetTextureParameter(GLEnum.TextureCompareMode, GLEnum.CompareRefToTexture);
-        frame = gl.GenFramebuffer();
+        frame = gpu.CreateFramebuffer();
         gl.BindFramebuffer(GLEnum.Framebuffer, frame);
         gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.DepthAttachment, GLEnum.Texture2D, Depths, 0);
         gl.DrawBuffer(GLEnum.None);
@@ -53,7 +53,7 @@ internal sealed class ShadowMap : IDisposable
 
     public void Dispose()
     {
-        gl.DeleteFramebuffer(frame);
-        gl.DeleteTexture(Depths);
+        gpu.DeleteFramebuffer(frame);
+        gpu.DeleteTexture(Depths);
     }
 }

@@ -3,8 +3,9 @@ using System.Diagnostics;
 namespace ClosePass.Desktop;
 
 /// <summary>
-/// How often to draw. A race always gets the display's rate; a menu that nobody has touched for a while is drawn at a
-/// lower one, and a minimised window at a trickle, so that a game left open does not keep a core busy.
+/// How often to draw. Whatever holds the full frame rate (a race) gets the display's rate; a menu that nobody has
+/// touched for a while is drawn at a lower one, and a minimised window at a trickle, so that a game left open does not
+/// keep a core busy.
 /// </summary>
 internal static class FrameRates
 {
@@ -17,12 +18,10 @@ internal static class FrameRates
         if (window.IsMinimized)
             return MinimizedRate;
 
-        if (IsRacing)
+        if (App.HoldsFullFrameRate)
             return window.RefreshRate;
 
         bool untouched = Stopwatch.GetElapsedTime(input.LastEvent).TotalSeconds > IdleAfterSeconds;
         return untouched ? MathF.Min(IdleMenuRate, window.RefreshRate) : window.RefreshRate;
     }
-
-    private static bool IsRacing => Pelto_GamePlayManager.Instance is { gameStarted: true };
 }

@@ -19,6 +19,7 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow(World world, int width, int height)
     {
         this.world = world;
+        NativeHeap.ReturnLargeBlocks();
         Handle = Open(width, height);
         context = SDL_GL_CreateContext(Handle);
         if (context is null)
@@ -49,6 +50,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>Of the last frame that was drawn.</summary>
     public int DrawCalls => gpu.DrawCalls;
+
+    /// <inheritdoc cref="Gpu.Census"/>
+    public GpuCensus GpuResources => gpu.Census;
 
     internal SDL_Window* Handle { get; }
 

@@ -22,8 +22,34 @@ public abstract class Asset<TData>(string name, Func<TData> make)
     /// <summary>Counts the changes, so that whoever keeps a copy knows when it is out of date.</summary>
     public int Version { get; private set; }
 
+    /// <summary>
+    /// Whether making the data again gives the same, so that it may be let go of while a copy of it serves, as a
+    /// picture's pixels may once they are on the GPU.
+    /// </summary>
+    public bool CanRemake { get; init; }
+
     /// <summary>Starts making the data in the background, once.</summary>
     public Task Prepare() => preparation ??= Task.Run(Make);
+
+    /// <summary>
+    /// Lets go of data that can be made again and was never changed. Whoever reads <see cref="Data"/> must then not
+    /// keep it beyond what they are doing with it.
+    /// </summary>
+    public void Forget()
+    {
+        if (!CanRemake || Version != 0 || data is null)
+            return;
+
+        lock (making)
+        {
+            if (data is not { } forgotten)
+                return;
+
+            data = null;
+            preparation = null;
+            (forgotten as IDisposable)?.Dispose();
+        }
+    }
 
     /// <summary>Call after writing into <see cref="Data"/>.</summary>
     public void MarkChanged() => Version++;

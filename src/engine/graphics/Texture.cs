@@ -18,8 +18,9 @@ public sealed class Texture(string name, int width, int height, Func<SKBitmap> m
     /// <summary>Switch it off for a large picture that is never seen small, to save time and memory.</summary>
     public bool HasMipmaps { get; init; } = true;
 
+    /// <summary>A picture that is painted again if its pixels are needed after they were let go of.</summary>
     public static Texture Painted(string name, int width, int height, Action<SKCanvas> paint) =>
-        new(name, width, height, () => Paint(width, height, paint));
+        new(name, width, height, () => Paint(width, height, paint)) { CanRemake = true };
 
     /// <returns>Null for bytes that are no picture.</returns>
     public static Texture? Decode(string name, byte[] file)

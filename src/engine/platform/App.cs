@@ -29,7 +29,21 @@ public static class App
         set => State.TargetFrameRate = value;
     }
 
+    /// <summary>
+    /// Whether something holds the full frame rate: the host then draws at the display's rate, however long the player
+    /// leaves the controls alone.
+    /// </summary>
+    public static bool HoldsFullFrameRate => State.FullRateHolds > 0;
+
     private static Display State => World.Current.Shared<Display>();
+
+    /// <summary>Keeps the full frame rate until the hold is disposed, as a race does while it runs.</summary>
+    public static IDisposable HoldFullFrameRate()
+    {
+        var display = State;
+        display.FullRateHolds++;
+        return new FullRateHold(display);
+    }
 
     /// <summary>Ends the program after this frame.</summary>
     public static void Quit() => World.Current.QuitRequested = true;
@@ -39,5 +53,22 @@ public static class App
         public Vector2 ScreenSize { get; set; } = new(1280f, 720f);
 
         public int TargetFrameRate { get; set; }
+
+        public int FullRateHolds { get; set; }
+    }
+
+    /// <summary>Lets go once, however often it is disposed.</summary>
+    private sealed class FullRateHold(Display display) : IDisposable
+    {
+        private Display? held = display;
+
+        public void Dispose()
+        {
+            if (held is null)
+                return;
+
+            held.FullRateHolds--;
+            held = null;
+        }
     }
 }

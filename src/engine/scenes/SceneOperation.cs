@@ -30,6 +30,10 @@ public sealed class SceneOperation
         if (framesPrepared == preparationFrames)
             return AllowActivation;
 
+        // A loading screen is up for these frames: the time for work that would otherwise stall a frame of play.
+        if (framesPrepared == 0)
+            FirstTouch.RehearseOnce();
+
         framesPrepared++;
         Progress = framesPrepared == preparationFrames ? ReadyProgress : ReadyProgress * framesPrepared / preparationFrames;
         return false;

@@ -59,12 +59,14 @@ public sealed class GameDataTests : WorldTest
         Prefs.SetInt("CurrentVehicleIndex", 99);
         Prefs.SetInt("SelectedMode", 6);
         Prefs.SetInt("SelectedTheme", -1);
+        Prefs.SetInt("NumDailyLogin", -3);
 
         Assert.Equal([1, 4], GameData.GetUnlockedVehicleIDs());
         Assert.Equal([0], GameData.GetUnlockedComponents("Red Fox", CartItemType.RimTab));
         Assert.Equal(DateTime.MinValue, GameData.FreeGemRewardResetTime);
         Assert.Equal(1, GameData.CarInfoSelect.id);
         Assert.Equal((EModeGame.Mission, EThemeScenes.Sunset), (GameData.SelectedMode, GameData.SelectedTheme));
+        Assert.Equal(0, GameData.NumDailyLogin);
     }
 
     [Theory]

@@ -50,6 +50,40 @@ public sealed class DrivenCarTests : RaceTest
     }
 
     [Fact]
+    public void BehindThePlayerThePaceReadsTheShareOfOneZInTheOtherAlsoJustAfterAShift()
+    {
+        Boot(EModeGame.Police);
+        RunToStart();
+        Car.Roll(150f);
+        Player.distanceSave = 4f;
+        Player.Owner.Position = Player.Owner.Position with { Z = 20f };
+        var police = Police(new Vector3(1.6f, 0f, -10f));
+        police.curveFollowUp = Curve.Linear((0f, 0.4f), (1f, 0.3f));
+
+        police.AIBehindPlayer();
+        Assert.Equal((0f, 0.4f), (police.curveTime, police.multiplier));
+
+        police.Owner.Position = new Vector3(1.6f, 0f, 10f);
+        police.AIBehindPlayer();
+        Assert.Equal(0.5f, police.curveTime, 3);
+        Assert.Equal(Player.speed * 0.35f, police.speed, 1);
+    }
+
+    [Fact]
+    public void APoliceCarKnockedBackwardsIsGoingForwardsAgainWithinTwoSeconds()
+    {
+        Boot(EModeGame.Police);
+        RunToStart();
+        Car.Roll(150f);
+        var police = Police(Player.Owner.Position + new Vector3(4.8f, 0f, -40f));
+        police.Rigid.Velocity = new Vector3(1f, 0f, -30f);
+
+        Run(2f);
+
+        Assert.True(police.Rigid.Velocity.Z > 10f, $"{police.Rigid.Velocity.Z} m/s");
+    }
+
+    [Fact]
     public void APoliceMissionsCarKeepsThePlayersLaneAndAtLeastTwentyMetresASecond()
     {
         Boot(EModeGame.Mission, () => GameData.SetChooseMissionLevel(3));

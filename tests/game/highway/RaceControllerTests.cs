@@ -13,10 +13,12 @@ public sealed class RaceControllerTests : RaceTest
 
         Run(seconds - 0.25f);
         Assert.False(Race.gameStarted);
+        Assert.False(App.HoldsFullFrameRate);
         Run(0.5f);
 
         Assert.True(Race.gameStarted);
         Assert.True(Car.CanControl);
+        Assert.True(App.HoldsFullFrameRate);
     }
 
     [Fact]
@@ -45,6 +47,7 @@ public sealed class RaceControllerTests : RaceTest
         Assert.Equal(level, GameData.Level);
         Assert.Equal(0, GameData.GetLevel(EModeGame.Challenge));
         Assert.False(Race.gameStarted);
+        Assert.False(App.HoldsFullFrameRate);
         Assert.True(Player.crashed);
     }
 

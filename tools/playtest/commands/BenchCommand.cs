@@ -5,7 +5,7 @@ using System.Text.Json;
 namespace ClosePass.Playtest;
 
 /// <summary>
-/// <c>bench</c>: a minute of a six-lane Sunset race (or <c>--theme</c> and <c>--mode</c>) at 1280 × 720, after a
+/// <c>bench</c>: a minute (or <c>--seconds</c>) of a six-lane Sunset race (or <c>--theme</c> and <c>--mode</c>) at 1280 × 720, after a
 /// warm-up, with the autopilot at the wheel.
 /// The last line printed is one JSON object of the figures.
 /// </summary>
@@ -18,6 +18,7 @@ public static class BenchCommand
     {
         using var folder = new TemporaryFolder();
         bool window = arguments.Flag("--window");
+        float measuredSeconds = arguments.Option("--seconds", MeasuredSeconds);
         var options = new PlayOptions(folder.Path) { Drawing = window ? Drawing.EveryFrame : Drawing.Nothing };
         var started = Stopwatch.StartNew();
         using var game = new Playthrough(options);
@@ -51,7 +52,7 @@ public static class BenchCommand
         var whole = Stopwatch.StartNew();
         // Where the slowest frame fell, in seconds of play, so that a stall can be found again.
         (double slowestMs, double slowestAt) = (0, 0);
-        for (int frame = 0; frame < MeasuredSeconds / Playthrough.FrameTime; frame++)
+        for (int frame = 0; frame < measuredSeconds / Playthrough.FrameTime; frame++)
         {
             clock.Restart();
             game.Step();
@@ -70,9 +71,9 @@ public static class BenchCommand
         frames.Sort();
         var figures = new Dictionary<string, object?>
         {
-            ["speedup"] = Round(MeasuredSeconds / wall),
-            ["speedup_cpu"] = Round(MeasuredSeconds / processor),
-            ["speedup_thread"] = thread is { } threadSeconds ? Round(MeasuredSeconds / threadSeconds) : null,
+            ["speedup"] = Round(measuredSeconds / wall),
+            ["speedup_cpu"] = Round(measuredSeconds / processor),
+            ["speedup_thread"] = thread is { } threadSeconds ? Round(measuredSeconds / threadSeconds) : null,
             ["frame_ms_p50"] = Round(frames[frames.Count / 2]),
             ["frame_ms_p99"] = Round(frames[(int)(frames.Count * 0.99)]),
             ["frame_ms_max"] = Round(frames[^1]),

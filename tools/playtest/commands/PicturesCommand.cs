@@ -8,7 +8,7 @@ public static class PicturesCommand
 {
     public const string Script = "tests/scenarios/every-screen.play";
 
-    /// <summary>The narrowest, the commonest and the widest screens that the game is laid out for.</summary>
+    /// <summary>The commonest shape of screen, then the narrowest (4:3) and the widest (21:9) that the game is laid out for.</summary>
     public static readonly string[] Sizes = ["1280x720", "1024x768", "2560x1080"];
 
     public static int Execute(Arguments arguments)
@@ -27,6 +27,10 @@ public static class PicturesCommand
         Directory.CreateDirectory(pictures);
         using var data = new TemporaryFolder();
         var result = await ChildProcess.Run(["launch", script, "--data-dir", data.Path, "--shots", "--size", size, "--out", pictures]);
-        return result with { Output = result.Output + (result.Passed ? $"{size}: {Directory.GetFiles(pictures, "*.png").Length} pictures in {pictures}{Environment.NewLine}" : "") };
+        if (!result.Passed)
+            return result;
+
+        int taken = Directory.GetFiles(pictures, "*.png").Length;
+        return result with { Output = result.Output + $"{size}: {taken} pictures in {pictures}{Environment.NewLine}" };
     }
 }

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics;
 using System.Globalization;
 using System.Reflection;
 
@@ -6,8 +7,9 @@ namespace ClosePass.Playtest;
 
 /// <summary>
 /// <c>soak</c>: many races in one process, each from the mode screen and back. After each, at the mode screen, the
-/// managed memory and the counts of scene objects, components, tweens, routines and event subscriptions; they must
-/// stay flat once the first races have warmed everything up.
+/// managed memory and the counts of scene objects, components, tweens, routines and event subscriptions, and with
+/// <c>--window</c> the process's memory and the GPU's objects; they must stay flat once the first races have warmed
+/// everything up.
 /// </summary>
 public static class SoakCommand
 {
@@ -27,15 +29,15 @@ public static class SoakCommand
     public static int Execute(Arguments arguments)
     {
         int races = arguments.Option("--races", 50);
+        bool window = arguments.Flag("--window");
         arguments.Rest();
         using var folder = new TemporaryFolder();
-        using var game = new Playthrough(new PlayOptions(folder.Path));
-        // The same races over and over, with nothing bought between them that would change what they leave behind.
+        using var game = new Playthrough(new PlayOptions(folder.Path) { Drawing = window ? Drawing.EveryFrame : Drawing.Nothing });
+        // A new car or a first look at a garage shelf rightly makes new objects; the races alone must leave nothing.
         var career = new Career(game) { Shops = false };
         career.Start();
         // Modes whose races end by themselves: a mission by its clock, a duel at its finish.
         var modes = new[] { EModeGame.Mission, EModeGame.Dual };
-        Console.WriteLine("race  memory MB  objects  components  tweens  routines  subscriptions");
         var rows = new List<Census>();
         Dictionary<string, int> namesSettled = [];
         for (int race = 1; race <= races; race++)
@@ -51,15 +53,22 @@ public static class SoakCommand
                 return 1;
             }
 
-            // The mode screen's arrival plays out first, so that the census finds it at rest.
+            // The mode screen's arrival plays out first, so that the census finds it at rest; after a collection, a
+            // frame lets the renderer free what belonged to what was collected.
             game.Wait(SettleSeconds);
-            var census = Census.Take();
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            game.Step();
+            var census = Census.Take(game.Window);
+            if (race == 1)
+                Console.WriteLine("race  " + string.Join("  ", census.Values.Select(figure => figure.Name)));
+
             if (race == WarmUpRaces)
                 namesSettled = Census.Names();
 
             rows.Add(census);
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"{race,4}  {census.MemoryMb,9:0.0}  {census.Objects,7}  {census.Components,10}  {census.Tweens,6}  {census.Routines,8}  {census.Subscriptions,13}"));
+            Console.WriteLine($"{race,4}  " + string.Join("  ", census.Values.Select(figure =>
+                figure.Value.ToString(figure.Name.EndsWith("MB", StringComparison.Ordinal) ? "0.0" : "0", CultureInfo.InvariantCulture).PadLeft(figure.Name.Length))));
         }
 
         var namesAtEnd = Census.Names();
@@ -71,13 +80,12 @@ public static class SoakCommand
         var settled = Census.Higher(rows[WarmUpRaces - 1], rows[WarmUpRaces]);
         var last = rows[^1];
         var grown = new List<string>();
-        if (last.MemoryMb > settled.MemoryMb * (1 + MemorySlack))
-            grown.Add($"memory from {settled.MemoryMb:0} to {last.MemoryMb:0} MB");
-
-        foreach (var (name, before, after) in settled.Counts().Zip(last.Counts(), (a, b) => (a.Name, a.Value, b.Value)))
+        foreach (var (name, before, after) in settled.Values.Zip(last.Values, (a, b) => (a.Name, a.Value, b.Value)))
         {
-            if (after > before + before / 100 + CountSlack)
-                grown.Add($"{name} from {before} to {after}");
+            bool isMemory = name.EndsWith("MB", StringComparison.Ordinal);
+            double allowed = isMemory ? before * (1 + MemorySlack) : before + Math.Floor(before / 100) + CountSlack;
+            if (after > allowed)
+                grown.Add($"{name} from {before:0} to {after:0}");
         }
 
         foreach (string growth in grown)
@@ -93,9 +101,10 @@ public static class SoakCommand
         return grown.Count == 0 ? 0 : 1;
     }
 
-    private sealed record Census(double MemoryMb, int Objects, int Components, int Tweens, int Routines, int Subscriptions)
+    /// <summary>What is alive at one moment: megabytes, then counts, in the order in which they are shown.</summary>
+    private sealed record Census(IReadOnlyList<(string Name, double Value)> Values)
     {
-        public static Census Take()
+        public static Census Take(GameWindow? window)
         {
             var world = World.Current;
             int objects = 0;
@@ -111,8 +120,19 @@ public static class SoakCommand
             foreach (var root in world.Graph.Roots)
                 Visit(root);
 
-            double memory = GC.GetTotalMemory(forceFullCollection: true) / 1048576.0;
-            return new Census(memory, objects, components, world.Tweens.Count, world.Routines.Count, CountSubscriptions());
+            var values = new List<(string, double)> { ("managed MB", GC.GetTotalMemory(forceFullCollection: true) / 1048576.0) };
+            if (window is not null)
+            {
+                using var process = Process.GetCurrentProcess();
+                values.Add(("process MB", process.WorkingSet64 / 1048576.0));
+                values.Add(("GPU MB", window.GpuResources.Bytes / 1048576.0));
+            }
+
+            values.AddRange([("objects", objects), ("components", components), ("tweens", world.Tweens.Count), ("routines", world.Routines.Count), ("subscriptions", CountSubscriptions())]);
+            if (window is not null)
+                values.AddRange(window.GpuResources.Counts().Select(count => (count.Name, (double)count.Value)));
+
+            return new Census(values);
         }
 
         /// <summary>How many scene objects go by each name, a count of the path of their parents' names.</summary>
@@ -133,16 +153,8 @@ public static class SoakCommand
             return names;
         }
 
-        public static Census Higher(Census one, Census other) => new(
-            Math.Max(one.MemoryMb, other.MemoryMb),
-            Math.Max(one.Objects, other.Objects),
-            Math.Max(one.Components, other.Components),
-            Math.Max(one.Tweens, other.Tweens),
-            Math.Max(one.Routines, other.Routines),
-            Math.Max(one.Subscriptions, other.Subscriptions));
-
-        public IEnumerable<(string Name, int Value)> Counts() =>
-            [("objects", Objects), ("components", Components), ("tweens", Tweens), ("routines", Routines), ("subscriptions", Subscriptions)];
+        public static Census Higher(Census one, Census other) =>
+            new([.. one.Values.Zip(other.Values, (a, b) => (a.Name, Math.Max(a.Value, b.Value)))]);
 
         /// <summary>The game's event bus keeps its subscribers to itself; a census may look.</summary>
         private static int CountSubscriptions()

@@ -15,10 +15,20 @@ public static class ThreadClock
     public static TimeSpan? Now()
     {
         int clock = OperatingSystem.IsLinux() ? LinuxThreadClock : OperatingSystem.IsMacOS() ? MacThreadClock : -1;
-        if (clock < 0 || clock_gettime(clock, out var time) != 0)
+        if (clock < 0)
             return null;
 
-        return TimeSpan.FromTicks(time.Seconds * TimeSpan.TicksPerSecond + time.Nanoseconds / 100);
+        try
+        {
+            if (clock_gettime(clock, out var time) != 0)
+                return null;
+
+            return TimeSpan.FromTicks(time.Seconds * TimeSpan.TicksPerSecond + time.Nanoseconds / 100);
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return null;
+        }
     }
 
     [DllImport("libc", SetLastError = false)]

@@ -113,6 +113,7 @@ public sealed class Career
         NoteOpenModes();
         if (Shops)
             shopper.Visit(Rows.Count);
+
         RaceEnded?.Invoke(row);
 
         return row;

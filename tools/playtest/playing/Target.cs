@@ -43,10 +43,10 @@ public sealed class Target
         if (hit is null)
             return "takes no press";
 
-        // A caption lies beside its button's face rather than over it: the press reaches the button either way.
+        // A caption lies beside its button's face rather than over it: the press reaches that button either way.
         var listener = PointerRouter.Listener(hit, PointerInterest.Press | PointerInterest.Drag);
-        bool sameAnswer = listener is not null && listener == PointerRouter.Listener(box.Owner, PointerInterest.Press | PointerInterest.Drag);
-        if (!hit.IsWithin(box.Owner) && !box.Owner.IsWithin(hit) && !sameAnswer)
+        bool sameControl = listener?.Get<Control>() is not null && listener == PointerRouter.Listener(box.Owner, PointerInterest.Press | PointerInterest.Drag);
+        if (!hit.IsWithin(box.Owner) && !box.Owner.IsWithin(hit) && !sameControl)
             return $"is covered by {hit}";
 
         bool answers = listener is not null && UiSystem.IsAwake(box) && listener.Get<Control>() is not { IsInteractable: false };

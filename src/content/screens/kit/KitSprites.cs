@@ -67,7 +67,7 @@ public static class KitSprites
 
     /// <summary>Stripes that lean like the type: the cover of a locked cell.</summary>
     public static Sprite Hatching => Made.TryGetValue("hatching", out var hatching) ? hatching : Made["hatching"] = new Sprite(
-        new Texture("kit hatching", 64, 64, () => Texture.Paint(64, 64, PaintHatching)) { RepeatsAcross = true, RepeatsDown = true });
+        new Texture("kit hatching", 64, 64, () => Texture.Paint(64, 64, PaintHatching)) { CanRemake = true, RepeatsAcross = true, RepeatsDown = true });
 
     private static void PaintHatching(SKCanvas canvas)
     {

@@ -70,7 +70,7 @@ internal static class HomeLayout
     {
         var logo = root.Box("Logo").Place(Anchor.TopLeft, new Vector2(Measures.Margin, -Measures.BarTop), new Vector2(560f, Measures.BarHeight));
         logo.Icon("Bars", Emblems.LogoBars, 60f).Place(Anchor.Left, new Vector2(-4f, 0f), new Vector2(60f));
-        var name = logo.Heading("Name", "CLOSE <color=#FFC43C>PASS</color>", 54f);
+        var name = logo.Heading("Name", Ui.Wordmark, 54f);
         name.Box.Stretch(new Insets(66f, 0f, 0f, 0f));
         return logo;
     }

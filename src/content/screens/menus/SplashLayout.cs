@@ -40,9 +40,7 @@ internal static class SplashLayout
         var picture = root.Picture("Picture", null).Place(Anchor.Center, Vector2.Zero, CoverSize);
         picture.BlocksPointer = true;
 
-        var title = root.Box("Title").Place(Anchor.Center, new Vector2(0f, 150f), new Vector2(1200f, 160f));
-        title.Icon("Bars", Emblems.LogoBars, 150f).Place(Anchor.Left, new Vector2(40f, 0f), new Vector2(150f));
-        title.Heading("Name", "CLOSE <color=#FFC43C>PASS</color>", 132f).Fill(new Insets(200f, 0f, 0f, 0f));
+        root.BigWordmark(new Vector2(0f, 150f));
 
         var foot = root.Box("Foot").Place(Anchor.Bottom, new Vector2(0f, 90f), new Vector2(1100f, 150f));
 
@@ -83,6 +81,6 @@ internal static class SplashLayout
             Posters.CarFromBehind(canvas, area.MidX + 40f, horizon + 520f, 520f, 0xFFE8203A);
             canvas.DrawRect(area, Paints.Vertical(area, 0x300C0926, 0x000C0926, 0xC00C0926));
         }))
-        { HasMipmaps = false };
+        { HasMipmaps = false, CanRemake = true };
     }
 }

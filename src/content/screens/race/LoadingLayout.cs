@@ -22,10 +22,9 @@ internal static class LoadingLayout
     private static SceneObject Plain(LoadingUI view, SceneObject root)
     {
         var plain = root.Box("Plain").Fill();
-        plain.Heading("Title", "CLOSE PASS", 120f, gold: true, alignment: Anchor.Center)
-            .Place(Anchor.Center, new Vector2(0f, 150f), new Vector2(1200f, 160f));
-        plain.Italic("Subtitle", "HIGHWAY RACING", 30f, Palette.Cyan, Anchor.Center)
-            .Place(Anchor.Center, new Vector2(0f, 54f), new Vector2(800f, 48f));
+        plain.BigWordmark(new Vector2(0f, 150f));
+        plain.Italic("Subtitle", "HIGHWAY RACING", 30f, Palette.Text, Anchor.Center)
+            .Place(Anchor.Center, new Vector2(0f, 50f), new Vector2(800f, 48f));
         var bottom = plain.Box("Bottom").Place(Anchor.Bottom, new Vector2(0f, 96f), new Vector2(1100f, 150f));
         view.tipText = bottom.Text("Tip", "", 27f, Palette.Text, Anchor.Center).Place(Anchor.Top, Vector2.Zero, new Vector2(1100f, 60f));
         var bar = bottom.Box("Bar").Place(Anchor.Bottom, new Vector2(0f, 30f), new Vector2(900f, 24f));

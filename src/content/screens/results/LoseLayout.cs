@@ -20,7 +20,7 @@ internal static class LoseLayout
         banner.Find("Face")!.Get<Image>()!.Gradient = UiGradient.Across(Color.Hex(0x5A1E7A), Color.Hex(0x2A1860));
         view._bgSprites.Add(BannerFace(banner, "Dual", Palette.Secondary));
         view._bgSprites.Add(BannerFace(banner, "Mission", Palette.Primary));
-        banner.Heading("Title", "Race Over", Measures.BigNumber * 1.1f).Place(Anchor.TopLeft, new Vector2(44f, -26f), new Vector2(600f, 100f));
+        banner.Heading("Title", "RACE OVER", Measures.BigNumber * 1.1f).Place(Anchor.TopLeft, new Vector2(44f, -26f), new Vector2(600f, 100f));
         var time = banner.Pill("TimePad", 44f).Place(Anchor.BottomLeft, new Vector2(44f, 38f), new Vector2(200f, 44f));
         time.Icon("Icon", Icons.Stopwatch, 26f, Palette.Cyan).Place(Anchor.Left, new Vector2(14f, 0f), new Vector2(26f));
         view.timeRemainingText = time.Italic("Time", "", Measures.SmallText, Palette.Text).Place(Anchor.Left, new Vector2(52f, 0f), new Vector2(140f, 44f));
@@ -84,6 +84,9 @@ internal static class LoseLayout
         view.levelText = badge;
         bar.Owner.Parent!.SetActive(false);
         level.Owner.SetActive(false);
+
+        // A loss shows the level without its bar: the caption stands level with the badge.
+        badge.Owner.Parent!.Parent!.Find("Caption")!.Place(Anchor.Left, new Vector2(100f, 0f), new Vector2(200f, 30f));
 
         var rows = payout.RowColumn(ResultPieces.RowsTop, ResultPieces.RowsBottom);
         (_, view.totalDistanceText, view.distanceToGoldTxt) = rows.PayoutRow("Distance", Icons.Lanes, "Distance");

@@ -21,6 +21,7 @@ internal static class WinLayout
         var banner = panel.Banner();
         view.tileWinText = banner.Heading("Title", "", Measures.BigNumber * 1.15f, gold: true)
             .Place(Anchor.TopLeft, new Vector2(44f, -26f), new Vector2(600f, 100f));
+        view.tileWinText.Style = view.tileWinText.Style with { Capitals = true };
         ModeTiles(view, banner);
         TimePad(view, banner);
 

@@ -36,7 +36,7 @@ internal static class WinPoliceLayout
         view._rootMask = panel;
         var banner = panel.Banner();
         banner.Find("Face")!.Get<Image>()!.Gradient = UiGradient.Across(Palette.SecondaryBottom, Palette.Magenta);
-        banner.Heading("Title", "Chase Over", Measures.BigNumber * 1.15f, gold: true).Place(Anchor.TopLeft, new Vector2(44f, -26f), new Vector2(600f, 100f));
+        banner.Heading("Title", "CHASE OVER", Measures.BigNumber * 1.15f, gold: true).Place(Anchor.TopLeft, new Vector2(44f, -26f), new Vector2(600f, 100f));
         var rank = banner.Box("Rank").Place(Anchor.Right, new Vector2(-44f, 14f), new Vector2(96f));
         rank.Rounded("Face", Measures.ControlRadius, Color.White.WithAlpha(0.18f));
         rank.Icon("Icon", Icons.Siren, 56f);

@@ -5,6 +5,8 @@ internal sealed class Gpu
 {
     private const int EditingUnit = 15;
 
+    private readonly GpuLedger ledger = new();
+
     private static readonly string[] SoftwareNames = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
 
     public Gpu(GL gl)
@@ -28,6 +30,9 @@ internal sealed class Gpu
 
     public int DrawCalls { get; set; }
 
+    /// <summary>What this context holds now; a count that keeps growing is a leak.</summary>
+    public GpuCensus Census => ledger.Census;
+
     public unsafe void DrawTriangles(int firstIndex, int indexCount)
     {
         Gl.DrawElements(
@@ -48,6 +53,7 @@ internal sealed class Gpu
     public uint CreateTexture()
     {
         uint texture = Gl.GenTexture();
+        ledger.Texture(texture, bytes: 0);
         BindForEditing(texture);
         SetTextureParameter(GLEnum.TextureMinFilter, GLEnum.Linear);
         SetTextureParameter(GLEnum.TextureMagFilter, GLEnum.Linear);
@@ -59,9 +65,104 @@ internal sealed class Gpu
     public void SetTextureParameter(GLEnum parameter, GLEnum value) =>
         Gl.TexParameter(GLEnum.Texture2D, parameter, (int)value);
 
-    /// <summary>Gives the bound texture its RGBA pixels, or with a null pointer only its size.</summary>
-    public unsafe void FillTexture(int width, int height, nint pixels) =>
+    /// <summary>Binds the texture and gives it RGBA pixels, or with a null pointer only its size.</summary>
+    public unsafe void FillTexture(uint texture, int width, int height, nint pixels)
+    {
+        BindForEditing(texture);
         Gl.TexImage2D(
             GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte,
             (void*)pixels);
+        ledger.Texture(texture, width * height * 4L);
+    }
+
+    /// <summary>Binds the texture and gives it depths of 16 bits, undefined until something is drawn into it.</summary>
+    public unsafe void FillDepthTexture(uint texture, int width, int height)
+    {
+        BindForEditing(texture);
+        Gl.TexImage2D(
+            GLEnum.Texture2D, 0, InternalFormat.DepthComponent16, (uint)width, (uint)height, 0, GLEnum.DepthComponent,
+            GLEnum.UnsignedShort, null);
+        ledger.Texture(texture, width * height * 2L);
+    }
+
+    /// <summary>Makes the smaller copies of the bound texture from its picture.</summary>
+    public void MakeMipmaps(uint texture)
+    {
+        Gl.GenerateMipmap(TextureTarget.Texture2D);
+        ledger.MipmapsAdded(texture);
+    }
+
+    public void DeleteTexture(uint texture)
+    {
+        Gl.DeleteTexture(texture);
+        ledger.TextureDeleted(texture);
+    }
+
+    public uint CreateBuffer()
+    {
+        uint buffer = Gl.GenBuffer();
+        ledger.Buffer(buffer, bytes: 0);
+        return buffer;
+    }
+
+    /// <summary>Binds the buffer to the target and gives it new storage holding the items.</summary>
+    public void FillBuffer<T>(BufferTargetARB target, uint buffer, ReadOnlySpan<T> items, BufferUsageARB usage)
+        where T : unmanaged
+    {
+        Gl.BindBuffer(target, buffer);
+        Gl.BufferData(target, items, usage);
+        ledger.Buffer(buffer, (long)items.Length * System.Runtime.CompilerServices.Unsafe.SizeOf<T>());
+    }
+
+    public void DeleteBuffer(uint buffer)
+    {
+        Gl.DeleteBuffer(buffer);
+        ledger.BufferDeleted(buffer);
+    }
+
+    public uint CreateVertexArray()
+    {
+        ledger.VertexArrays(+1);
+        return Gl.GenVertexArray();
+    }
+
+    public void DeleteVertexArray(uint layout)
+    {
+        Gl.DeleteVertexArray(layout);
+        ledger.VertexArrays(-1);
+    }
+
+    public uint CreateFramebuffer()
+    {
+        ledger.Framebuffers(+1);
+        return Gl.GenFramebuffer();
+    }
+
+    public void DeleteFramebuffer(uint frame)
+    {
+        Gl.DeleteFramebuffer(frame);
+        ledger.Framebuffers(-1);
+    }
+
+    /// <summary>A bound renderbuffer with storage of that format for each pixel; 0 or 1 sample is a plain one.</summary>
+    public uint CreateRenderbuffer(GLEnum format, int bytesPerSample, int width, int height, int samples)
+    {
+        uint buffer = Gl.GenRenderbuffer();
+        Gl.BindRenderbuffer(GLEnum.Renderbuffer, buffer);
+        Gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, (uint)samples, format, (uint)width, (uint)height);
+        ledger.Renderbuffer(buffer, (long)width * height * bytesPerSample * Math.Max(samples, 1));
+        return buffer;
+    }
+
+    public void DeleteRenderbuffer(uint buffer)
+    {
+        Gl.DeleteRenderbuffer(buffer);
+        ledger.RenderbufferDeleted(buffer);
+    }
+
+    public uint CreateProgram()
+    {
+        ledger.Programs(+1);
+        return Gl.CreateProgram();
+    }
 }

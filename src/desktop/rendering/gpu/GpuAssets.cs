@@ -11,6 +11,20 @@ internal sealed class GpuAssets
 {
     private static readonly TimeSpan FrameAllowance = TimeSpan.FromMilliseconds(5);
 
+    /// <summary>
+    /// A picture of the scene that nothing has asked for in this long is freed, if it can be painted again: a scene
+    /// that is gone, or a car's blueprint once its photograph is taken.
+    /// </summary>
+    private static readonly TimeSpan UnaskedFor = TimeSpan.FromSeconds(5);
+
+    private static readonly TimeSpan EvictionInterval = TimeSpan.FromSeconds(1);
+
+    /// <summary>Smaller pictures cost little to keep, and come and go often: the sparks of a crash, a popup's icons.</summary>
+    private const long LeastEvictedBytes = 1 << 20;
+
+    /// <summary>The interface keeps its pictures, unless they are larger than this and shown only once, as the splash.</summary>
+    private const long MostKeptInterfaceBytes = 6 << 20;
+
     private readonly GpuCache<Mesh, GpuMesh> meshes;
     private readonly GpuCache<Texture, GpuTexture> textures;
     private readonly GpuCache<Texture, RenderTarget> targets;
@@ -18,6 +32,9 @@ internal sealed class GpuAssets
     private readonly GpuTexture white;
     private readonly Stopwatch spent = new();
     private int collectionsSeen;
+    private long frameStarted;
+    private long lastEviction;
+    private long? sceneChangedAt;
 
     public GpuAssets(Gpu gpu)
     {
@@ -34,12 +51,28 @@ internal sealed class GpuAssets
     /// <summary>Lifts the limit on a frame's uploads.</summary>
     public bool IsUnhurried { get; set; }
 
+    /// <summary>Whether what is asked for meanwhile is wanted only once, as a photograph's props are.</summary>
+    public bool IsPassingThrough { get; set; }
+
     private bool HasTimeLeft => IsUnhurried || spent.Elapsed < FrameAllowance;
 
     public void BeginFrame()
     {
         IsMissingAny = false;
         spent.Reset();
+        long previousFrame = frameStarted;
+        frameStarted = Stopwatch.GetTimestamp();
+        if (sceneChangedAt < previousFrame)
+        {
+            // A whole frame of the new scene has asked for everything it shows.
+            sceneChangedAt = null;
+            Evict(unaskedSince: previousFrame);
+        }
+        else if (Stopwatch.GetElapsedTime(lastEviction, frameStarted) > EvictionInterval)
+        {
+            EvictUnaskedFor();
+        }
+
         if (collectionsSeen == GC.CollectionCount(0))
             return;
 
@@ -48,6 +81,12 @@ internal sealed class GpuAssets
         textures.Sweep();
         targets.Sweep();
     }
+
+    /// <summary>Frees the pictures of the scene that nothing has asked for in a while, and that can be painted again.</summary>
+    public void EvictUnaskedFor() => Evict(unaskedSince: Stopwatch.GetTimestamp() - (long)(UnaskedFor.TotalSeconds * Stopwatch.Frequency));
+
+    /// <summary>After the next frame, frees the pictures that it did not ask for: those of the scene that is gone.</summary>
+    public void ForgetLastScene() => sceneChangedAt = frameStarted;
 
     /// <returns>Null while it is not ready.</returns>
     public GpuMesh? Find(Mesh mesh) => Find<Mesh, MeshData, GpuMesh>(meshes, mesh);
@@ -58,7 +97,27 @@ internal sealed class GpuAssets
         if (texture is null)
             return white.Handle;
 
-        return targets.Find(texture)?.Color ?? Find<Texture, SkiaSharp.SKBitmap, GpuTexture>(textures, texture)?.Handle;
+        if (targets.Find(texture) is { } target)
+            return target.Color;
+
+        var copy = Find<Texture, SkiaSharp.SKBitmap, GpuTexture>(textures, texture);
+        if (copy is null)
+            return null;
+
+        if (!IsPassingThrough)
+            copy.LastAsked = frameStarted;
+
+        return copy.Handle;
+    }
+
+    /// <summary>As <see cref="Find(Texture?)"/>, for a picture that the interface shows, which is kept.</summary>
+    public uint? FindForInterface(Texture? texture)
+    {
+        uint? handle = Find(texture);
+        if (handle is not null && texture is not null && textures.Find(texture) is { } copy)
+            copy.ServesInterface = true;
+
+        return handle;
     }
 
     public bool HasTexturesOf(Material material)
@@ -70,18 +129,42 @@ internal sealed class GpuAssets
         return hasAll;
     }
 
+    /// <summary>
+    /// Whether the GPU holds the texture as it stands, so that its pixels need not be at hand. Any thread may ask.
+    /// </summary>
+    public bool Holds(Texture texture) =>
+        textures.Find(texture)?.Version == texture.Version || targets.Find(texture) is not null;
+
+    /// <summary>Starts painting the texture in the background, unless it is ready or needs no painting.</summary>
+    public void Prepare(Texture texture)
+    {
+        if (!texture.IsReady && !Holds(texture))
+            texture.Prepare();
+    }
+
     /// <summary>From now on the texture shows what is drawn to the target.</summary>
     public RenderTarget TargetFor(Texture texture) => targets.Get(texture);
 
     /// <summary>Spends what is left of the frame's allowance on waiting: a small picture need not miss its first frame.</summary>
     public void WaitBrieflyFor(Texture texture)
     {
-        if (texture.IsReady || spent.Elapsed >= FrameAllowance / 2)
+        if (texture.IsReady || Holds(texture) || spent.Elapsed >= FrameAllowance / 2)
             return;
 
         spent.Start();
         Task.WaitAny([texture.Prepare()], FrameAllowance / 2);
         spent.Stop();
+    }
+
+    private void Evict(long unaskedSince)
+    {
+        lastEviction = Stopwatch.GetTimestamp();
+        textures.Evict((texture, copy) =>
+        {
+            long bytes = (long)texture.Width * texture.Height * 4;
+            bool isLarge = copy.ServesInterface ? bytes > MostKeptInterfaceBytes : bytes >= LeastEvictedBytes;
+            return texture.CanRemake && isLarge && copy.LastAsked < unaskedSince;
+        });
     }
 
     private TCopy? Find<TAsset, TData, TCopy>(GpuCache<TAsset, TCopy> cache, TAsset asset)
@@ -110,6 +193,9 @@ internal sealed class GpuAssets
         copy = cache.Get(asset);
         copy.Version = asset.Version;
         copy.Upload(asset);
+
+        // The GPU's copy now serves; what can be made again need not be kept twice.
+        asset.Forget();
         spent.Stop();
         return copy;
     }

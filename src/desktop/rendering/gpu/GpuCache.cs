@@ -23,6 +23,20 @@ internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> create)
         return copy;
     }
 
+    /// <summary>Frees the copies that the rule picks; an asset that is asked for again gets a new one.</summary>
+    public void Evict(Func<TAsset, TCopy, bool> isDone)
+    {
+        for (int i = all.Count - 1; i >= 0; i--)
+        {
+            if (!all[i].Asset.TryGetTarget(out var asset) || !isDone(asset, all[i].Copy))
+                continue;
+
+            byAsset.Remove(asset);
+            all[i].Copy.Dispose();
+            all.RemoveAt(i);
+        }
+    }
+
     public void Sweep()
     {
         for (int i = all.Count - 1; i >= 0; i--)

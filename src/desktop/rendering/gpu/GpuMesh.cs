@@ -12,7 +12,7 @@ internal sealed class GpuMesh(Gpu gpu) : GpuCopy<Mesh>
         new(5, nameof(Vertex.Glow), 1),
     ];
 
-    private readonly TriangleBuffer<Vertex> triangles = new(gpu.Gl, BufferUsageARB.StaticDraw, Fields);
+    private readonly TriangleBuffer<Vertex> triangles = new(gpu, BufferUsageARB.StaticDraw, Fields);
 
     public Bounds Bounds { get; private set; }
 

@@ -6,11 +6,16 @@ internal sealed class GpuTexture(Gpu gpu) : GpuCopy<Texture>
 
     public uint Handle { get; } = gpu.CreateTexture();
 
+    /// <summary>When it was last asked for, in ticks of the stopwatch.</summary>
+    public long LastAsked { get; set; }
+
+    /// <summary>Whether the interface has shown it; such pictures are small and come back often.</summary>
+    public bool ServesInterface { get; set; }
+
     public override void Upload(Texture asset)
     {
         var bitmap = asset.Data;
-        gpu.BindForEditing(Handle);
-        gpu.FillTexture(bitmap.Width, bitmap.Height, bitmap.GetPixels());
+        gpu.FillTexture(Handle, bitmap.Width, bitmap.Height, bitmap.GetPixels());
         GC.KeepAlive(bitmap);
         gpu.SetTextureParameter(GLEnum.TextureWrapS, asset.RepeatsAcross ? GLEnum.Repeat : GLEnum.ClampToEdge);
         gpu.SetTextureParameter(GLEnum.TextureWrapT, asset.RepeatsDown ? GLEnum.Repeat : GLEnum.ClampToEdge);
@@ -21,11 +26,11 @@ internal sealed class GpuTexture(Gpu gpu) : GpuCopy<Texture>
             AddMipmaps();
     }
 
-    public override void Dispose() => gpu.Gl.DeleteTexture(Handle);
+    public override void Dispose() => gpu.DeleteTexture(Handle);
 
     private void AddMipmaps()
     {
-        gpu.Gl.GenerateMipmap(TextureTarget.Texture2D);
+        gpu.MakeMipmaps(Handle);
         gpu.SetTextureParameter(
             GLEnum.TextureMinFilter, gpu.IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear);
         if (gpu.HasAnisotropy && !gpu.IsSoftware)

@@ -5,6 +5,7 @@ namespace ClosePass.Desktop;
 /// <summary>A picture with depth that is drawn off screen, and can then be read as a texture.</summary>
 internal sealed class RenderTarget : IDisposable
 {
+    private readonly Gpu gpu;
     private readonly GL gl;
     private readonly uint plainFrame;
     private readonly uint drawnFrame;
@@ -12,16 +13,17 @@ internal sealed class RenderTarget : IDisposable
 
     public RenderTarget(Gpu gpu, int width, int height, int samples)
     {
+        this.gpu = gpu;
         gl = gpu.Gl;
         (Width, Height, Samples) = (width, height, samples);
         Color = gpu.CreateTexture();
-        gpu.FillTexture(width, height, pixels: 0);
-        plainFrame = drawnFrame = gl.GenFramebuffer();
+        gpu.FillTexture(Color, width, height, pixels: 0);
+        plainFrame = drawnFrame = gpu.CreateFramebuffer();
         gl.BindFramebuffer(GLEnum.Framebuffer, plainFrame);
         gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, Color, 0);
         if (samples > 1)
         {
-            drawnFrame = gl.GenFramebuffer();
+            drawnFrame = gpu.CreateFramebuffer();
             gl.BindFramebuffer(GLEnum.Framebuffer, drawnFrame);
             Attach(GLEnum.ColorAttachment0, GLEnum.Rgba8);
         }
@@ -79,10 +81,12 @@ internal sealed class RenderTarget : IDisposable
 
     public void Dispose()
     {
-        gl.DeleteFramebuffer(plainFrame);
-        gl.DeleteFramebuffer(drawnFrame);
-        gl.DeleteTexture(Color);
-        storage.ForEach(gl.DeleteRenderbuffer);
+        gpu.DeleteFramebuffer(plainFrame);
+        if (drawnFrame != plainFrame)
+            gpu.DeleteFramebuffer(drawnFrame);
+
+        gpu.DeleteTexture(Color);
+        storage.ForEach(gpu.DeleteRenderbuffer);
     }
 
     private void Copy(uint from, uint to, int width, int height)
@@ -95,11 +99,9 @@ internal sealed class RenderTarget : IDisposable
 
     private void Attach(GLEnum attachment, GLEnum format)
     {
-        uint buffer = gl.GenRenderbuffer();
+        // Both formats take four bytes a sample: the depths' three are padded.
+        uint buffer = gpu.CreateRenderbuffer(format, bytesPerSample: 4, Width, Height, Samples > 1 ? Samples : 0);
         storage.Add(buffer);
-        gl.BindRenderbuffer(GLEnum.Renderbuffer, buffer);
-        uint samples = Samples > 1 ? (uint)Samples : 0;
-        gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, samples, format, (uint)Width, (uint)Height);
         gl.FramebufferRenderbuffer(GLEnum.Framebuffer, attachment, GLEnum.Renderbuffer, buffer);
     }
 }

@@ -85,7 +85,7 @@ internal sealed class ShaderProgram
 
     private uint Link(string name, ShaderFeatures features)
     {
-        uint program = gl.CreateProgram();
+        uint program = gpu.CreateProgram();
         foreach (var stage in (ReadOnlySpan<ShaderType>)[ShaderType.VertexShader, ShaderType.FragmentShader])
         {
             uint shader = gl.CreateShader(stage);

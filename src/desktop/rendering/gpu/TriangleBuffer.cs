@@ -10,19 +10,21 @@ internal readonly record struct VertexField(uint Location, string Name, int Floa
 internal sealed class TriangleBuffer<TVertex> : IDisposable
     where TVertex : unmanaged
 {
+    private readonly Gpu gpu;
     private readonly GL gl;
     private readonly uint layout;
     private readonly uint vertexBuffer;
     private readonly uint indexBuffer;
     private readonly BufferUsageARB usage;
 
-    public unsafe TriangleBuffer(GL gl, BufferUsageARB usage, VertexField[] fields)
+    public unsafe TriangleBuffer(Gpu gpu, BufferUsageARB usage, VertexField[] fields)
     {
-        this.gl = gl;
+        this.gpu = gpu;
+        gl = gpu.Gl;
         this.usage = usage;
-        layout = gl.GenVertexArray();
-        vertexBuffer = gl.GenBuffer();
-        indexBuffer = gl.GenBuffer();
+        layout = gpu.CreateVertexArray();
+        vertexBuffer = gpu.CreateBuffer();
+        indexBuffer = gpu.CreateBuffer();
         Bind();
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
@@ -40,23 +42,20 @@ internal sealed class TriangleBuffer<TVertex> : IDisposable
 
     public void Bind() => gl.BindVertexArray(layout);
 
-    public void SetVertices(ReadOnlySpan<TVertex> vertices)
-    {
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
-        gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, usage);
-    }
+    public void SetVertices(ReadOnlySpan<TVertex> vertices) =>
+        gpu.FillBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer, vertices, usage);
 
     public void SetIndices(ReadOnlySpan<int> indices)
     {
         Bind();
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, usage);
+        gpu.FillBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer, indices, usage);
         IndexCount = indices.Length;
     }
 
     public void Dispose()
     {
-        gl.DeleteVertexArray(layout);
-        gl.DeleteBuffer(vertexBuffer);
-        gl.DeleteBuffer(indexBuffer);
+        gpu.DeleteVertexArray(layout);
+        gpu.DeleteBuffer(vertexBuffer);
+        gpu.DeleteBuffer(indexBuffer);
     }
 }

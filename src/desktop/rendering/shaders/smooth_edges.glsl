@@ -20,16 +20,21 @@ vec3 colorAt(vec2 offset)
     return textureLod(picture, uv + offset * pixelSize.xy, 0.).rgb;
 }
 
-float brightnessAt(vec2 offset)
+// The four diagonal neighbours are read whole, without filtering, which a software renderer does at a fraction of the
+// cost; they lie two texels apart, so their differences are halved. The picture may be smaller than the screen: its
+// texel is found from uv, and kept inside the picture at its edges.
+float brightnessAt(ivec2 offset)
 {
-    return dot(colorAt(offset), vec3(.3, .55, .15));
+    ivec2 last = ivec2(1. / pixelSize.xy) - 1;
+    ivec2 texel = clamp(ivec2(uv / pixelSize.xy) + offset, ivec2(0), last);
+    return dot(texelFetch(picture, texel, 0).rgb, vec3(.3, .55, .15));
 }
 
 void main()
 {
-    float rising = brightnessAt(vec2(.5, .5)) - brightnessAt(vec2(-.5, -.5));
-    float falling = brightnessAt(vec2(.5, -.5)) - brightnessAt(vec2(-.5, .5));
-    vec2 along = vec2(falling - rising, falling + rising);
+    float rising = brightnessAt(ivec2(1, 1)) - brightnessAt(ivec2(-1, -1));
+    float falling = brightnessAt(ivec2(1, -1)) - brightnessAt(ivec2(-1, 1));
+    vec2 along = vec2(falling - rising, falling + rising) * .5;
     vec2 size = abs(along);
 
     // The closer an edge is to level or upright, the longer its steps are.

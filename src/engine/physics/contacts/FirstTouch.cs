@@ -9,8 +9,9 @@ namespace ClosePass.Engine;
 /// The first time that two solids touch, the runtime compiles most of the solver's contact code: the depth search,
 /// the manifold, the new arbiter and its island, the contact solver and the look-ahead for fast bodies; the first
 /// time that they part, the code that drops the contact and splits the island. That took 30 to 45 ms, a stall in the
-/// middle of a race at the player's first bump. So it is made to happen once, on a world of its own, when the first
-/// real one is made, behind a loading screen.
+/// middle of a race at the player's first bump. So it is made to happen once, on a world of its own, in the first
+/// scene load's preparation, behind its loading screen; or, where nothing was loaded so, when the first real world is
+/// made.
 /// </summary>
 internal static class FirstTouch
 {
@@ -20,8 +21,8 @@ internal static class FirstTouch
     private static bool hasBeenRehearsed;
 
     /// <summary>
-    /// It runs before the first real world is made and takes the same turn in every run, so the solver's ids that it
-    /// uses up shift those of every later body alike, and a seed still gives the same race.
+    /// It runs before the first real world is made and at the same turn in every run, so the solver's ids that it uses
+    /// up shift those of every later shape and body alike, and a seed still gives the same race.
     /// </summary>
     public static void RehearseOnce()
     {

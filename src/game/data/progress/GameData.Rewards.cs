@@ -14,10 +14,10 @@ public static partial class GameData
         set => PrefUtils.SetInt("Day", value);
     }
 
-    /// <summary>The daily rewards claimed so far.</summary>
+    /// <summary>The daily rewards claimed so far. A spoilt, negative count reads as none claimed.</summary>
     public static int NumDailyLogin
     {
-        get => PrefUtils.GetInt("NumDailyLogin");
+        get => Math.Max(0, PrefUtils.GetInt("NumDailyLogin"));
         set => PrefUtils.SetInt("NumDailyLogin", value);
     }
 

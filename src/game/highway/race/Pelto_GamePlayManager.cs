@@ -13,8 +13,29 @@ public sealed partial class Pelto_GamePlayManager : Component
     public const float CountDownSeconds = 4f;
     public const float DualCountDownSeconds = 6f;
 
-    /// <summary>True from the end of the count-down until the race ends; the player-car rules run only while it holds.</summary>
-    public bool gameStarted;
+    /// <summary>
+    /// True from the end of the count-down until the race ends; the player-car rules run only while it holds, and the
+    /// picture keeps the display's full frame rate.
+    /// </summary>
+    public bool gameStarted
+    {
+        get => fullFrameRate is not null;
+        set
+        {
+            if (value == gameStarted)
+                return;
+
+            if (value)
+            {
+                fullFrameRate = App.HoldFullFrameRate();
+            }
+            else
+            {
+                fullFrameRate!.Dispose();
+                fullFrameRate = null;
+            }
+        }
+    }
 
     /// <summary>The road, the traffic and the rest of the scene, given by the scene that built them.</summary>
     public IRaceWorld world = null!;
@@ -39,6 +60,7 @@ public sealed partial class Pelto_GamePlayManager : Component
     public int levelPlayer;
 
     private Routine? countDown;
+    private IDisposable? fullFrameRate;
 
     public enum DayOrNight
     {
@@ -67,6 +89,7 @@ public sealed partial class Pelto_GamePlayManager : Component
 
     protected override void OnDestroy()
     {
+        gameStarted = false;
         if (Instance == this)
             Instance = null;
     }

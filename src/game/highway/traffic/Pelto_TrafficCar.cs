@@ -123,12 +123,26 @@ public sealed partial class Pelto_TrafficCar : Component
         if (changingLines != ChangingLines.Straight || Pelto_LaneManager.Instance is not { } lanes)
             return;
 
-        var ownSide = lanes.lanes.Where(entry => entry.lane is { } lane && lane.leftSide == oppositeDirection).ToArray();
-        if (ownSide.Length == 0)
+        // Counted, then drawn from, with no query: every car changes lanes every few seconds.
+        int ownSide = 0;
+        foreach (var entry in lanes.lanes)
+        {
+            if (IsOwnSide(entry))
+                ownSide++;
+        }
+
+        if (ownSide == 0)
             return;
 
-        currentLane = ownSide[Rng.Range(0, ownSide.Length)].lane;
+        int drawn = Rng.Range(0, ownSide);
+        foreach (var entry in lanes.lanes)
+        {
+            if (IsOwnSide(entry) && drawn-- == 0)
+                currentLane = entry.lane;
+        }
     }
+
+    private bool IsOwnSide(Pelto_LaneManager.Lane entry) => entry.lane is { } lane && lane.leftSide == oppositeDirection;
 
     /// <summary>The body as a new car is authored.</summary>
     public void SetRigidbodySettings()
@@ -278,10 +292,12 @@ public sealed partial class Pelto_TrafficCar : Component
     /// <summary>The game logic of the car's root, not its body, colliders or looks.</summary>
     private void SetGameLogicEnabled(bool enabled)
     {
-        foreach (var component in Owner.Components)
+        // By index: a loop over the read-only view would box its enumerator, and cars are placed anew all the time.
+        var components = Owner.Components;
+        for (int i = 0; i < components.Count; i++)
         {
-            if (component.GetType().Assembly == typeof(Pelto_TrafficCar).Assembly)
-                component.Enabled = enabled;
+            if (components[i].GetType().Assembly == typeof(Pelto_TrafficCar).Assembly)
+                components[i].Enabled = enabled;
         }
     }
 

@@ -1,0 +1,35 @@
+using System.Runtime.InteropServices;
+
+namespace ClosePass.Desktop;
+
+/// <summary>Settings of the C library's allocator, which holds the pictures' pixels and the graphics driver's copies.</summary>
+internal static partial class NativeHeap
+{
+    /// <summary>The C library's number for the size from which a block gets pages of its own.</summary>
+    private const int SeparateFromSetting = -3;
+
+    private const int SeparateFromBytes = 128 * 1024;
+
+    /// <summary>
+    /// Gives every large block pages of its own, which go back to the system when it is freed. Left to itself, the
+    /// allocator raises that size after the first large blocks are freed, and a few megabytes of pixels that are
+    /// painted, uploaded and let go of then stay in the heap, scattered, for as long as the program runs.
+    /// </summary>
+    public static void ReturnLargeBlocks()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        try
+        {
+            _ = SetOption(SeparateFromSetting, SeparateFromBytes);
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Another C library keeps its own ways, which are left alone.
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int SetOption(int setting, int value);
+}
