@@ -20,7 +20,7 @@ internal static class AdArt
     public static IReadOnlyList<AdTip> Tips { get; } =
     [
         new("EVERY NEAR MISS PAYS", "Pass traffic close and fast to chain a combo.", Scheme.Sunset, Car: 20),
-        new("NITRO ON A CLEAR LANE", "Hold Space for a boost. Bottles refill it.", Scheme.Lagoon, Car: 12, Sun: false),
+        new("NITRO ON A CLEAR LANE", "Press Space to boost. A bottle fires one.", Scheme.Lagoon, Car: 12, Sun: false),
         new("UPGRADES YOU CAN FEEL", "Engine, brakes, handling, speed and nitro.", Scheme.Orchid, Car: 7),
         new("OUTRUN THE POLICE", "Keep your hit points and bank the chase.", Scheme.Pursuit, Car: 16, Sun: false),
         new("NEW CARS EVERY FEW RACES", "Coins, gems, levels and daily rewards buy them.", Scheme.Ember, Car: 3),

@@ -27,14 +27,9 @@ public sealed class Career
         "GarageUI._closeButton", "MenuMainUI._backBtn",
     ];
 
+    private readonly Playthrough game;
     private readonly StepPlayer steps;
     private readonly Shopper shopper;
-
-    public List<RaceRow> Rows { get; } = [];
-
-    public event Action<RaceRow>? RaceEnded;
-
-    private readonly Playthrough game;
 
     public Career(Playthrough game)
     {
@@ -43,8 +38,12 @@ public sealed class Career
         shopper = new Shopper(game, steps);
     }
 
-    /// <summary>Whether the garage is visited after each race to buy what can be paid for.</summary>
+    public List<RaceRow> Rows { get; } = [];
+
+    /// <summary>Off, the career goes straight from one race to the next and never into the garage.</summary>
     public bool Shops { get; init; } = true;
+
+    public event Action<RaceRow>? RaceEnded;
 
     /// <summary>What was bought or taken in the garage, in order.</summary>
     public List<Purchase> Purchases => shopper.Purchases;
@@ -114,6 +113,7 @@ public sealed class Career
         NoteOpenModes();
         if (Shops)
             shopper.Visit(Rows.Count);
+
         RaceEnded?.Invoke(row);
 
         return row;

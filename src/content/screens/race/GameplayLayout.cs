@@ -23,7 +23,7 @@ internal static partial class GameplayLayout
         AddDial(view, hud);
         AddButtons(view, hud);
         view.policeUI = PoliceLayout.Build(hud);
-        AddScorePopup(hud);
+        AddScorePopup(view, hud);
         AddOverlays(view, root);
         view.challengeTemplate = ChallengeLayout.Template;
     }

@@ -4,9 +4,12 @@ namespace ClosePass.Content;
 // mission banners, the lesson, the checkpoint's notice and the police warnings.
 internal static partial class GameplayLayout
 {
-    private static void AddScorePopup(SceneObject hud)
+    private static void AddScorePopup(GameplayUI view, SceneObject hud)
     {
         var popup = hud.Box("ScorePopup").Place(Anchor.TopLeft, new Vector2(Edge + 12f, -174f), new Vector2(420f, 130f));
+        // The chase's panel is taller than the distance panel that it replaces; the popup goes below it.
+        view.scorePopup = popup.Box();
+        view.scorePopupPlaces = (popup.Box().AnchoredPosition, new Vector2(Edge + 12f, -240f));
         var group = popup.Add<UiGroup>(added => added.BlocksPointer = false);
         var displayer = popup.Add<Pelto_UI_DynamicScoreDisplayer>(added => added.canvasGroup = group);
         var background = popup.Picture("Background", null, Color.White.WithAlpha(0f));

@@ -16,7 +16,8 @@ public sealed partial class GameplayUI
             return;
         }
 
-        if (Input.WasPressed(Key.Space) || Input.WasPressed(PadButton.South))
+        // A paused race spends no nitro: there the same button presses the focused choice, Resume among them.
+        if (wasRunning && race.world.GameState == RaceState.Playing && (Input.WasPressed(Key.Space) || Input.WasPressed(PadButton.South)))
             NitroOnClicked();
 
         if (race.player?.carController is { } car && (Input.WasPressed(Key.H) || Input.WasReleased(Key.H)))

@@ -41,6 +41,11 @@ public sealed partial class GameplayUI : View
     public ChallengeUI? challengeUI;
     public PoliceUI? policeUI;
     public SceneObject? distanceGroup;
+
+    /// <summary>The near-miss and combo popup, and where it stands in most races and in a chase.</summary>
+    public UiRect? scorePopup;
+
+    public (Vector2 Usual, Vector2 Chase) scorePopupPlaces;
     public SceneObject? _mission;
     public Label? _descMission;
     public Label? _valueMission;
@@ -165,6 +170,7 @@ public sealed partial class GameplayUI : View
             policeUI?.Hide();
 
         distanceGroup?.SetActive(!police);
+        scorePopup?.AnchoredPosition = police ? scorePopupPlaces.Chase : scorePopupPlaces.Usual;
     }
 
     /// <summary>The bar's width, once the layout has given it one.</summary>
