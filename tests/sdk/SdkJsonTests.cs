@@ -68,6 +68,16 @@ public sealed class SdkJsonTests
     }
 
     [Fact]
+    public void ANumberThatJsonCannotHoldIsWrittenAsNullAndCostsNothingAroundIt()
+    {
+        var times = new List<object?> { 7L, double.NaN, float.PositiveInfinity };
+
+        var read = SdkJson.Deserialize(SdkJson.Serialize(times));
+
+        Assert.Equal(new List<object?> { 7L, null, null }, read);
+    }
+
+    [Fact]
     public void AgreesWithTheStandardReaderOnValidDocuments() =>
         Values.Sample(value =>
         {

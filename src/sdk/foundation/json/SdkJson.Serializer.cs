@@ -37,6 +37,11 @@ public static partial class SdkJson
                 case IDictionary map:
                     WriteNested('{', map.Keys, key => WriteMember(key, map[key]), '}');
                     break;
+                // JSON has no word for these, and a reader drops the whole array around one.
+                case double real when !double.IsFinite(real):
+                case float single when !float.IsFinite(single):
+                    text.Append("null");
+                    break;
                 case decimal exact:
                     text.Append(Invariant((double)exact));
                     break;
