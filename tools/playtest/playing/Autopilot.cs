@@ -24,6 +24,9 @@ public sealed partial class Autopilot(Playthrough game)
     /// <summary>Seconds to something in the lane within which it brakes.</summary>
     private const float BrakeWithin = 1.6f;
 
+    /// <summary>Seconds that the car takes to get out of its lane into the next.</summary>
+    private const float LaneChangeSeconds = 0.9f;
+
     private readonly HashSet<Key> held = [];
 
     /// <summary>The car in the next lane that the goal is after, if there is one.</summary>
@@ -102,8 +105,8 @@ public sealed partial class Autopilot(Playthrough game)
     }
 
     /// <summary>
-    /// Whether what lies ahead calls for the brakes. On the way to another lane, the car's own lane counts only by the
-    /// time to what is in it, not by the room to stop: the car will be out of it before it needs that room.
+    /// Whether what lies ahead calls for the brakes. On the way to another lane only that lane counts, and the car's
+    /// own lane only for as long as the car takes to leave it.
     /// </summary>
     private bool MustSlowFor(float x, float z, float freeHere)
     {
@@ -112,7 +115,7 @@ public sealed partial class Autopilot(Playthrough game)
         if (MathF.Abs(targetLane - x) <= RoadAhead.LaneHalfWidth)
             return blocked(x, freeHere);
 
-        return freeHere < BrakeWithin || blocked(targetLane, road.SecondsFreeIn(targetLane, z, speed));
+        return freeHere < LaneChangeSeconds || blocked(targetLane, road.SecondsFreeIn(targetLane, z, speed));
     }
 
     private void Hold(Key key, bool down)
