@@ -31,4 +31,7 @@ public static class Prefs
 
     /// <summary>Has the file written at the end of this frame, even while a failed write waits for its next try.</summary>
     public static void Save() => Store.RetryNow();
+
+    /// <summary>Whether everything set so far has reached the file.</summary>
+    public static bool IsSaved => Store.IsSaved;
 }

@@ -41,6 +41,9 @@ internal sealed class SettingsStore : IDisposable
 
     public void RetryNow() => nextTry = 0;
 
+    /// <summary>Everything set so far is in the file: nothing waits to be written and no write is under way.</summary>
+    public bool IsSaved => !hasUnsavedChanges && (writing is null || writing is { IsCompletedSuccessfully: true, Result: true });
+
     /// <summary>Called between frames, so that the file never holds half of what one frame changed.</summary>
     public void WriteIfChanged(double now)
     {

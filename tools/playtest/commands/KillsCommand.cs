@@ -80,8 +80,9 @@ public static class KillsCommand
         while (true)
         {
             career.Race(EModeGame.Mission, GameData.GetLevel(EModeGame.Mission), 1);
+            // Saves are written on a thread of their own: "saved" is claimed only once the file has them.
             Prefs.Save();
-            game.Wait(1f);
+            game.WaitUntil(() => Prefs.IsSaved ? null : "The progress was not written.", 10f);
             Console.WriteLine($"{Saved} {Progress.Now()}");
         }
     }
