@@ -83,6 +83,7 @@ public static class BenchCommand
             ["race_load_ms"] = Round(raceLoadMs),
             ["distance_km"] = Round(Pelto_GamePlayManager.Instance?.player?.distance ?? 0f),
             ["scene"] = Scenes.Active.Name,
+            ["quality"] = Stage.Current.Quality.ToString(),
         };
         if (game.Window is { } shown)
         {
