@@ -28,7 +28,12 @@ public static class BenchCommand
         PrefUtils.SetInt("SelectedMode", (int)mode);
         PrefUtils.SetInt("SelectedTheme", (int)theme);
         if (arguments.Option("--quality") is { } quality)
+        {
             PrefUtils.SetInt(GameAPI.QualityKey, (int)Enum.Parse<Quality>(quality, ignoreCase: true));
+
+            // Otherwise the first visit to the mode screen chooses a quality for this machine in place of it.
+            GameData.IsSettingUpQuality = true;
+        }
 
         game.Boot();
         double firstFrame = started.Elapsed.TotalSeconds;
