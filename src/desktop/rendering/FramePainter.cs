@@ -38,17 +38,17 @@ internal sealed class FramePainter : IDisposable
         var stage = world.Stage;
         var profile = QualityProfile.Of(stage.Quality, gpu);
         var interfaceList = world.Ui.BuildDrawList();
+        if (Scenes.Active != lastScene)
+        {
+            lastScene = Scenes.Active;
+            assets.LeaveScene();
+        }
+
         assets.IsUnhurried = complete;
         if (complete)
             WaitForAssets(stage, profile, interfaceList);
 
         assets.BeginFrame();
-        if (Scenes.Active != lastScene)
-        {
-            lastScene = Scenes.Active;
-            assets.ForgetLastScene();
-        }
-
         darkroom.Work();
         gpu.DrawCalls = 0;
         overlay.Prepare(interfaceList);
