@@ -67,6 +67,9 @@ internal sealed class FramePainter : IDisposable
         stage.IsLoading = assets.IsMissingAny;
     }
 
+    /// <inheritdoc cref="Stage.Foresee"/>
+    public void Foresee(Texture texture) => assets.Prepare(texture);
+
     public void Dispose() => darkroom.Dispose();
 
     private void WaitForAssets(Stage stage, QualityProfile profile, UiDrawList interfaceList)

@@ -75,6 +75,14 @@ public sealed class SplashCtrl : Component
         StartRoutine(CoLoading());
     }
 
+    private static void PrepareHome()
+    {
+        if (Pelto_MainMenuManager.Instance is { currentCar: null } presenter && GlobalAsset.Instance.cars.Length > 0)
+            presenter.StartMain();
+
+        Main.UI.PreparePictures<SelectModeUI>();
+    }
+
     private IEnumerator<Wait> CoLoading()
     {
         float started = Time.RealNow;
@@ -135,6 +143,11 @@ public sealed class SplashCtrl : Component
         {
             LoadingProccess(bar + SettleShare * elapsed / SettleTime);
             yield return Wait.NextFrame;
+
+            // The garage has loaded at the start of this frame. Its car and the home screen's pictures are made behind
+            // the bar, so that the home screen comes in one smooth frame.
+            if (elapsed == 0f)
+                PrepareHome();
         }
 
         bar += SettleShare;
