@@ -35,6 +35,7 @@ internal sealed class GpuAssets
     private long frameStarted;
     private long lastEviction;
     private bool isTrimDue;
+    private bool isSettling;
 
     public GpuAssets(Gpu gpu)
     {
@@ -93,6 +94,25 @@ internal sealed class GpuAssets
         Evict(unaskedSince: Stopwatch.GetTimestamp());
 
         // The old scene's meshes and textures are garbage now, and their GPU copies go with them.
+        Tidy();
+        isSettling = true;
+    }
+
+    /// <summary>
+    /// At the end of a frame: once a new scene lacks nothing, what its making left behind is garbage, which no
+    /// collection would come for soon, for a race makes little. It is taken while the loading screen still shows.
+    /// </summary>
+    public void EndFrame()
+    {
+        if (!isSettling || IsMissingAny)
+            return;
+
+        isSettling = false;
+        Tidy();
+    }
+
+    private void Tidy()
+    {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         meshes.Sweep();
         textures.Sweep();
