@@ -25,6 +25,10 @@ internal sealed class GpuAssets
     /// <summary>The interface keeps its pictures, unless they are larger than this and shown only once, as the splash.</summary>
     private const long MostKeptInterfaceBytes = 6 << 20;
 
+    /// <summary>What the pictures being painted at once may hold between them; a larger one paints alone.</summary>
+    private const long MostPaintingBytes = 12 << 20;
+
+    private readonly List<(Texture Texture, Task Task, long Bytes)> paintings = [];
     private readonly GpuCache<Mesh, GpuMesh> meshes;
     private readonly GpuCache<Texture, GpuTexture> textures;
     private readonly GpuCache<Texture, RenderTarget> targets;
@@ -210,7 +214,11 @@ internal sealed class GpuAssets
 
         if (!asset.IsReady)
         {
-            Watch(asset.Prepare(), asset.Name);
+            if (asset is Texture texture && !MayPaint(texture))
+                IsMissingAny = true;
+            else
+                Watch(asset.Prepare(), asset.Name);
+
             return null;
         }
 
@@ -237,6 +245,33 @@ internal sealed class GpuAssets
     {
         if (!IsPassingThrough)
             copy.LastAsked = frameStarted;
+    }
+
+    /// <summary>
+    /// Whether a large picture may start painting now. A new scene asks for all of its pictures in its first frame,
+    /// and painted side by side they would all hold their pixels at once; so they take turns, a few megabytes at a time.
+    /// </summary>
+    private bool MayPaint(Texture texture)
+    {
+        long bytes = (long)texture.Width * texture.Height * 4;
+        if (bytes < LeastEvictedBytes)
+            return true;
+
+        paintings.RemoveAll(painting => painting.Texture.IsReady || painting.Task.IsCompleted);
+        long busy = 0;
+        foreach (var painting in paintings)
+        {
+            if (painting.Texture == texture)
+                return true;
+
+            busy += painting.Bytes;
+        }
+
+        if (busy > 0 && busy + bytes > MostPaintingBytes)
+            return false;
+
+        paintings.Add((texture, texture.Prepare(), bytes));
+        return true;
     }
 
     private void Watch(Task preparation, string assetName)
