@@ -15,13 +15,6 @@ public static class Physics
 
     private static PhysicsWorld Simulation => World.Current.Physics;
 
-    /// <summary>Every layer meets every other until this says otherwise. It holds for triggers and wheels too.</summary>
-    public static void SetLayersCollide(int layer, int otherLayer, bool collide) =>
-        Simulation.Layers.Set(layer, otherLayer, collide);
-
-    /// <summary>The mask of the layers that one collides with.</summary>
-    public static int LayersMetBy(int layer) => Simulation.Layers.MetBy(layer);
-
     public static bool Raycast(Vector3 origin, Vector3 direction, float distance, int mask = DefaultRayMask) =>
         Raycast(origin, direction, out _, distance, mask);
 

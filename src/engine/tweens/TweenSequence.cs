@@ -35,8 +35,6 @@ public sealed class TweenSequence : Tween
         return this;
     }
 
-    public TweenSequence AppendCall(Action action) => Append(Call(0f, action));
-
     private protected override void Apply(float progress, bool notify)
     {
         float time = progress * Duration;

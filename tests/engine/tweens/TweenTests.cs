@@ -36,7 +36,7 @@ public class TweenTests : WorldTest
     {
         int calls = 0;
         Time.Scale = 0f;
-        new TweenSequence().AppendCall(() => calls++).Append(Linear(10f)).Append(Linear(0f)).Looped(3).InRealTime();
+        new TweenSequence().Append(Tween.Call(0f, () => calls++)).Append(Linear(10f)).Append(Linear(0f)).Looped(3).InRealTime();
 
         Run(1.5f);
         Assert.Equal(5f, value, 3);

@@ -27,8 +27,6 @@ public sealed class DownloadManager : SdkSceneSingleton<DownloadManager>
 
     public static string PathCached => Path.Combine(App.DataFolder, "cached");
 
-    public bool IsDownloading => _isDownloading;
-
     public static void GetText(string url, DownloadOptions? downloadOptions, OnDownloadDone? onDownloadDone) =>
         Queue(url, FileType.Text, downloadOptions, onDownloadDone);
 
