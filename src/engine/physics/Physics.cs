@@ -1,8 +1,8 @@
 namespace ClosePass.Engine;
 
 /// <summary>
-/// Rays and the rules of collision. Rays pass through triggers and through whatever they start inside; they see every
-/// move that the game has made so far, and allocate nothing.
+/// Rays and shifts of the origin. Every layer meets every other; rays pass through triggers and through whatever they
+/// start inside, see every move that the game has made so far, and allocate nothing.
 /// </summary>
 public static class Physics
 {
