@@ -182,6 +182,21 @@ public sealed class TrafficTests : WorldTest
     }
 
     [Fact]
+    public void AKnockedOutPoliceCarStaysUntilItsExplosionHasCome()
+    {
+        var traffic = new SceneObject("Traffic").Add<Pelto_TrafficManager>();
+        var wreck = new SceneObject("Police");
+        traffic.listPoliceCars.Add(wreck);
+        traffic.currentPoliceCount = 1;
+
+        traffic.RemovePoliceCar(wreck);
+        Run(1.55f);
+        Assert.True(wreck.IsAlive());
+        Run(1f);
+        Assert.False(wreck.IsAlive());
+    }
+
+    [Fact]
     public void PoliceCarsComeOnClearOfTheTrafficAndOfEachOther()
     {
         GameData.SelectedMode = EModeGame.Police;

@@ -19,8 +19,11 @@ public sealed partial class Pelto_TrafficManager
     /// <summary>Places tried behind the player, the first one included.</summary>
     private const int PoliceSpawnPlaces = 6;
 
-    /// <summary>Seconds before a removed police car is gone from the road.</summary>
-    private const float PoliceRemovalDelay = 1f;
+    /// <summary>
+    /// Seconds of game time before a knocked-out police car is gone. Its explosion comes 1.5 s of real time after the
+    /// knock-out, which is at most as much game time; a wreck destroyed before that vanished in mid-air, unexploded.
+    /// </summary>
+    private const float PoliceRemovalDelay = 2f;
 
     /// <summary>The least points of stars 1 to 5.</summary>
     private static readonly int[] StarThresholds = [1000, 2000, 4000, 6000, 10000];
@@ -145,7 +148,7 @@ public sealed partial class Pelto_TrafficManager
     private static Bounds FootprintOf(SceneObject car) =>
         SolidBoxOf(car) is { } solid ? new Bounds(solid.Bounds.Center - car.Position, solid.Bounds.Size) : default;
 
-    /// <summary>A knocked-out police car: points for the player, a free slot, and the wreck gone a second later.</summary>
+    /// <summary>A knocked-out police car: points for the player, a free slot, and the wreck gone once it has blown up.</summary>
     public void RemovePoliceCar(SceneObject police)
     {
         if (!listPoliceCars.Remove(police))
