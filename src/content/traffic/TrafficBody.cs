@@ -31,6 +31,8 @@ public sealed record TrafficBody(TrafficKind Kind, float Length, float HalfWidth
 
     private const int SpokeCount = 5;
 
+    private const float TurningWheelScale = 1.025f;
+
     /// <remarks>
     /// A near miss is a car within 2 m of the player's middle, and the next lane's middle lies 3.2 m away: the widest
     /// body, at 1.1 m a side, leaves 0.1 m, so that passing in the next lane counts only when the player leans in.
@@ -75,13 +77,16 @@ public sealed record TrafficBody(TrafficKind Kind, float Length, float HalfWidth
     public MeshData Build(bool near, bool withWheels = true) => MeshBuilder.Model(mesh =>
         mesh.Transformed(Flip, () => Model(mesh, near, withWheels)));
 
-    /// <summary>The two wheels of the front or the rear axle, about the axle's middle, which is where they turn.</summary>
+    /// <summary>
+    /// The two wheels of the front or the rear axle, about the axle's middle, which is where they turn. They are a
+    /// shade larger than the body's own, so that where both are drawn for a moment the turning ones cover the others.
+    /// </summary>
     public MeshData BuildAxle(bool front)
     {
         // Modelled nose towards -z, as the body is.
         float z = front ? -Axle : Axle;
         return MeshBuilder.Model(mesh => mesh.Transformed(
-            Matrix4x4.CreateTranslation(0f, -WheelRadius, -z) * Flip,
+            Matrix4x4.CreateTranslation(0f, -WheelRadius, -z) * Matrix4x4.CreateScale(TurningWheelScale) * Flip,
             () =>
             {
                 foreach (int side in Sides)
