@@ -26,6 +26,14 @@ public static class KitSprites
     public static Sprite Rounded(float radius) => Make($"rounded{radius}", radius, bleed: 0f, (canvas, shape) =>
         canvas.DrawRoundRect(shape, radius, radius, Paints.Fill(SKColors.White)));
 
+    /// <summary>A rectangle with only its upper corners rounded: a banner across the top of a panel.</summary>
+    public static Sprite RoundedAbove(float radius) => Make($"above{radius}", radius, bleed: 0f, (canvas, shape) =>
+    {
+        using var paint = Paints.Fill(SKColors.White);
+        canvas.DrawRoundRect(shape, radius, radius, paint);
+        canvas.DrawRect(shape.Left, shape.MidY, shape.Width, shape.Height / 2f, paint);
+    });
+
     /// <summary>A rectangle with only its lower corners rounded: the footer of a card.</summary>
     public static Sprite RoundedBelow(float radius) => Make($"below{radius}", radius, bleed: 0f, (canvas, shape) =>
     {
