@@ -73,6 +73,10 @@ public static class KitSprites
             canvas.DrawCircle(64f, 64f, 64f, Paints.Radial(64f, 64f, 64f, fade));
         }));
 
+    /// <summary>A picture of nothing, for an element whose states differ by its picture alone and one of them shows none.</summary>
+    public static Sprite Clear => Made.TryGetValue("clear", out var clear) ? clear : Made["clear"] = new Sprite(
+        new Texture("kit clear", 4, 4, () => Texture.Paint(4, 4, _ => { })) { CanRemake = true, HasMipmaps = false });
+
     /// <summary>Stripes that lean like the type: the cover of a locked cell.</summary>
     public static Sprite Hatching => Made.TryGetValue("hatching", out var hatching) ? hatching : Made["hatching"] = new Sprite(
         new Texture("kit hatching", 64, 64, () => Texture.Paint(64, 64, PaintHatching)) { CanRemake = true, RepeatsAcross = true, RepeatsDown = true });
