@@ -41,6 +41,10 @@ public static class MixCommand
         var recordings = stems.ToDictionary(stem => stem, stem => WaveFile.Read(WaveOf(stem)));
         var figures = MeasureEachStem(recordings);
         var (mostCut, shareCut) = MixLevels.LimiterCut(recordings[Stem.Mix], recordings[Stem.Music], recordings[Stem.Effects]);
+        var (silenceAt, silence) = MixLevels.LongestSilence(recordings[Stem.Mix]);
+        Console.WriteLine($"Longest silence of the mix (under -60 dB): {silence:0.00} s from {silenceAt:0.00} s.");
+        figures["longest_silence_s"] = Round(silence);
+        figures["longest_silence_at_s"] = Round(silenceAt);
         figures["limiter_most_cut_db"] = Round(mostCut);
         figures["limiter_cut_over_1db_pct"] = Round(shareCut * 100);
         figures["seconds"] = Round(recordings[Stem.Mix].Length / (double)(AudioMixer.ChannelCount * AudioMixer.SampleRate));
