@@ -52,12 +52,6 @@ internal sealed class FramePainter : IDisposable
         darkroom.Work();
         gpu.DrawCalls = 0;
         overlay.Prepare(interfaceList);
-        foreach (var camera in stage.Cameras)
-        {
-            if (camera.Target is { } texture)
-                DrawView(stage, Viewpoint.Of(camera, stage).ForTexture(), assets.TargetFor(texture), profile);
-        }
-
         if (stage.MainCamera is { } main)
             DrawMainView(stage, main, profile, width, height);
         else

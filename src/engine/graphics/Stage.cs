@@ -36,7 +36,7 @@ public sealed class Stage
             Camera? top = null;
             foreach (var camera in Cameras)
             {
-                if (camera.Target is null && (top is null || camera.Depth >= top.Depth))
+                if (top is null || camera.Depth >= top.Depth)
                     top = camera;
             }
 

@@ -31,7 +31,6 @@ internal sealed class GpuAssets
     private readonly List<(Texture Texture, Task Task, long Bytes)> paintings = [];
     private readonly GpuCache<Mesh, GpuMesh> meshes;
     private readonly GpuCache<Texture, GpuTexture> textures;
-    private readonly GpuCache<Texture, RenderTarget> targets;
     private readonly ConditionalWeakTable<Task, object?> reportedFailures = [];
     private readonly GpuTexture white;
     private readonly Stopwatch spent = new();
@@ -45,7 +44,6 @@ internal sealed class GpuAssets
     {
         meshes = new(_ => new GpuMesh(gpu));
         textures = new(_ => new GpuTexture(gpu));
-        targets = new(texture => new RenderTarget(gpu, texture.Width, texture.Height, samples: 1));
         white = new GpuTexture(gpu);
         white.Upload(Texture.Painted("White", 1, 1, canvas => canvas.Clear(SkiaSharp.SKColors.White)));
     }
@@ -82,7 +80,6 @@ internal sealed class GpuAssets
         collectionsSeen = GC.CollectionCount(0);
         meshes.Sweep();
         textures.Sweep();
-        targets.Sweep();
     }
 
     /// <summary>Frees the pictures of the scene that nothing has asked for in a while, and that can be painted again.</summary>
@@ -120,7 +117,6 @@ internal sealed class GpuAssets
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         meshes.Sweep();
         textures.Sweep();
-        targets.Sweep();
         collectionsSeen = GC.CollectionCount(0);
         isTrimDue = true;
     }
@@ -133,9 +129,6 @@ internal sealed class GpuAssets
     {
         if (texture is null)
             return white.Handle;
-
-        if (targets.Find(texture) is { } target)
-            return target.Color;
 
         return Find<Texture, SkiaSharp.SKBitmap, GpuTexture>(textures, texture)?.Handle;
     }
@@ -163,7 +156,7 @@ internal sealed class GpuAssets
     /// Whether the GPU holds the texture as it stands, so that its pixels need not be at hand. Any thread may ask.
     /// </summary>
     public bool Holds(Texture texture) =>
-        textures.Find(texture)?.Version == texture.Version || targets.Find(texture) is not null;
+        textures.Find(texture)?.Version == texture.Version;
 
     /// <summary>Starts painting the texture in the background, unless it is ready or needs no painting.</summary>
     public void Prepare(Texture texture)
@@ -171,9 +164,6 @@ internal sealed class GpuAssets
         if (!texture.IsReady && !Holds(texture))
             texture.Prepare();
     }
-
-    /// <summary>From now on the texture shows what is drawn to the target.</summary>
-    public RenderTarget TargetFor(Texture texture) => targets.Get(texture);
 
     /// <summary>Spends what is left of the frame's allowance on waiting: a small picture need not miss its first frame.</summary>
     public void WaitBrieflyFor(Texture texture)
