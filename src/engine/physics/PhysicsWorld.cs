@@ -89,7 +89,6 @@ public sealed class PhysicsWorld
 
         contacts.Gather(bodies);
         triggers.Gather(colliders, solver.DynamicTree);
-        BreakOverloadedJoints(seconds);
         triggers.Report();
         contacts.Report();
     }
@@ -140,16 +139,5 @@ public sealed class PhysicsWorld
             if (collider.Owner.IsWithin(body.Owner) || collider.FittedBody == body)
                 collider.LeaveSolver();
         }
-    }
-
-    private void BreakOverloadedJoints(float seconds)
-    {
-        // Most worlds hold no joint at all, and this comes after every step.
-        if (Joints.Count == 0)
-            return;
-
-        using var snapshot = ListSnapshot.Of(Joints);
-        foreach (var joint in snapshot.Items)
-            joint.BreakIfOverloaded(seconds);
     }
 }
