@@ -12,7 +12,6 @@ public sealed class PhysicsWorld
     private readonly TriggerWatch triggers = new();
     private Jitter2.World? solver;
 
-
     internal List<Joint> Joints { get; } = [];
 
     internal RayCaster Rays => field ??= new RayCaster(Solver.DynamicTree);
