@@ -9,7 +9,11 @@ public static class CarEffects
     public static readonly Color FlameColor = new(1f, 0.42f, 0.1f);
     public static readonly Color BoostFlameColor = new(0.25f, 0.55f, 1f);
 
-    private static readonly Material Rubber = new("Skid marks", Shading.Blended) { Order = -12 };
+    /// <summary>
+    /// Rubber is a dark stain on the asphalt, never a black stripe: even the hardest skid lets a little of the road through,
+    /// and a quick change of lane leaves only a trace.
+    /// </summary>
+    private static readonly Material Rubber = new("Skid marks", Shading.Blended) { Order = -12, Color = new Color(1f, 1f, 1f, 0.55f) };
 
     public static Template ContactSparkle { get; } = new("Contact sparkle", root => Sparks(root, burst: 24, stretch: 0.04f));
 
