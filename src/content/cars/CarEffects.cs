@@ -15,6 +15,9 @@ public static class CarEffects
     /// </summary>
     private static readonly Material Rubber = new("Skid marks", Shading.Blended) { Order = -12, Color = new Color(1f, 1f, 1f, 0.55f) };
 
+    /// <summary>Metres above the tyre's foot at which its smoke starts.</summary>
+    private const float PuffHeight = 0.4f;
+
     public static Template ContactSparkle { get; } = new("Contact sparkle", root => Sparks(root, burst: 24, stretch: 0.04f));
 
     public static Template ScratchSparkle { get; } = new("Scratch sparkle", root => Sparks(root, burst: 0, stretch: 0.03f, rate: 60f));
@@ -22,7 +25,11 @@ public static class CarEffects
     public static Template WheelSparkle { get; } = new("Wheel sparkle", root => Sparks(root, burst: 0, stretch: 0.02f, rate: 40f));
 
     /// <summary>Smoke of a tyre, in the colour of what it burns or throws up.</summary>
-    public static Template WheelSmoke(Color color) => new($"Wheel smoke {color}", root => root.Add<ParticleSystem>(smoke =>
+    /// <remarks>
+    /// It rises from a little above the tyre's foot: a puff that starts at the ground is cut by the road in a straight
+    /// line, and the road shows the cut as the edge of a grey square.
+    /// </remarks>
+    public static Template WheelSmoke(Color color) => new($"Wheel smoke {color}", root => root.AddChild("Puffs", new Vector3(0f, PuffHeight, 0f)).Add<ParticleSystem>(smoke =>
     {
         smoke.Material = Materials.Smoke;
         smoke.Rate = 34f;
@@ -37,7 +44,7 @@ public static class CarEffects
         smoke.Drag = 1.2f;
         smoke.InheritVelocity = 0.15f;
         smoke.Color = color;
-        smoke.ColorOverLife = new Gradient((0f, Color.White.WithAlpha(0f)), (0.1f, Color.White), (0.6f, Color.White.WithAlpha(0.5f)), (1f, Color.White.WithAlpha(0f)));
+        smoke.ColorOverLife = new Gradient((0f, Color.White.WithAlpha(0f)), (0.1f, Color.White.WithAlpha(0.8f)), (0.6f, Color.White.WithAlpha(0.4f)), (1f, Color.White.WithAlpha(0f)));
         smoke.Owner.LocalRotation = Rotations.Euler(-90f, 0f, 0f);
     }));
 
