@@ -75,6 +75,14 @@ public sealed class SplashCtrl : Component
         StartRoutine(CoLoading());
     }
 
+    private static void PrepareHome()
+    {
+        if (Pelto_MainMenuManager.Instance is { currentCar: null } presenter && GlobalAsset.Instance.cars.Length > 0)
+            presenter.StartMain();
+
+        Main.UI.PreparePictures<SelectModeUI>();
+    }
+
     /// <summary>The share of the bar that the finished steps have filled.</summary>
     private float filled;
 
@@ -184,6 +192,11 @@ public sealed class SplashCtrl : Component
         {
             LoadingProccess(filled + SettleShare * elapsed / SettleTime);
             yield return Wait.NextFrame;
+
+            // The garage has loaded at the start of this frame. Its car and the home screen's pictures are made behind
+            // the bar, so that the home screen comes in one smooth frame.
+            if (elapsed == 0f)
+                PrepareHome();
         }
 
         filled += SettleShare;
