@@ -4,7 +4,7 @@ namespace ClosePass.Services;
 /// The ad service of this computer: its ads are cards of the game's own art, marked as ads, and it is reachable
 /// with or without a network. Full-screen cards suspend the game as a phone would.
 /// </summary>
-public sealed class LocalAds(LocalAdsBehaviour? behaviour = null) : IAdService
+public sealed partial class LocalAds(LocalAdsBehaviour? behaviour = null) : IAdService
 {
     /// <summary>The template of a full-screen card, whose root carries an <see cref="AdCard"/> and a canvas.</summary>
     public const string CardTemplatePath = "ads/card";
@@ -14,10 +14,8 @@ public sealed class LocalAds(LocalAdsBehaviour? behaviour = null) : IAdService
 
     public const string NetworkName = "Close Pass";
 
-    private const int ViewCanvasOrder = 900;
     private const int CardCanvasOrder = 2000;
     private const float ReferenceHeight = 720f;
-    private const float ViewMargin = 24f;
 
     private readonly Dictionary<AdServiceFormat, AdServiceEvents> events =
         Enum.GetValues<AdServiceFormat>().ToDictionary(format => format, _ => new AdServiceEvents());
@@ -25,7 +23,6 @@ public sealed class LocalAds(LocalAdsBehaviour? behaviour = null) : IAdService
     private readonly HashSet<(AdServiceFormat, string)> ready = [];
     private readonly HashSet<(AdServiceFormat, string)> loading = [];
     private readonly Dictionary<string, AdViewCard> views = [];
-    private SceneObject? viewRoot;
     private LocalAdsPump? pump;
 
     public LocalAdsBehaviour Behaviour { get; } = behaviour ?? new LocalAdsBehaviour();
@@ -83,45 +80,9 @@ public sealed class LocalAds(LocalAdsBehaviour? behaviour = null) : IAdService
         });
     }
 
-    public void CreateView(AdServiceFormat format, string adUnitId, AdServicePosition position) =>
-        Place(MakeView(format, adUnitId), position);
-
-    public void CreateView(AdServiceFormat format, string adUnitId, float x, float y)
-    {
-        var view = MakeView(format, adUnitId);
-        var box = view.Owner.Box();
-        box.AnchorMin = box.AnchorMax = box.Pivot = Anchor.TopLeft;
-        float units = DpToCanvas();
-        box.AnchoredPosition = new Vector2(x * units, -y * units);
-    }
-
-    public void SetViewExtraParameter(string adUnitId, string key, string value) { }
-
-    public void ShowView(string adUnitId)
-    {
-        if (views.TryGetValue(adUnitId, out var view) && view.IsAlive())
-            view.Owner.SetActive(true);
-    }
-
-    public void HideView(string adUnitId)
-    {
-        if (views.TryGetValue(adUnitId, out var view) && view.IsAlive())
-            view.Owner.SetActive(false);
-    }
-
-    public void DestroyView(string adUnitId)
-    {
-        if (views.Remove(adUnitId, out var view) && view.IsAlive())
-            view.Owner.Destroy();
-    }
-
-    public void SetViewAutoRefresh(string adUnitId, bool isActive) { }
-
     public float GetAdaptiveBannerHeight(float width) => AdSizeConst.Banner.Y;
 
     private static AdServiceInfo Info(string adUnitId) => new(adUnitId, NetworkName, 0);
-
-    private static float DpToCanvas() => CanvasScaler.DefaultReference.Y / ReferenceHeight;
 
     private void Answer(AdServiceFormat format, string adUnitId)
     {
@@ -177,60 +138,6 @@ public sealed class LocalAds(LocalAdsBehaviour? behaviour = null) : IAdService
         });
     }
 
-    private AdViewCard MakeView(AdServiceFormat format, string adUnitId)
-    {
-        DestroyView(adUnitId);
-        var parent = ViewRoot();
-        var root = Resources.Load<Template>(ViewTemplatePath) is { } template
-            ? template.Instantiate(parent)
-            : parent.AddChild("Ad view");
-        var view = root.GetOrAdd<AdViewCard>();
-        view.AdUnitId = adUnitId;
-        view.OnClicked = clicked => Deliver(() => events[format].RaiseClicked(Info(clicked.AdUnitId)));
-        var box = root.Box();
-        var size = format == AdServiceFormat.MRec ? AdSizeConst.MediumRectangle : AdSizeConst.Banner;
-        box.SizeDelta = size * DpToCanvas();
-        root.SetActive(false);
-        views[adUnitId] = view;
-        Load(format, adUnitId);
-        return view;
-    }
-
-    private void Place(AdViewCard view, AdServicePosition position)
-    {
-        var box = view.Owner.Box();
-        var corner = position switch
-        {
-            AdServicePosition.TopLeft => Anchor.TopLeft,
-            AdServicePosition.TopCenter => Anchor.Top,
-            AdServicePosition.TopRight => Anchor.TopRight,
-            AdServicePosition.Centered => Anchor.Center,
-            AdServicePosition.CenterLeft => Anchor.Left,
-            AdServicePosition.CenterRight => Anchor.Right,
-            AdServicePosition.BottomLeft => Anchor.BottomLeft,
-            AdServicePosition.BottomRight => Anchor.BottomRight,
-            _ => Anchor.Bottom,
-        };
-        box.AnchorMin = box.AnchorMax = box.Pivot = corner;
-        float margin = ViewMargin * DpToCanvas();
-        box.AnchoredPosition = new Vector2((0.5f - corner.X) * 2f * margin, (0.5f - corner.Y) * 2f * margin);
-    }
-
-    private SceneObject ViewRoot()
-    {
-        if (viewRoot.IsAlive())
-            return viewRoot!;
-
-        viewRoot = new SceneObject("Ad views");
-        viewRoot.KeepAcrossScenes();
-        viewRoot.Add<Canvas>(canvas =>
-        {
-            canvas.SortOrder = ViewCanvasOrder;
-            canvas.Scaler.Match = ScreenMatch.Expand;
-        });
-        viewRoot.Add<FocusScope>(scope => scope.Mode = FocusMode.Shared);
-        return viewRoot;
-    }
 
     /// <summary>After some host time, through the pump; answers are never given inside the call that asked.</summary>
     private void Later(float seconds, Action answer)
@@ -256,43 +163,5 @@ public sealed class LocalAds(LocalAdsBehaviour? behaviour = null) : IAdService
         var thread = new Thread(() => answer()) { Name = "Ad service answer" };
         thread.Start();
         thread.Join();
-    }
-}
-
-/// <summary>Runs the service's answers when they are due. It stands still while a card suspends the game.</summary>
-internal sealed class LocalAdsPump : Component
-{
-    private readonly List<(float Due, Action Answer)> waiting = [];
-    private readonly List<Action> dueNow = [];
-
-    public void Add(float seconds, Action answer) => waiting.Add((Time.HostNow + Math.Max(seconds, 0f), answer));
-
-    /// <summary>Runs in every frame of a race too, so it takes out what is due without a query or a closure.</summary>
-    protected override void OnFrame()
-    {
-        if (waiting.Count == 0)
-            return;
-
-        float now = Time.HostNow;
-        int kept = 0;
-        for (int i = 0; i < waiting.Count; i++)
-        {
-            var entry = waiting[i];
-            if (entry.Due <= now)
-                dueNow.Add(entry.Answer);
-            else
-                waiting[kept++] = entry;
-        }
-
-        waiting.RemoveRange(kept, waiting.Count - kept);
-        try
-        {
-            foreach (var answer in dueNow)
-                answer();
-        }
-        finally
-        {
-            dueNow.Clear();
-        }
     }
 }

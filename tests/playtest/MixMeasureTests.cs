@@ -80,6 +80,20 @@ public class MixMeasureTests
         Assert.Equal(44 + written.Length * sizeof(float), new FileInfo(path).Length);
     }
 
+    [Fact]
+    public void TheLongestSilenceIsFoundWhereItIs()
+    {
+        float[] tone = Sine(440, 0.3f, seconds: 1);
+        float[] silence = new float[Rate / 2];
+        float[] gap = new float[Rate];
+        float[] recording = Stereo([.. tone, .. silence, .. tone, .. gap, .. tone]);
+
+        var (start, seconds) = MixLevels.LongestSilence(recording);
+
+        Assert.Equal(2.5, start, 0.05);
+        Assert.Equal(1.0, seconds, 0.05);
+    }
+
     private static float[] Sine(double hertz, float amplitude, float seconds) =>
         [.. Enumerable.Range(0, (int)(seconds * Rate)).Select(i => amplitude * MathF.Sin((float)(2 * Math.PI * hertz * i / Rate)))];
 

@@ -20,7 +20,7 @@ public sealed class StepTests : IDisposable
     [InlineData("store \"Gold\" 100", "store \"Exp\" 2.0", "expect stored(\"Gold\") > stored(\"Exp\")")]
     [InlineData("set ScriptedPanel.Owner.LocalScale.Y 0.99995", "expect ScriptedPanel.Owner.LocalScale.Y == 1")]
     [InlineData("set ScriptedPanel.caption.Text \"a # \\\"b\\\"\"", "expect ScriptedPanel.caption == \"a # \\\"b\\\"\"")]
-    [InlineData("key Space down", "until Input.AnyPressed == true 1", "expect Input.LastDevice == Keyboard")]
+    [InlineData("key Space down", "until Input.LastDevice == Keyboard 1")]
     [InlineData("pad LeftX -1", "wait 0.1", "expect Input.Axis(LeftX) < -0.9")]
     [InlineData("date 2031-05-06T23:59:59", "wait 2", "expect Time.Date.Day == 7")]
     [InlineData("size 1024x768", "until ScriptedPanel 1", "expect App.ScreenSize.X == 1024")]

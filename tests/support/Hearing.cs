@@ -8,10 +8,21 @@ public static class Hearing
     /// <summary>A clip whose samples are made already, so that it sounds in the frame in which it is played.</summary>
     public static AudioClip Tone(float hertz, float seconds = 1f, float level = 0.5f, string name = "tone")
     {
-        var clip = AudioClip.FromWave(name, seconds, time => level * (float)Math.Sin(Math.Tau * hertz * time));
+        var clip = Wave(name, seconds, time => level * (float)Math.Sin(Math.Tau * hertz * time));
         _ = clip.Data;
         return clip;
     }
+
+    /// <summary>A mono clip from a function of the time in seconds.</summary>
+    public static AudioClip Wave(string name, float length, Func<double, float> wave) =>
+        new(name, length, () =>
+        {
+            var samples = new float[Maths.RoundToInt(length * AudioMixer.SampleRate)];
+            for (int i = 0; i < samples.Length; i++)
+                samples[i] = wave((double)i / AudioMixer.SampleRate);
+
+            return new ClipData(samples);
+        });
 
     /// <summary>Runs the world at 60 frames a second, and returns what a device would have played meanwhile.</summary>
     public static (float[] Left, float[] Right) Listen(this World world, float seconds)

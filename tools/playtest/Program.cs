@@ -8,8 +8,9 @@ const string Usage = """
           which is much faster; --log prints the game's log.
       pictures [--out DIR] [--sizes WxH,...] [--script FILE]
           A picture of every screen and popup, at 1280x720, 1024x768 and 2560x1080.
-      bench [--window] [--quality Q] [--allocations]
-          A minute of a six-lane Sunset race; the last line is one JSON object of figures.
+      bench [--window] [--quality Q] [--theme T] [--mode M] [--seconds S] [--allocations]
+          A minute (or S seconds) of a six-lane Sunset race (or theme T in mode M); the last
+          line is one JSON object of figures.
       campaign [--missions N] [--seed S] [--log]
           The autopilot plays the missions in order, buying what it can afford, with duels and
           challenges on the way; prints a row a race and the figures of the levels and prices.
@@ -20,8 +21,9 @@ const string Usage = """
           Every stored key spoilt four ways in turn; each time the game must boot and race.
       kills [--count N] [--seed S]
           The game is killed at random moments while it plays and saves; no progress may be lost.
-      soak [--races N]
-          Races in one process; memory and counts of objects, tweens and subscriptions stay flat.
+      soak [--races N] [--window]
+          Races in one process; memory and counts of objects, tweens and subscriptions (and with
+          --window, of GPU resources) stay flat.
       mix [--seconds S] [--mode M] [--out DIR]
           Records a race's sound as the mix and as stems, into WAV files and a spectrogram;
           prints the levels of each.

@@ -29,6 +29,10 @@ public sealed record TrafficBody(TrafficKind Kind, float Length, float HalfWidth
     private static readonly Surface TailCore = new(0xFF9A7A, Glow: 1f);
     private static readonly Surface Plate = new(0xF0ECDC, Glow: 0.2f);
 
+    private const int SpokeCount = 5;
+
+    private const float TurningWheelScale = 1.025f;
+
     /// <remarks>
     /// A near miss is a car within 2 m of the player's middle, and the next lane's middle lies 3.2 m away: the widest
     /// body, at 1.1 m a side, leaves 0.1 m, so that passing in the next lane counts only when the player leans in.
@@ -58,23 +62,43 @@ public sealed record TrafficBody(TrafficKind Kind, float Length, float HalfWidth
     /// <summary>The height of the body at its highest, load box included.</summary>
     public float Height => Kind == TrafficKind.Truck ? 3.4f : Cabin.Height + 0.05f;
 
-    private float Tail => Length / 2f;
+    private static Matrix4x4 Flip => Matrix4x4.CreateScale(1f, 1f, -1f);
 
-    private float Axle => Tail * 0.62f;
+    private float Tail => Length / 2f;
 
     private float Floor => WheelRadius * 0.62f;
 
     private bool Boxy => Kind is TrafficKind.Truck or TrafficKind.Bus;
 
-    /// <summary>The model for the near view, or the lighter one for the distance.</summary>
-    public MeshData Build(bool near) => MeshBuilder.Model(mesh =>
-        mesh.Transformed(Matrix4x4.CreateScale(1f, 1f, -1f), () => Model(mesh, near)));
+    /// <summary>How far the axles stand from the middle of the car, along it.</summary>
+    public float Axle => Tail * 0.62f;
+
+    /// <summary>The model for the near view, or the lighter one for the distance; the near one also without its wheels.</summary>
+    public MeshData Build(bool near, bool withWheels = true) => MeshBuilder.Model(mesh =>
+        mesh.Transformed(Flip, () => Model(mesh, near, withWheels)));
+
+    /// <summary>
+    /// The two wheels of the front or the rear axle, about the axle's middle, which is where they turn. They are a
+    /// shade larger than the body's own, so that where both are drawn for a moment the turning ones cover the others.
+    /// </summary>
+    public MeshData BuildAxle(bool front)
+    {
+        // Modelled nose towards -z, as the body is.
+        float z = front ? -Axle : Axle;
+        return MeshBuilder.Model(mesh => mesh.Transformed(
+            Matrix4x4.CreateTranslation(0f, -WheelRadius, -z) * Matrix4x4.CreateScale(TurningWheelScale) * Flip,
+            () =>
+            {
+                foreach (int side in Sides)
+                    Wheel(mesh, side, z, near: true);
+            }));
+    }
 
     private float WidthAt(float z) => HalfWidth * (Boxy ? 1f : Spline(z / Length + 0.5f, 0.86f, 1f, 1f, 1f, 1f, 0.93f));
 
     private float DeckAt(float z) => Spline(z / Length + 0.5f, Deck);
 
-    private void Model(MeshBuilder mesh, bool near)
+    private void Model(MeshBuilder mesh, bool near, bool withWheels)
     {
         var hull = MeshBuilder.Model(hullMesh => Hull(hullMesh, near));
         mesh.Append(hull);
@@ -98,8 +122,11 @@ public sealed record TrafficBody(TrafficKind Kind, float Length, float HalfWidth
             if (Kind is TrafficKind.Suv or TrafficKind.Van)
                 mesh.Box(Vec(side * 0.58f, Cabin.Height + 0.04f, 0.7f), Vec(0.05f, 0.06f, 2f), Dark);
 
-            Wheel(mesh, side, -Axle, near);
-            Wheel(mesh, side, Axle, near);
+            if (withWheels)
+            {
+                Wheel(mesh, side, -Axle, near);
+                Wheel(mesh, side, Axle, near);
+            }
         }
     }
 
@@ -261,5 +288,22 @@ public sealed record TrafficBody(TrafficKind Kind, float Length, float HalfWidth
         Vector3 Point(int ring, int step) =>
             hub + Vec(side * depths[ring], 0f, 0f) + Radial(MathF.Tau * step / steps) * WheelRadius * radii[ring];
         mesh.Sheet(surfaces.Length, steps, Point, (ring, _) => surfaces[ring]);
+        if (near)
+            Spokes(mesh, hub + Vec(side * -0.035f, 0f, 0f));
+    }
+
+    // Bright spokes across the dark middle of the rim, and a cap over the hub: what shows the wheel turning.
+    private void Spokes(MeshBuilder mesh, Vector3 face)
+    {
+        float inner = WheelRadius * 0.12f;
+        float outer = WheelRadius * 0.67f;
+        var spoke = Vec(0.05f, outer - inner, WheelRadius * 0.16f);
+        for (int i = 0; i < SpokeCount; i++)
+        {
+            var turn = Vec(360f * i / SpokeCount, 0f, 0f);
+            mesh.Placed(face, turn, () => mesh.Box(Vec(0f, (inner + outer) / 2f, 0f), spoke, Chrome));
+        }
+
+        mesh.Blob(face, Vec(0.05f, WheelRadius * 0.2f, WheelRadius * 0.2f), Chrome, 0.8f, 3);
     }
 }

@@ -3,25 +3,61 @@ namespace ClosePass.Content;
 /// <summary>The meshes, material and lamps of the cars that fill the road.</summary>
 public static class TrafficLooks
 {
+    /// <summary>
+    /// Within this the wheels are objects of their own, which turn; beyond it the model's own wheels stand still,
+    /// too small by then to be seen turning. Two draws a car more are paid only for the few cars this close.
+    /// </summary>
+    private const float TurningWheelsDistance = 30f;
+
     /// <summary>Beyond this the lighter model is drawn, and beyond the last level nothing.</summary>
     private const float FarModelDistance = 45f;
 
     private const float OutOfSight = 900f;
 
-    private static readonly Dictionary<(TrafficKind, bool), Mesh> Meshes = [];
+    /// <summary>
+    /// The turning wheels are drawn this much further than the body without wheels, whose distance is measured to its
+    /// nearest point: the far wheels of a long car would otherwise go before the body brings its own.
+    /// </summary>
+    private const float WheelOverlap = 8f;
+
+    private static readonly Dictionary<(TrafficKind, Detail), Mesh> Meshes = [];
+
+    private static readonly Dictionary<(TrafficKind, bool), Mesh> Axles = [];
 
     /// <summary>One lacquer for all traffic; each car's renderer tints it.</summary>
     public static Material Paint { get; } = new("Traffic paint", Shading.CarPaint);
 
-    public static Mesh MeshOf(TrafficKind kind, bool near)
+    private enum Detail
+    {
+        NearWithoutWheels,
+        Near,
+        Far,
+    }
+
+    private static Mesh MeshOf(TrafficKind kind, Detail detail)
     {
         lock (Meshes)
         {
-            if (!Meshes.TryGetValue((kind, near), out var mesh))
+            if (!Meshes.TryGetValue((kind, detail), out var mesh))
             {
                 var body = BodyOf(kind);
-                mesh = new Mesh($"{kind} {(near ? "near" : "far")}", () => body.Build(near));
-                Meshes.Add((kind, near), mesh);
+                mesh = new Mesh($"{kind} {detail}", () => body.Build(detail != Detail.Far, withWheels: detail != Detail.NearWithoutWheels));
+                Meshes.Add((kind, detail), mesh);
+            }
+
+            return mesh;
+        }
+    }
+
+    public static Mesh AxleOf(TrafficKind kind, bool front)
+    {
+        lock (Axles)
+        {
+            if (!Axles.TryGetValue((kind, front), out var mesh))
+            {
+                var body = BodyOf(kind);
+                mesh = new Mesh($"{kind} {(front ? "front" : "rear")} wheels", () => body.BuildAxle(front));
+                Axles.Add((kind, front), mesh);
             }
 
             return mesh;
@@ -30,14 +66,29 @@ public static class TrafficLooks
 
     public static TrafficBody BodyOf(TrafficKind kind) => TrafficBody.All.First(body => body.Kind == kind);
 
-    /// <summary>The model, with its lighter self for the distance.</summary>
+    /// <summary>The model, with its lighter self for the distance. Near by, its wheels are the ones of <see cref="AddWheels"/>.</summary>
     public static MeshRenderer AddModel(SceneObject model, TrafficKind kind, Color paint)
     {
-        var renderer = model.AddMesh(MeshOf(kind, near: true), Paint);
+        var renderer = model.AddMesh(MeshOf(kind, Detail.NearWithoutWheels), Paint);
         renderer.Tint = paint;
-        renderer.DetailLevels = [new DetailLevel(FarModelDistance, MeshOf(kind, near: false)), new DetailLevel(OutOfSight, null)];
+        renderer.DetailLevels =
+        [
+            new DetailLevel(TurningWheelsDistance, MeshOf(kind, Detail.Near)),
+            new DetailLevel(FarModelDistance, MeshOf(kind, Detail.Far)),
+            new DetailLevel(OutOfSight, null),
+        ];
         return renderer;
     }
+
+    /// <summary>The front and the rear pair of wheels, each pair one object that turns about its axle.</summary>
+    public static List<SceneObject> AddWheels(SceneObject car, TrafficBody body) =>
+        [.. new[] { true, false }.Select(front =>
+        {
+            var axle = car.AddChild(front ? "Wheels front" : "Wheels rear", new Vector3(0f, body.WheelRadius, front ? body.Axle : -body.Axle));
+            var renderer = axle.AddMesh(AxleOf(body.Kind, front), Paint);
+            renderer.DetailLevels = [new DetailLevel(TurningWheelsDistance + WheelOverlap, null)];
+            return axle;
+        })];
 
     public static SceneObject AddShadow(SceneObject car, TrafficBody body)
     {

@@ -63,6 +63,7 @@ public static class TrafficTemplates
         {
             root.Layer = HighwayLayers.Traffic;
             var model = BodyAndModel(root, body, Color.Hex(spec.Paint), out var renderer);
+            var wheels = TrafficLooks.AddWheels(root, body);
             var shadow = TrafficLooks.AddShadow(root, body);
             var headLamps = TrafficLooks.AddHeadLamps(root, body);
             var brakeLamps = TrafficLooks.AddBrakeLamps(root, body);
@@ -70,6 +71,7 @@ public static class TrafficTemplates
             root.Add<Pelto_TrafficCar>(car =>
             {
                 car.carModel = model;
+                car.wheelModels = [.. wheels];
                 car.shadow = shadow;
                 car.carType = spec.CarType;
                 car.maximumSpeed = spec.TopSpeed;
@@ -92,6 +94,7 @@ public static class TrafficTemplates
             root.Layer = HighwayLayers.Traffic;
             var model = BodyAndModel(root, body, Color.Hex(paint), out _, drag: 0f);
             model.AddMesh(DoorPanels(name, body, doors), Materials.Scenery);
+            var wheels = TrafficLooks.AddWheels(root, body);
             var shadow = TrafficLooks.AddShadow(root, body);
             TrafficLooks.AddHeadLamps(root, body);
             TrafficLooks.AddBrakeLamps(root, body);
@@ -100,6 +103,7 @@ public static class TrafficTemplates
             root.Add<PoliceCar>(police =>
             {
                 police.shadow = shadow;
+                police.wheels = wheels;
                 police.pointsCheck = eyes;
                 police.AllyLayer = HighwayLayers.TrafficMask;
                 police.playerLayer = 1 << Druvo_Layers.Vehicle;
@@ -115,12 +119,14 @@ public static class TrafficTemplates
             var body = TrafficLooks.BodyOf(kind);
             root.Layer = HighwayLayers.Traffic;
             BodyAndModel(root, body, Color.Hex(paint), out _, drag: 0f);
+            var wheels = TrafficLooks.AddWheels(root, body);
             var shadow = TrafficLooks.AddShadow(root, body);
             TrafficLooks.AddBrakeLamps(root, body);
             var eyes = LookoutPoints(root, body);
             root.Add<CarDual>(rival =>
             {
                 rival.shadow = shadow;
+                rival.wheels = wheels;
                 rival.pointsCheck = eyes;
                 rival.speed = 29f;
                 rival.maxSpeed = topSpeed / 3.6f;

@@ -11,6 +11,7 @@ internal sealed class Darkroom : IDisposable
 
     private readonly ConcurrentQueue<(Photograph Photograph, SKSizeI Size, TaskCompletionSource<SKBitmap> Print)> orders = [];
     private readonly int mainThread = Environment.CurrentManagedThreadId;
+    private readonly Lock painting = new();
     private readonly Gpu gpu;
     private readonly GpuAssets assets;
     private readonly ScenePainter painter;
@@ -34,7 +35,29 @@ internal sealed class Darkroom : IDisposable
 
     private SKBitmap Order(Photograph photograph, int width, int height)
     {
-        // Made here, on a painting thread, they do not hold up the main one.
+        var size = new SKSizeI(width * Oversize, height * Oversize);
+        if (Environment.CurrentManagedThreadId == mainThread)
+        {
+            MakeProps(photograph);
+            using var taken = Take(photograph, size);
+            return Shrink(taken, width, height);
+        }
+
+        // One photograph at a time: a screen of cars would otherwise paint every car's blueprint at once, tens of
+        // megabytes side by side. The main thread never waits here, for it is the one that takes them.
+        lock (painting)
+        {
+            // Made here, on a painting thread, they do not hold up the main one.
+            MakeProps(photograph);
+            var print = new TaskCompletionSource<SKBitmap>(TaskCreationOptions.RunContinuationsAsynchronously);
+            orders.Enqueue((photograph, size, print));
+            using var large = print.Task.Result;
+            return Shrink(large, width, height);
+        }
+    }
+
+    private void MakeProps(Photograph photograph)
+    {
         foreach (var prop in photograph.Props)
         {
             _ = prop.Mesh.Data;
@@ -44,17 +67,10 @@ internal sealed class Darkroom : IDisposable
                     _ = texture.Data;
             }
         }
-
-        var print = new TaskCompletionSource<SKBitmap>(TaskCreationOptions.RunContinuationsAsynchronously);
-        var size = new SKSizeI(width * Oversize, height * Oversize);
-        if (Environment.CurrentManagedThreadId == mainThread)
-            print.SetResult(Take(photograph, size));
-        else
-            orders.Enqueue((photograph, size, print));
-
-        using var large = print.Task.Result;
-        return large.Resize(Texture.Format(width, height), new SKSamplingOptions(SKFilterMode.Linear));
     }
+
+    private static SKBitmap Shrink(SKBitmap large, int width, int height) =>
+        large.Resize(Texture.Format(width, height), new SKSamplingOptions(SKFilterMode.Linear));
 
     private SKBitmap Take(Photograph photograph, SKSizeI size)
     {

@@ -38,26 +38,20 @@ internal sealed class FramePainter : IDisposable
         var stage = world.Stage;
         var profile = QualityProfile.Of(stage.Quality, gpu);
         var interfaceList = world.Ui.BuildDrawList();
+        if (Scenes.Active != lastScene)
+        {
+            lastScene = Scenes.Active;
+            assets.LeaveScene();
+        }
+
         assets.IsUnhurried = complete;
         if (complete)
             WaitForAssets(stage, profile, interfaceList);
 
         assets.BeginFrame();
-        if (Scenes.Active != lastScene)
-        {
-            lastScene = Scenes.Active;
-            assets.ForgetLastScene();
-        }
-
         darkroom.Work();
         gpu.DrawCalls = 0;
         overlay.Prepare(interfaceList);
-        foreach (var camera in stage.Cameras)
-        {
-            if (camera.Target is { } texture)
-                DrawView(stage, Viewpoint.Of(camera, stage).ForTexture(), assets.TargetFor(texture), profile);
-        }
-
         if (stage.MainCamera is { } main)
             DrawMainView(stage, main, profile, width, height);
         else
@@ -66,6 +60,9 @@ internal sealed class FramePainter : IDisposable
         overlay.Draw(interfaceList, width, height);
         stage.IsLoading = assets.IsMissingAny;
     }
+
+    /// <inheritdoc cref="Stage.Foresee"/>
+    public void Foresee(Texture texture) => assets.Prepare(texture);
 
     public void Dispose() => darkroom.Dispose();
 

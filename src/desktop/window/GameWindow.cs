@@ -30,6 +30,7 @@ public sealed unsafe class GameWindow : IDisposable
         WaitsForDisplay = true;
         TellSize();
         world.Drawing += OnDrawing;
+        world.Stage.PictureForeseen += painter.Foresee;
     }
 
     /// <summary>Whether a frame waits for meshes and textures that are still being made, instead of leaving them out.</summary>
@@ -107,6 +108,7 @@ public sealed unsafe class GameWindow : IDisposable
     public void Dispose()
     {
         world.Drawing -= OnDrawing;
+        world.Stage.PictureForeseen -= painter.Foresee;
         painter.Dispose();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(Handle);

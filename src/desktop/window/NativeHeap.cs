@@ -40,6 +40,28 @@ internal static partial class NativeHeap
         }
     }
 
+    /// <summary>
+    /// Gives back to the system the pages of the heap that nothing holds now. The allocator keeps them for later
+    /// otherwise, and after a scene has gone that is tens of megabytes of small blocks, the graphics driver's among them.
+    /// </summary>
+    public static void GiveBack()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        try
+        {
+            _ = TrimHeap(0);
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // As above.
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int TrimHeap(nuint keptBytes);
+
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int SetOption(int setting, int value);
 }

@@ -24,18 +24,12 @@ public sealed class Camera : Component
 
     public int LayerMask { get; set; } = Layers.Everything;
 
-    /// <summary>A texture to draw to in place of the screen, from <see cref="CreateTarget"/>.</summary>
-    public Texture? Target { get; set; }
-
     /// <summary>In place of the world's.</summary>
     public Atmosphere? Atmosphere { get; set; }
 
-    public Vector2 PixelSize => Target is null ? App.ScreenSize : new Vector2(Target.Width, Target.Height);
+    public Vector2 PixelSize => App.ScreenSize;
 
     public float Aspect => PixelSize.X / PixelSize.Y;
-
-    /// <summary>A texture that shows what its camera sees. Its own pixels stay empty.</summary>
-    public static Texture CreateTarget(string name, int width, int height) => Texture.Painted(name, width, height, _ => { });
 
     /// <summary>Where a point is drawn, bend included: (0, 0) to (1, 1), and z in metres, negative behind the camera.</summary>
     public Vector3 WorldToViewport(Vector3 point)

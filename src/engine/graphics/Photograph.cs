@@ -23,6 +23,10 @@ public sealed record Photograph(IReadOnlyList<Prop> Props, Vector3 Eye, Vector3 
     /// the main thread must not wait for it, because that is the thread that takes the picture.
     /// </summary>
     /// <param name="arrange">Runs on any thread, like every maker of an asset.</param>
+    /// <remarks>Once the GPU holds it, its pixels are let go of, and taken again only if the GPU's copy goes.</remarks>
     public static Texture Take(string name, int width, int height, Func<Photograph> arrange) =>
-        new(name, width, height, () => Developer?.Invoke(arrange(), width, height) ?? Texture.Paint(width, height, _ => { }));
+        new(name, width, height, () => Developer?.Invoke(arrange(), width, height) ?? Texture.Paint(width, height, _ => { }))
+        {
+            CanRemake = true,
+        };
 }

@@ -8,6 +8,9 @@ public sealed class Stage
 
     public static Stage Current => World.Current.Stage;
 
+    /// <summary>Heard by a host that draws: a picture is about to be shown. Without a window nobody listens.</summary>
+    public event Action<Texture>? PictureForeseen;
+
     public Quality Quality { get; set; } = Quality.Med;
 
     /// <summary>Whether cars cast real shadows, beyond the soft patch beneath them.</summary>
@@ -33,13 +36,19 @@ public sealed class Stage
             Camera? top = null;
             foreach (var camera in Cameras)
             {
-                if (camera.Target is null && (top is null || camera.Depth >= top.Depth))
+                if (top is null || camera.Depth >= top.Depth)
                     top = camera;
             }
 
             return top;
         }
     }
+
+    /// <summary>
+    /// Starts painting a picture that is about to be shown, behind a loading bar, so that it is ready when it is shown
+    /// and its first frame does not wait for it.
+    /// </summary>
+    public void Foresee(Texture texture) => PictureForeseen?.Invoke(texture);
 
     /// <summary>Moves live particles and ribbons, which are in world space, along with a shift of the origin.</summary>
     public void Shift(Vector3 offset)

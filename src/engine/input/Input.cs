@@ -21,8 +21,6 @@ public static class Input
     /// <summary>The characters typed in this frame.</summary>
     public static string Text => State.Text;
 
-    public static bool AnyPressed => State.FirstPressed != InputControl.None;
-
     /// <summary>The device that was last pressed or, for the pointer, moved.</summary>
     public static InputDevice LastDevice => State.LastDevice;
 

@@ -62,8 +62,6 @@ public record struct Color(float R, float G, float B, float A = 1f)
 
     public readonly Color WithAlpha(float alpha) => this with { A = alpha };
 
-    public readonly Vector3 ToVector3() => new(R, G, B);
-
     public readonly Vector4 ToVector4() => new(R, G, B, A);
 
     /// <summary>Four bytes in memory order: red first, alpha last.</summary>

@@ -12,8 +12,6 @@ public sealed class Dice(int seed)
 
     public Vector2 InsideUnitCircle => InsideUnitBall(depth: 0f).XY();
 
-    public Vector3 OnUnitSphere => InsideUnitSphere.Normalized();
-
     /// <summary>The maximum is excluded; an empty range gives its minimum.</summary>
     public int Range(int min, int maxExclusive) => maxExclusive > min ? random.Next(min, maxExclusive) : min;
 

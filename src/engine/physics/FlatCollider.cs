@@ -16,20 +16,16 @@ public sealed class FlatCollider : Component
         }
     }
 
-    /// <summary>What it would touch on a straight move, nearest first, among the layers that its own collides with.</summary>
-    public List<FlatHit> Sweep(Vector2 direction, float distance)
-    {
-        int mask = Physics.LayersMetBy(Owner.Layer);
-        return
+    /// <summary>What it would touch on a straight move, nearest first.</summary>
+    public List<FlatHit> Sweep(Vector2 direction, float distance) =>
         [
             .. from other in Scenes.FindAll<FlatCollider>()
-               where other != this && other.Enabled && Layers.Contains(mask, other.Owner.Layer)
+               where other != this && other.Enabled
                let travel = TravelUntilTouching(other.Area, direction.Normalized())
                where travel <= distance
                orderby travel
                select new FlatHit(other, travel),
         ];
-    }
 
     /// <returns>Infinity when the two never touch.</returns>
     private float TravelUntilTouching(Rect obstacle, Vector2 direction)

@@ -1,8 +1,8 @@
 namespace ClosePass.Engine;
 
 /// <summary>
-/// Rays and the rules of collision. Rays pass through triggers and through whatever they start inside; they see every
-/// move that the game has made so far, and allocate nothing.
+/// Rays and shifts of the origin. Every layer meets every other; rays pass through triggers and through whatever they
+/// start inside, see every move that the game has made so far, and allocate nothing.
 /// </summary>
 public static class Physics
 {
@@ -14,13 +14,6 @@ public static class Physics
     public static Vector3 Gravity => new(0f, -9.81f, 0f);
 
     private static PhysicsWorld Simulation => World.Current.Physics;
-
-    /// <summary>Every layer meets every other until this says otherwise. It holds for triggers and wheels too.</summary>
-    public static void SetLayersCollide(int layer, int otherLayer, bool collide) =>
-        Simulation.Layers.Set(layer, otherLayer, collide);
-
-    /// <summary>The mask of the layers that one collides with.</summary>
-    public static int LayersMetBy(int layer) => Simulation.Layers.MetBy(layer);
 
     public static bool Raycast(Vector3 origin, Vector3 direction, float distance, int mask = DefaultRayMask) =>
         Raycast(origin, direction, out _, distance, mask);

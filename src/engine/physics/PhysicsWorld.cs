@@ -12,7 +12,6 @@ public sealed class PhysicsWorld
     private readonly TriggerWatch triggers = new();
     private Jitter2.World? solver;
 
-    internal LayerMatrix Layers { get; } = new();
 
     internal List<Joint> Joints { get; } = [];
 
@@ -89,7 +88,7 @@ public sealed class PhysicsWorld
             body.TakeFromSolver();
 
         contacts.Gather(bodies);
-        triggers.Gather(colliders, solver.DynamicTree, Layers);
+        triggers.Gather(colliders, solver.DynamicTree);
         BreakOverloadedJoints(seconds);
         triggers.Report();
         contacts.Report();
@@ -122,7 +121,7 @@ public sealed class PhysicsWorld
         {
             SolveMode = SolveMode.Deterministic,
             AllowDeactivation = false,
-            BroadPhaseFilter = Layers,
+            BroadPhaseFilter = new JointFilter(),
             NarrowPhaseFilter = null,
         };
     }

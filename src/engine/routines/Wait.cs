@@ -32,8 +32,6 @@ public readonly struct Wait
     /// <summary>Asked once a frame, from the next frame on.</summary>
     public static Wait Until(Func<bool> condition) => new(WaitKind.Condition, subject: condition);
 
-    public static Wait While(Func<bool> condition) => Until(() => !condition());
-
     /// <summary>Runs those steps as a part of this routine.</summary>
     public static Wait For(IEnumerator<Wait> steps) => new(WaitKind.Steps, subject: steps);
 

@@ -92,7 +92,7 @@ public partial class Tween
     {
         isBackwards = true;
         Begin(notify: false);
-        Apply(1f, notify: false);
+        Apply(1f);
         return this;
     }
 

@@ -4,7 +4,7 @@ namespace ClosePass.Engine;
 /// A change spread over time. It plays from the moment that it is made, reads its start value when its delay is over,
 /// and dies silently with its target or its owner.
 /// </summary>
-public partial class Tween
+public sealed partial class Tween
 {
     public const int Endless = -1;
 
@@ -14,7 +14,6 @@ public partial class Tween
     private readonly Func<Action<float>>? begin;
     private Action<float>? apply;
     private double elapsed;
-    private int loopsDone;
     private bool hasBegun;
     private bool isPaused;
     private bool isKilled;
@@ -28,7 +27,7 @@ public partial class Tween
     }
 
     /// <summary>The seconds of one loop.</summary>
-    public float Duration { get; private protected set; }
+    public float Duration { get; }
 
     /// <summary>The seconds of all loops, without the delay.</summary>
     public float FullDuration => loops == Endless ? float.PositiveInfinity : Duration * loops;
@@ -39,9 +38,6 @@ public partial class Tween
     public bool IsPlaying => IsActive && !isPaused && !IsComplete;
 
     public bool IsComplete { get; private set; }
-
-    /// <summary>Set when a sequence, not the runner, moves this tween.</summary>
-    internal bool IsNested { get; set; }
 
     public void Play() => isPaused = false;
 
@@ -101,7 +97,7 @@ public partial class Tween
         Begin(notify);
         bool wasComplete = IsComplete;
         IsComplete = played >= FullDuration;
-        Show(Math.Max(time - Delay, 0), notify);
+        Show(Math.Max(time - Delay, 0));
         if (!notify || isKilled)
             return;
 
@@ -116,12 +112,6 @@ public partial class Tween
             MoveTo(time, notify: false);
     }
 
-    /// <param name="progress">Eased, and counted on from earlier loops where they add up.</param>
-    private protected virtual void Apply(float progress, bool notify) => apply?.Invoke(progress);
-
-    /// <summary>Called when a loop has ended and the next starts from the beginning again.</summary>
-    private protected virtual void WrapAround(bool notify) { }
-
     private void Begin(bool notify)
     {
         if (hasBegun)
@@ -134,14 +124,13 @@ public partial class Tween
         apply = begin?.Invoke();
     }
 
-    private void Show(double played, bool notify)
+    /// <param name="progress">Eased, and counted on from earlier loops where they add up.</param>
+    private void Apply(float progress) => apply?.Invoke(progress);
+
+    private void Show(double played)
     {
         double position = IsComplete ? loops : Duration > 0f ? played / Duration : 0;
         int loop = IsComplete ? loops - 1 : (int)position;
-        if (loop > loopsDone && loopType != TweenLoopType.Yoyo)
-            WrapAround(notify);
-
-        loopsDone = loop;
         float time = (float)(position - loop);
         if (loopType == TweenLoopType.Yoyo && loop % 2 == 1)
             time = 1f - time;
@@ -150,7 +139,7 @@ public partial class Tween
         if (loopType == TweenLoopType.Incremental)
             progress += loop;
 
-        Apply(isBackwards ? 1f - progress : progress, notify);
+        Apply(isBackwards ? 1f - progress : progress);
     }
 
     private void Finish()

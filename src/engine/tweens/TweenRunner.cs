@@ -14,11 +14,11 @@ public sealed class TweenRunner
         int madeBefore = tweens.Count;
         for (int i = 0; i < madeBefore; i++)
         {
-            if (tweens[i].UpdateType == tick && !tweens[i].IsNested)
+            if (tweens[i].UpdateType == tick)
                 Advance(tweens[i]);
         }
 
-        tweens.RemoveAll(static tween => !tween.IsActive || tween.IsNested);
+        tweens.RemoveAll(static tween => !tween.IsActive);
     }
 
     internal void KillAllOf(object target, bool complete)
@@ -26,7 +26,7 @@ public sealed class TweenRunner
         int madeBefore = tweens.Count;
         for (int i = 0; i < madeBefore; i++)
         {
-            if (target.Equals(tweens[i].Target) && !tweens[i].IsNested)
+            if (target.Equals(tweens[i].Target))
                 tweens[i].Kill(complete);
         }
     }

@@ -20,9 +20,6 @@ public sealed class UiSystem
     /// <summary>The control that the keys act on.</summary>
     public Control? Focused => focus.Focused;
 
-    /// <summary>The scope that gets the keys.</summary>
-    public FocusScope? TopScope => focus.Top;
-
     /// <summary>False from a press of the pointer to the next key that a menu understands.</summary>
     public bool ShowsFocus { get; internal set; } = true;
 

@@ -16,15 +16,6 @@ public static class Resources
     public static T? Load<T>(string path)
         where T : class => Entries.TryGetValue(path, out var entry) ? entry.Value as T : null;
 
-    /// <summary>Everything of a type whose path lies under a folder, in the order of the paths.</summary>
-    public static List<T> LoadAll<T>(string folder)
-        where T : class
-    {
-        string prefix = folder.Length == 0 ? "" : folder.TrimEnd('/') + "/";
-        var paths = Entries.Keys.Where(path => path.StartsWith(prefix, StringComparison.Ordinal));
-        return [.. paths.Order(StringComparer.Ordinal).Select(Load<T>).OfType<T>()];
-    }
-
     private sealed class Registry
     {
         public Dictionary<string, Lazy<object>> Entries { get; } = [];

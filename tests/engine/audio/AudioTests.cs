@@ -10,7 +10,7 @@ public sealed class AudioTests : WorldTest
     [InlineData(1f, 0.5f, 1.5f)]
     public void WithoutAnOutputASoundLastsItsTimeAndIsNeverMade(float pitch, float delay, float seconds)
     {
-        var clip = AudioClip.FromWave("unheard", 1f, _ => 0f);
+        var clip = Wave("unheard", 1f, _ => 0f);
         var source = NewSource(clip);
         source.Pitch = pitch;
         World.Audio.Preload(clip);

@@ -42,16 +42,15 @@ public sealed class ContactTests : PhysicsTest
     }
 
     [Fact]
-    public void ABounceOnTheGroundIsOneContactThatEndsWhenTheLayerNoLongerMeetsIt()
+    public void ABounceOnTheGroundIsOneContactThatEndsWhenTheGroundGoes()
     {
-        Road();
-        Physics.SetLayersCollide(Layers.Default, 9, false);
+        var road = Road();
         var crate = Block(Vectors.Up, Vector3.One).Add<Body>();
         var heard = crate.Owner.Add<Listener>();
         Run(2f);
         Assert.Equal(0.5f, crate.Position.Y, tolerance: 0.02f);
 
-        crate.Owner.Layer = 9;
+        road.SetActive(false);
         Run(1f);
 
         Assert.Single(heard.Blows);
@@ -84,14 +83,13 @@ public sealed class ContactTests : PhysicsTest
         Block(Vectors.Forward * 2f, Vector3.One, isTrigger: true);
         Block(Vectors.Forward * 4f, Vector3.One).Layer = Physics.IgnoreRaycastLayer;
         new SceneObject("Ball") { Position = Vectors.Forward * 30f }.Add<SphereCollider>();
-        new SceneObject("Post") { Position = Vectors.Forward * 20f }.Add<CapsuleCollider>();
         var slider = Slider(Vectors.Right * 50f);
         Frames(3);
 
         slider.Owner.Position = Vectors.Forward * 10f;
 
         var distances = Physics.RaycastAll(Vector3.Zero, Vectors.Forward, 50f).ToArray().Select(hit => hit.Distance);
-        Assert.Equal([7.8f, 19.5f, 29.5f], distances.Select(distance => MathF.Round(distance, 1)));
+        Assert.Equal([7.8f, 29.5f], distances.Select(distance => MathF.Round(distance, 1)));
         Assert.True(Physics.Raycast(Vector3.Zero, Vectors.Forward, out var nearest, 8f));
         Assert.Equal((slider, Vectors.Back), (nearest.Body, nearest.Normal));
         Assert.False(Physics.Raycast(Vector3.Zero, Vectors.Forward, 7f));

@@ -82,8 +82,10 @@ public sealed class WheelTests : PhysicsTest
     public void ARampThrowsTheCarAndItLandsOnItsWheels()
     {
         Road();
-        new SceneObject("Ramp") { Position = Vectors.Forward * 20f }.Add<HullCollider>(hull => hull.Points =
-            [new(-3f, 0f, 0f), new(3f, 0f, 0f), new(-3f, 0f, 14f), new(3f, 0f, 14f), new(-3f, 1.5f, 14f), new(3f, 1.5f, 14f)]);
+        // A slab whose top rises 1.5 m over 14 m, its far edge in the air above the road.
+        float tilt = MathF.Atan2(1.5f, 14f);
+        var ramp = Block(new Vector3(0f, 0.75f - 0.5f * MathF.Cos(tilt), 27f + 0.5f * MathF.Sin(tilt)), new Vector3(6f, 1f, 14.1f));
+        ramp.Rotation = Rotations.Euler(-tilt / Maths.DegreesToRadians, 0f, 0f);
         var car = Car(speed: 35f);
         car.AngularDrag = 2f;
 

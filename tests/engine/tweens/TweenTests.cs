@@ -32,21 +32,6 @@ public class TweenTests : WorldTest
     }
 
     [Fact]
-    public void ALoopingSequenceStartsEachMemberFromTheLastAndCallsOnceALoop()
-    {
-        int calls = 0;
-        Time.Scale = 0f;
-        new TweenSequence().AppendCall(() => calls++).Append(Linear(10f)).Append(Linear(0f)).Looped(3).InRealTime();
-
-        Run(1.5f);
-        Assert.Equal(5f, value, 3);
-        Run(0.75f);
-        Assert.Equal(2.5f, value, 3);
-        Run(5f);
-        Assert.Equal((0f, 3), (value, calls));
-    }
-
-    [Fact]
     public void EveryEaseIsContinuousFromZeroToOne()
     {
         const int Samples = 2000;

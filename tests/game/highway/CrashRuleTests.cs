@@ -23,6 +23,26 @@ public sealed class CrashRuleTests : RaceTest
         Assert.Equal(nitro, car.IsWrecked);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APoliceMissionLostToAPoliceCarIsACatchAndOneLostToTrafficACrash(bool police)
+    {
+        Boot(EModeGame.Mission, () => GameData.SetChooseMissionLevel(3));
+        RunToStart();
+        Car.Roll(150f);
+        var ahead = Player.Owner.Position + new Vector3(0f, 0f, 4f);
+        var other = police ? PoliceCarAt(ahead).Get<BoxCollider>()! : TrafficCar(ahead).Collider;
+
+        Player.OnContactEnter(Touch(other, ahead - new Vector3(0f, 0f, 2f), 6000f));
+        RunUntil(() => Main.UI.IsShowing(Main.UI.Get<LoseUI>()), atMostSeconds: 10f);
+
+        var lose = Main.UI.Get<LoseUI>();
+        Assert.Equal(police, Player.caughtByPolice);
+        Assert.Equal(police, lose.BustedContent!.IsActiveSelf);
+        Assert.Equal(!police, lose.CrashContent!.IsActiveSelf);
+    }
+
     [Fact]
     public void ASideKnockOutGivesFourPointsNetSlowsTimeForAMomentAndClearsTheWreck()
     {
@@ -172,5 +192,14 @@ public sealed class CrashRuleTests : RaceTest
         Run(0.1f);
 
         Assert.Equal(RaceState.GameOver, Road.GameState);
+    }
+
+    private static SceneObject PoliceCarAt(Vector3 position)
+    {
+        var car = new SceneObject("Police") { Position = position, Layer = HighwayLayers.Traffic };
+        car.Add<Body>(body => body.UseGravity = false);
+        car.Add<BoxCollider>(box => box.Size = new Vector3(2f, 1.5f, 4.6f));
+        car.Add<PoliceCar>();
+        return car;
     }
 }

@@ -128,7 +128,7 @@ public sealed class TestRoad : IRaceWorld
     {
     }
 
-    public void SpawnPoliceCar() => PoliceCarsSpawned++;
+    public bool SpawnPoliceCar() => ++PoliceCarsSpawned > 0;
 
     public void RemoveAllPoliceCars() => PoliceCarsRemoved++;
 

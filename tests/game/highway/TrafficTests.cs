@@ -181,6 +181,108 @@ public sealed class TrafficTests : WorldTest
         Assert.Equal(2, traffic.currentPoliceCount);
     }
 
+    [Fact]
+    public void AKnockedOutPoliceCarStaysUntilItsExplosionHasCome()
+    {
+        var traffic = new SceneObject("Traffic").Add<Pelto_TrafficManager>();
+        var wreck = new SceneObject("Police");
+        traffic.listPoliceCars.Add(wreck);
+        traffic.currentPoliceCount = 1;
+
+        traffic.RemovePoliceCar(wreck);
+        Run(1.55f);
+        Assert.True(wreck.IsAlive());
+        Run(1f);
+        Assert.False(wreck.IsAlive());
+    }
+
+    [Fact]
+    public void PoliceCarsComeOnClearOfTheTrafficAndOfEachOther()
+    {
+        GameData.SelectedMode = EModeGame.Police;
+        var (_, traffic) = PoliceOn(HighwayFixture.FourLanes);
+        var inTheWay = HighwayFixture.Car().Instantiate(new Vector3(-1.6f, 0f, -30f), Quaternion.Identity, traffic.spawnedTrafficCarsContainer);
+        traffic.spawnedTrafficCars.Add(inTheWay);
+
+        for (int spawned = 0; spawned < 5; spawned++)
+        {
+            Assert.True(traffic.SpawnPoliceCar());
+            Frames();
+        }
+
+        var boxes = traffic.listPoliceCars.Append(inTheWay.Owner).Select(SolidBox).ToList();
+        for (int i = 0; i < boxes.Count; i++)
+        {
+            for (int j = i + 1; j < boxes.Count; j++)
+                Assert.False(OverlapOnTheGround(boxes[i], boxes[j]), $"cars {i} and {j} overlap");
+        }
+
+        Assert.All(traffic.listPoliceCars, police => Assert.True(police.Position.Z <= -30f));
+    }
+
+    [Fact]
+    public void APoliceCarNeverComesWhereTheCameraSeesIt()
+    {
+        GameData.SelectedMode = EModeGame.Police;
+        var (road, traffic) = PoliceOn(HighwayFixture.FourLanes);
+        road.Camera.Rotation = Rotations.Euler(0f, 180f, 0f);
+
+        Assert.False(traffic.SpawnPoliceCar());
+        Frames();
+        Assert.Empty(traffic.listPoliceCars);
+        Assert.Equal(0, traffic.currentPoliceCount);
+
+        road.Camera.Rotation = Quaternion.Identity;
+        Assert.True(traffic.SpawnPoliceCar());
+        var police = Assert.Single(traffic.listPoliceCars);
+        Assert.True(Pelto_TrafficManager.IsOutOfSight(Camera.Main!, SolidBox(police)));
+    }
+
+    [Fact]
+    public void TrafficDoesNotComeOnWhereAPoliceCarIs()
+    {
+        GameData.SelectedMode = EModeGame.Police;
+        var (_, traffic) = TrafficOn([1.6f], cars: 1);
+        Run(0.2f);
+        var car = traffic.spawnedTrafficCars[0];
+        Assert.True(car.Owner.IsActive);
+
+        // A police car, stretched over the whole stretch where traffic comes back onto the only lane.
+        var police = new SceneObject("Police", traffic.spawnedTrafficCarsContainer) { Position = new Vector3(1.6f, 0f, 450f) };
+        police.AddChild("Model").Add<BoxCollider>(box => box.Size = new Vector3(2f, 1.8f, 400f));
+        traffic.listPoliceCars.Add(police);
+
+        traffic.ReAlignTraffic(car, ignoreDistanceToRef: false);
+
+        Assert.False(car.Owner.IsActive);
+    }
+
+    private static Bounds SolidBox(SceneObject car) =>
+        car.GetAllInChildren<BoxCollider>().First(box => !box.IsTrigger).Bounds;
+
+    private static bool OverlapOnTheGround(Bounds a, Bounds b) =>
+        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Z < b.Max.Z && b.Min.Z < a.Max.Z;
+
+    /// <summary>A police car of the size of the larger of the game's two.</summary>
+    private static Template PoliceBox() =>
+        new("Police", root => root.AddChild("Model").Add<BoxCollider>(box =>
+        {
+            box.Size = new Vector3(1.94f, 1.8f, 4.7f);
+            box.Center = new Vector3(0f, 0.9f, 0f);
+        }));
+
+    private static (HighwayFixture.Road Road, Pelto_TrafficManager Traffic) PoliceOn(float[] lanes)
+    {
+        var road = HighwayFixture.LayRoad(lanes: lanes);
+        var traffic = new SceneObject("Traffic").Add<Pelto_TrafficManager>(manager =>
+        {
+            manager.policeCars = [PoliceBox()];
+            manager.maxPoliceCount = [9, 9, 9, 9, 9, 9];
+        });
+        traffic.spawnedTrafficCarsContainer = new SceneObject(Pelto_TrafficManager.ContainerName);
+        return (road, traffic);
+    }
+
     private void Step(Pelto_TrafficManager traffic)
     {
         traffic.SpawnPoliceLevel();

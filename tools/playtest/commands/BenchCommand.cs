@@ -22,7 +22,33 @@ public static class BenchCommand
         var options = new PlayOptions(folder.Path) { Drawing = window ? Drawing.EveryFrame : Drawing.Nothing };
         var started = Stopwatch.StartNew();
         using var game = new Playthrough(options);
-        // Sunset's six lanes unless asked otherwise, so that each of the eight roads can be measured alike.
+        ChooseTheRace(arguments);
+        game.Boot();
+        double firstFrame = started.Elapsed.TotalSeconds;
+        double raceLoadMs = StartTheRace(game);
+        game.Wait(WarmUpSeconds);
+
+        using var probe = new AllocationProbe();
+        probe.IsListening = arguments.Flag("--allocations");
+        var run = Measure(game, measuredSeconds);
+        probe.IsListening = false;
+        probe.Print();
+
+        var figures = Figures(run, measuredSeconds, raceLoadMs);
+        if (game.Window is { } shown)
+        {
+            figures["draw_calls"] = shown.DrawCalls;
+            figures["first_frame_s"] = Round(firstFrame);
+        }
+
+        game.Pilot.Engage(PilotMode.Off);
+        Console.WriteLine(JsonSerializer.Serialize(figures));
+        return 0;
+    }
+
+    /// <summary>Sunset's six lanes unless asked otherwise, so that each of the eight roads can be measured alike.</summary>
+    private static void ChooseTheRace(Arguments arguments)
+    {
         var theme = arguments.Option("--theme") is { } themeName ? Enum.Parse<EThemeScenes>(themeName, ignoreCase: true) : EThemeScenes.Sunset;
         var mode = arguments.Option("--mode") is { } modeName ? Enum.Parse<EModeGame>(modeName, ignoreCase: true) : EModeGame.SixLane;
         PrefUtils.SetInt("SelectedMode", (int)mode);
@@ -34,9 +60,11 @@ public static class BenchCommand
             // Otherwise the first visit to the mode screen chooses a quality for this machine in place of it.
             GameData.IsSettingUpQuality = true;
         }
+    }
 
-        game.Boot();
-        double firstFrame = started.Elapsed.TotalSeconds;
+    /// <returns>The milliseconds that the race scene took to load.</returns>
+    private static double StartTheRace(Playthrough game)
+    {
         game.WaitUntil(() => GlobalManager.IsSplashEnded ? null : "The splash has not ended.", 40f);
         GameAPI.StartGame();
         double raceLoadMs = TimeTheRaceLoad(game);
@@ -44,12 +72,18 @@ public static class BenchCommand
         // The minute is of one race: the car shrugs off what it meets, so no crash ends it early.
         Pelto_GamePlayManager.Instance!.player!.isImmortal = true;
         game.Pilot.Engage(PilotMode.Dodge);
-        game.Wait(WarmUpSeconds);
+        return raceLoadMs;
+    }
 
+    /// <summary>Each frame's milliseconds, sorted, and what the whole run cost.</summary>
+    private sealed record Run(
+        List<double> SortedFrames, double SlowestAt, double WallSeconds, double ProcessorSeconds, double? ThreadSeconds,
+        long AllocatedBytes);
+
+    private static Run Measure(Playthrough game, float seconds)
+    {
         var frames = new List<double>(4000);
         var clock = new Stopwatch();
-        using var probe = new AllocationProbe();
-        probe.IsListening = arguments.Flag("--allocations");
         long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         // On a busy machine the wall clock also counts the time that others held the cores; the processor time does not.
         var processorBefore = Process.GetCurrentProcess().TotalProcessorTime;
@@ -57,7 +91,7 @@ public static class BenchCommand
         var whole = Stopwatch.StartNew();
         // Where the slowest frame fell, in seconds of play, so that a stall can be found again.
         (double slowestMs, double slowestAt) = (0, 0);
-        for (int frame = 0; frame < measuredSeconds / Playthrough.FrameTime; frame++)
+        for (int frame = 0; frame < seconds / Playthrough.FrameTime; frame++)
         {
             clock.Restart();
             game.Step();
@@ -70,37 +104,32 @@ public static class BenchCommand
         double wall = whole.Elapsed.TotalSeconds;
         double processor = (Process.GetCurrentProcess().TotalProcessorTime - processorBefore).TotalSeconds;
         double? thread = (ThreadClock.Now() - threadBefore)?.TotalSeconds;
-        probe.IsListening = false;
-        probe.Print();
         long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
         frames.Sort();
-        var figures = new Dictionary<string, object?>
+        return new Run(frames, slowestAt, wall, processor, thread, allocated);
+    }
+
+    private static Dictionary<string, object?> Figures(Run run, float seconds, double raceLoadMs)
+    {
+        var frames = run.SortedFrames;
+        return new()
         {
-            ["speedup"] = Round(measuredSeconds / wall),
-            ["speedup_cpu"] = Round(measuredSeconds / processor),
-            ["speedup_thread"] = thread is { } threadSeconds ? Round(measuredSeconds / threadSeconds) : null,
+            ["speedup"] = Round(seconds / run.WallSeconds),
+            ["speedup_cpu"] = Round(seconds / run.ProcessorSeconds),
+            ["speedup_thread"] = run.ThreadSeconds is { } threadSeconds ? Round(seconds / threadSeconds) : null,
             ["frame_ms_p50"] = Round(frames[frames.Count / 2]),
             ["frame_ms_p99"] = Round(frames[(int)(frames.Count * 0.99)]),
             ["frame_ms_max"] = Round(frames[^1]),
-            ["frame_max_at_s"] = Round(slowestAt),
-            ["frame_cpu_ms"] = Round(processor * 1000 / frames.Count),
-            ["frame_thread_ms"] = thread is { } threadTotal ? Round(threadTotal * 1000 / frames.Count) : null,
-            ["bytes_per_frame"] = Round((double)allocated / frames.Count),
+            ["frame_max_at_s"] = Round(run.SlowestAt),
+            ["frame_cpu_ms"] = Round(run.ProcessorSeconds * 1000 / frames.Count),
+            ["frame_thread_ms"] = run.ThreadSeconds is { } threadTotal ? Round(threadTotal * 1000 / frames.Count) : null,
+            ["bytes_per_frame"] = Round((double)run.AllocatedBytes / frames.Count),
             ["peak_rss_mb"] = Round(Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0),
             ["race_load_ms"] = Round(raceLoadMs),
             ["distance_km"] = Round(Pelto_GamePlayManager.Instance?.player?.distance ?? 0f),
             ["scene"] = Scenes.Active.Name,
             ["quality"] = Stage.Current.Quality.ToString(),
         };
-        if (game.Window is { } shown)
-        {
-            figures["draw_calls"] = shown.DrawCalls;
-            figures["first_frame_s"] = Round(firstFrame);
-        }
-
-        game.Pilot.Engage(PilotMode.Off);
-        Console.WriteLine(JsonSerializer.Serialize(figures));
-        return 0;
     }
 
     private static double Round(double value) => Math.Round(value, 2);

@@ -23,39 +23,9 @@ public static class KillsCommand
         int failed = 0;
         for (int kill = 1; kill <= count; kill++)
         {
-            using var victim = ChildProcess.Start("kills-victim", "--data-dir", folder.Path, "--seed", $"{kill}");
-            var lines = new List<string>();
-            victim.OutputDataReceived += (_, line) =>
-            {
-                if (line.Data is { } text)
-                {
-                    lock (lines)
-                        lines.Add(text);
-                }
-            };
-            victim.BeginOutputReadLine();
             int delay = random.Next(300, 4000);
-            bool exited = victim.WaitForExit(delay);
-            if (!exited)
-                victim.Kill(entireProcessTree: true);
-
-            victim.WaitForExit();
-            string? problem = null;
-            lock (lines)
-            {
-                var loaded = lines.Where(line => line.StartsWith(Loaded, StringComparison.Ordinal)).Select(Progress.Parse).FirstOrDefault();
-                if (exited)
-                    problem = "It ended by itself: " + string.Join(" / ", lines.TakeLast(3)) + victim.StandardError.ReadToEnd();
-                else if (loaded is not null && kept is not null && kept.Lost(loaded) is { } lost)
-                    problem = lost;
-
-                if (lines.LastOrDefault(line => line.StartsWith(Saved, StringComparison.Ordinal)) is { } last)
-                    kept = Progress.Parse(last);
-                else if (loaded is not null)
-                    kept = loaded;
-            }
-
-            if (problem is not null)
+            var launch = Launch(folder.Path, kill, delay);
+            if (Judge(launch, ref kept) is { } problem)
             {
                 failed++;
                 Console.WriteLine($"kill {kill} after {delay} ms: {problem}");
@@ -64,6 +34,52 @@ public static class KillsCommand
 
         Console.WriteLine($"{count} kills, {failed} with progress lost; last kept: {kept}");
         return failed == 0 && kept is not null ? 0 : 1;
+    }
+
+    /// <summary>What a victim printed before it was killed, and whether it ended first by itself.</summary>
+    private sealed record Victim(IReadOnlyList<string> Lines, bool Exited, string Errors);
+
+    private static Victim Launch(string folder, int kill, int delay)
+    {
+        using var victim = ChildProcess.Start("kills-victim", "--data-dir", folder, "--seed", $"{kill}");
+        var lines = new List<string>();
+        victim.OutputDataReceived += (_, line) =>
+        {
+            if (line.Data is { } text)
+            {
+                lock (lines)
+                    lines.Add(text);
+            }
+        };
+        victim.BeginOutputReadLine();
+        bool exited = victim.WaitForExit(delay);
+        if (!exited)
+            victim.Kill(entireProcessTree: true);
+
+        victim.WaitForExit();
+        string errors = exited ? victim.StandardError.ReadToEnd() : "";
+        lock (lines)
+            return new Victim([.. lines], exited, errors);
+    }
+
+    /// <summary>Compares what the launch found with what the last one kept, and moves on what is kept.</summary>
+    /// <returns>What went wrong, or null.</returns>
+    private static string? Judge(Victim launch, ref Progress? kept)
+    {
+        var lines = launch.Lines;
+        var loaded = lines.Where(line => line.StartsWith(Loaded, StringComparison.Ordinal)).Select(Progress.Parse).FirstOrDefault();
+        string? problem = null;
+        if (launch.Exited)
+            problem = "It ended by itself: " + string.Join(" / ", lines.TakeLast(3)) + launch.Errors;
+        else if (loaded is not null && kept is not null && kept.Lost(loaded) is { } lost)
+            problem = lost;
+
+        if (lines.LastOrDefault(line => line.StartsWith(Saved, StringComparison.Ordinal)) is { } last)
+            kept = Progress.Parse(last);
+        else if (loaded is not null)
+            kept = loaded;
+
+        return problem;
     }
 
     /// <summary>The part that is killed: it boots on the folder, says what it found, and plays until the end.</summary>

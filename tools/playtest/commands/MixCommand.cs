@@ -35,8 +35,32 @@ public static class MixCommand
     {
         var stems = Enum.GetValues<Stem>();
         string WaveOf(Stem stem) => Path.Combine(folder, stem.ToString().ToLowerInvariant() + ".wav");
+        if (!RecordEachStem(stems, WaveOf, seconds, mode))
+            return 1;
+
+        var recordings = stems.ToDictionary(stem => stem, stem => WaveFile.Read(WaveOf(stem)));
+        var figures = MeasureEachStem(recordings);
+        var (mostCut, shareCut) = MixLevels.LimiterCut(recordings[Stem.Mix], recordings[Stem.Music], recordings[Stem.Effects]);
+        var (silenceAt, silence) = MixLevels.LongestSilence(recordings[Stem.Mix]);
+        Console.WriteLine($"Longest silence of the mix (under -60 dB): {silence:0.00} s from {silenceAt:0.00} s.");
+        figures["longest_silence_s"] = Round(silence);
+        figures["longest_silence_at_s"] = Round(silenceAt);
+        figures["limiter_most_cut_db"] = Round(mostCut);
+        figures["limiter_cut_over_1db_pct"] = Round(shareCut * 100);
+        figures["seconds"] = Round(recordings[Stem.Mix].Length / (double)(AudioMixer.ChannelCount * AudioMixer.SampleRate));
+        string picture = Path.Combine(folder, "spectrogram.png");
+        Spectrogram.Paint(picture, [.. stems.Select(stem => (stem.ToString(), recordings[stem]))]);
+        Console.WriteLine($"Limiter: at most {mostCut:0.0} dB under the stems' sum; {shareCut * 100:0.0}% of 50 ms stretches cut by over 1 dB.");
+        Console.WriteLine($"Wrote {string.Join(", ", stems.Select(WaveOf).Append(picture))}");
+        Console.WriteLine(JsonSerializer.Serialize(figures));
+        return 0;
+    }
+
+    /// <summary>Each stem is recorded by a process of its own, all at once: the same seed plays the same race in each.</summary>
+    private static bool RecordEachStem(Stem[] stems, Func<Stem, string> waveOf, float seconds, EModeGame mode)
+    {
         var runs = stems.Select(stem => ChildProcess.Run(
-            "mix", "--stem", stem.ToString(), "--wav", WaveOf(stem),
+            "mix", "--stem", stem.ToString(), "--wav", waveOf(stem),
             "--seconds", seconds.ToString(CultureInfo.InvariantCulture), "--mode", mode.ToString())).ToArray();
         Task.WaitAll(runs);
         for (int i = 0; i < runs.Length; i++)
@@ -44,17 +68,22 @@ public static class MixCommand
             if (!runs[i].Result.Passed)
             {
                 Console.Error.WriteLine($"The {stems[i]} recording failed:\n{runs[i].Result.Output}");
-                return 1;
+                return false;
             }
         }
 
-        var recordings = stems.ToDictionary(stem => stem, stem => WaveFile.Read(WaveOf(stem)));
+        return true;
+    }
+
+    /// <summary>Prints a row of levels a stem, and returns them as figures by stem.</summary>
+    private static Dictionary<string, object> MeasureEachStem(Dictionary<Stem, float[]> recordings)
+    {
         var figures = new Dictionary<string, object>();
         Console.WriteLine($"{"",-8} {"peak",7} {"rms",7} {"loud",7} {"ceil ms",8}  " +
             string.Join(' ', MixLevels.BandNames.Select(name => $"{name,8}")));
-        foreach (var stem in stems)
+        foreach (var (stem, recording) in recordings)
         {
-            var levels = MixLevels.Of(recordings[stem]);
+            var levels = MixLevels.Of(recording);
             Console.WriteLine($"{stem,-8} {levels.PeakDb,7:0.0} {levels.RmsDb,7:0.0} {levels.LoudDb,7:0.0} " +
                 $"{levels.CeilingMilliseconds,8:0.0}  " + string.Join(' ', levels.Bands.Select(band => $"{band,8:0.0}")));
             figures[stem.ToString().ToLowerInvariant()] = new Dictionary<string, double>
@@ -67,16 +96,7 @@ public static class MixCommand
             };
         }
 
-        var (mostCut, shareCut) = MixLevels.LimiterCut(recordings[Stem.Mix], recordings[Stem.Music], recordings[Stem.Effects]);
-        figures["limiter_most_cut_db"] = Round(mostCut);
-        figures["limiter_cut_over_1db_pct"] = Round(shareCut * 100);
-        figures["seconds"] = Round(recordings[Stem.Mix].Length / (double)(AudioMixer.ChannelCount * AudioMixer.SampleRate));
-        string picture = Path.Combine(folder, "spectrogram.png");
-        Spectrogram.Paint(picture, [.. stems.Select(stem => (stem.ToString(), recordings[stem]))]);
-        Console.WriteLine($"Limiter: at most {mostCut:0.0} dB under the stems' sum; {shareCut * 100:0.0}% of 50 ms stretches cut by over 1 dB.");
-        Console.WriteLine($"Wrote {string.Join(", ", stems.Select(WaveOf).Append(picture))}");
-        Console.WriteLine(JsonSerializer.Serialize(figures));
-        return 0;
+        return figures;
     }
 
     private static int Record(Stem stem, string wave, float seconds, EModeGame mode)

@@ -1,7 +1,4 @@
-using System.Collections;
-using System.Diagnostics;
 using System.Globalization;
-using System.Reflection;
 
 namespace ClosePass.Playtest;
 
@@ -26,6 +23,9 @@ public static class SoakCommand
 
     private const float SettleSeconds = 5f;
 
+    /// <summary>Modes whose races end by themselves: a mission by its clock, a duel at its finish.</summary>
+    private static readonly EModeGame[] Modes = [EModeGame.Mission, EModeGame.Dual];
+
     public static int Execute(Arguments arguments)
     {
         int races = arguments.Option("--races", 50);
@@ -36,13 +36,11 @@ public static class SoakCommand
         // A new car or a first look at a garage shelf rightly makes new objects; the races alone must leave nothing.
         var career = new Career(game) { Shops = false };
         career.Start();
-        // Modes whose races end by themselves: a mission by its clock, a duel at its finish.
-        var modes = new[] { EModeGame.Mission, EModeGame.Dual };
-        var rows = new List<Census>();
+        var rows = new List<SoakCensus>();
         Dictionary<string, int> namesSettled = [];
         for (int race = 1; race <= races; race++)
         {
-            var mode = modes[race % modes.Length];
+            var mode = Modes[race % Modes.Length];
             try
             {
                 career.Race(mode, GameData.GetLevel(mode), 1, RaceSeconds);
@@ -53,117 +51,72 @@ public static class SoakCommand
                 return 1;
             }
 
-            // The mode screen's arrival plays out first, so that the census finds it at rest; after a collection, a
-            // frame lets the renderer free what belonged to what was collected.
-            game.Wait(SettleSeconds);
-            GC.Collect();
-            GC.WaitForPendingFinalizers();
-            game.Step();
-            var census = Census.Take(game.Window);
-            if (race == 1)
-                Console.WriteLine("race  " + string.Join("  ", census.Values.Select(figure => figure.Name)));
-
+            rows.Add(CountAtRest(game, race));
             if (race == WarmUpRaces)
-                namesSettled = Census.Names();
-
-            rows.Add(census);
-            Console.WriteLine($"{race,4}  " + string.Join("  ", census.Values.Select(figure =>
-                figure.Value.ToString(figure.Name.EndsWith("MB", StringComparison.Ordinal) ? "0.0" : "0", CultureInfo.InvariantCulture).PadLeft(figure.Name.Length))));
+                namesSettled = SoakCensus.Names();
         }
 
-        var namesAtEnd = Census.Names();
+        var namesAtEnd = SoakCensus.Names();
         game.Quit();
         if (rows.Count <= WarmUpRaces + 1)
             return 0;
 
-        // The modes take turns, and each leaves its own number of things behind: the baseline is the higher of a turn.
-        var settled = Census.Higher(rows[WarmUpRaces - 1], rows[WarmUpRaces]);
-        var last = rows[^1];
-        var grown = new List<string>();
-        foreach (var (name, before, after) in settled.Values.Zip(last.Values, (a, b) => (a.Name, a.Value, b.Value)))
-        {
-            bool isMemory = name.EndsWith("MB", StringComparison.Ordinal);
-            double allowed = isMemory ? before * (1 + MemorySlack) : before + Math.Floor(before / 100) + CountSlack;
-            if (after > allowed)
-                grown.Add($"{name} from {before:0} to {after:0}");
-        }
-
+        var grown = Growth(rows);
         foreach (string growth in grown)
             Console.WriteLine($"GREW: {growth}");
 
-        // The names that the new objects go by tell whose they are.
         if (grown.Count > 0)
-        {
-            foreach (var (name, count) in namesAtEnd.Select(pair => (pair.Key, pair.Value - namesSettled.GetValueOrDefault(pair.Key))).Where(pair => pair.Item2 > 0).OrderByDescending(pair => pair.Item2).Take(8))
-                Console.WriteLine($"    {count} more named {name}");
-        }
+            PrintNewcomers(namesSettled, namesAtEnd);
 
         return grown.Count == 0 ? 0 : 1;
     }
 
-    /// <summary>What is alive at one moment: megabytes, then counts, in the order in which they are shown.</summary>
-    private sealed record Census(IReadOnlyList<(string Name, double Value)> Values)
+    /// <summary>
+    /// The mode screen's arrival plays out first, so that the census finds it at rest; after a collection, a frame lets
+    /// the renderer free what belonged to what was collected.
+    /// </summary>
+    private static SoakCensus CountAtRest(Playthrough game, int race)
     {
-        public static Census Take(GameWindow? window)
-        {
-            var world = World.Current;
-            int objects = 0;
-            int components = 0;
-            void Visit(SceneObject owner)
-            {
-                objects++;
-                components += owner.Components.Count;
-                foreach (var child in owner.Children)
-                    Visit(child);
-            }
+        game.Wait(SettleSeconds);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        game.Step();
+        var census = SoakCensus.Take(game.Window);
+        if (race == 1)
+            Console.WriteLine("race  " + string.Join("  ", census.Values.Select(figure => figure.Name)));
 
-            foreach (var root in world.Graph.Roots)
-                Visit(root);
-
-            var values = new List<(string, double)> { ("managed MB", GC.GetTotalMemory(forceFullCollection: true) / 1048576.0) };
-            if (window is not null)
-            {
-                using var process = Process.GetCurrentProcess();
-                values.Add(("process MB", process.WorkingSet64 / 1048576.0));
-                values.Add(("GPU MB", window.GpuResources.Bytes / 1048576.0));
-            }
-
-            values.AddRange([("objects", objects), ("components", components), ("tweens", world.Tweens.Count), ("routines", world.Routines.Count), ("subscriptions", CountSubscriptions())]);
-            if (window is not null)
-                values.AddRange(window.GpuResources.Counts().Select(count => (count.Name, (double)count.Value)));
-
-            return new Census(values);
-        }
-
-        /// <summary>How many scene objects go by each name, a count of the path of their parents' names.</summary>
-        public static Dictionary<string, int> Names()
-        {
-            Dictionary<string, int> names = [];
-            void Visit(SceneObject owner, string parent)
-            {
-                string path = (parent.Length == 0 ? owner.Name : parent + "/" + owner.Name) + (owner.IsActiveSelf ? "" : " (off)");
-                names[path] = names.GetValueOrDefault(path) + 1;
-                foreach (var child in owner.Children)
-                    Visit(child, path.Length > 80 ? parent : path);
-            }
-
-            foreach (var root in World.Current.Graph.Roots)
-                Visit(root, "");
-
-            return names;
-        }
-
-        public static Census Higher(Census one, Census other) =>
-            new([.. one.Values.Zip(other.Values, (a, b) => (a.Name, Math.Max(a.Value, b.Value)))]);
-
-        /// <summary>The game's event bus keeps its subscribers to itself; a census may look.</summary>
-        private static int CountSubscriptions()
-        {
-            if (Main.Event is not { } bus)
-                return 0;
-
-            var field = typeof(EventBusManager).GetField("k_Subscribers", BindingFlags.Instance | BindingFlags.NonPublic);
-            return field?.GetValue(bus) is IDictionary lists ? lists.Values.Cast<ICollection>().Sum(list => list.Count) : 0;
-        }
+        Console.WriteLine($"{race,4}  " + string.Join("  ", census.Values.Select(figure =>
+            figure.Value.ToString(IsMemory(figure.Name) ? "0.0" : "0", CultureInfo.InvariantCulture).PadLeft(figure.Name.Length))));
+        return census;
     }
+
+    /// <summary>The modes take turns, and each leaves its own number of things behind: the baseline is the higher of a turn.</summary>
+    private static List<string> Growth(List<SoakCensus> rows)
+    {
+        var settled = SoakCensus.Higher(rows[WarmUpRaces - 1], rows[WarmUpRaces]);
+        var last = rows[^1];
+        var grown = new List<string>();
+        foreach (var (name, before, after) in settled.Values.Zip(last.Values, (a, b) => (a.Name, a.Value, b.Value)))
+        {
+            double allowed = IsMemory(name) ? before * (1 + MemorySlack) : before + Math.Floor(before / 100) + CountSlack;
+            if (after > allowed)
+                grown.Add($"{name} from {before:0} to {after:0}");
+        }
+
+        return grown;
+    }
+
+    /// <summary>The names that the new objects go by tell whose they are.</summary>
+    private static void PrintNewcomers(Dictionary<string, int> before, Dictionary<string, int> after)
+    {
+        var newcomers = after
+            .Select(pair => (Name: pair.Key, Count: pair.Value - before.GetValueOrDefault(pair.Key)))
+            .Where(pair => pair.Count > 0)
+            .OrderByDescending(pair => pair.Count)
+            .Take(8);
+        foreach (var (name, count) in newcomers)
+            Console.WriteLine($"    {count} more named {name}");
+    }
+
+    private static bool IsMemory(string figure) => figure.EndsWith("MB", StringComparison.Ordinal);
 }

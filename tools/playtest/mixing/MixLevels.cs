@@ -76,6 +76,39 @@ public sealed record MixLevels(double PeakDb, double RmsDb, double LoudDb, doubl
         return (most, stretches == 0 ? 0 : (double)cut / stretches);
     }
 
+    /// <summary>
+    /// The longest run of 50 ms stretches under <paramref name="floorDb"/>: where it starts and how long it lasts, in
+    /// seconds. A silence inside a race is a sound that failed to play; one between screens is a gap the player hears.
+    /// </summary>
+    public static (double StartSeconds, double Seconds) LongestSilence(float[] interleaved, double floorDb = -60)
+    {
+        const int Stretch = AudioMixer.SampleRate / 20 * AudioMixer.ChannelCount;
+        double floor = Math.Pow(10, floorDb / 20);
+        (int start, int length) longest = (0, 0);
+        int runStart = 0;
+        int run = 0;
+        for (int start = 0, index = 0; start + Stretch <= interleaved.Length; start += Stretch, index++)
+        {
+            double energy = 0;
+            for (int i = start; i < start + Stretch; i++)
+                energy += (double)interleaved[i] * interleaved[i];
+
+            if (Math.Sqrt(energy / Stretch) >= floor)
+            {
+                run = 0;
+                continue;
+            }
+
+            if (run++ == 0)
+                runStart = index;
+
+            if (run > longest.length)
+                longest = (runStart, run);
+        }
+
+        return (longest.start / 20.0, longest.length / 20.0);
+    }
+
     private static double LoudStretch(float[] interleaved)
     {
         var levels = new List<double>();

@@ -104,7 +104,7 @@ public sealed class HighwayWorld : IRaceWorld
 
     public void CreateTraffic() => Traffic.CreateTraffic();
 
-    public void SpawnPoliceCar() => Traffic.SpawnPoliceCar();
+    public bool SpawnPoliceCar() => Traffic.SpawnPoliceCar();
 
     public void RemoveAllPoliceCars() => Traffic.RemoveAllPoliceCars();
 

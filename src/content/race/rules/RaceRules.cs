@@ -38,7 +38,7 @@ public static class RaceRules
         Druvo_RaceLinks.PathDirection = static () => Pelto_PathDirection.Instance.Owner.Forward;
         Druvo_RaceLinks.IsPlayerNitroBoosting = static () => Pelto_GamePlayManager.Instance?.player?.isNitroBoost ?? false;
         Druvo_RaceLinks.ControlsWanted = static () => Pelto_GamePlayManager.Instance is not { HasEnded: true };
-        VehicleControls.Build();
+        VehicleControls.Build().Owner.PreparePictures();
     }
 
     /// <summary>The chosen car of the catalogue, as the garage built it; a plain test car when the catalogue has none.</summary>

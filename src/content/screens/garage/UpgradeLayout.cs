@@ -145,12 +145,17 @@ internal static class UpgradeLayout
 
     private static void PriceAndMax(SceneObject panel, UpgradeInfo info)
     {
-        var price = panel.PriceButton("Buy", Emblems.Coin, "0", ButtonKind.Primary);
+        // The price is written in dark teal while the coins suffice, so that step is gold under it; short of coins, or
+        // at the last level, the gold goes and the quiet face beneath shows with the price in white or grey.
+        var price = panel.PriceButton("Buy", Emblems.Coin, "0", ButtonKind.Quiet);
         price.Button.Place(Anchor.Bottom, new Vector2(0f, 36f), new Vector2(PanelWidth - 80f, Measures.ButtonHeight));
+        var face = price.Button.Owner.Find("Face")!;
+        var gold = price.Button.Owner.Rounded("Affordable", Measures.ControlRadius, Color.White, Palette.Gold);
+        gold.Owner.SiblingIndex = face.SiblingIndex + 1;
         info._buyBtn = price.Button;
-        info._buttonBG = price.Button.Owner.Find("Face")!.Get<Image>();
-        info._openBtnSprite = info._buttonBG!.Sprite;
-        info._closeBtnSprite = info._buttonBG.Sprite;
+        info._buttonBG = gold;
+        info._openBtnSprite = gold.Sprite;
+        info._closeBtnSprite = KitSprites.Clear;
         info._cashIcon = price.Icon;
         info._cashIconOpen = Emblems.Coin;
         info._cashIconClose = Emblems.Coin;

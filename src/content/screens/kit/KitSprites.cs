@@ -26,6 +26,14 @@ public static class KitSprites
     public static Sprite Rounded(float radius) => Make($"rounded{radius}", radius, bleed: 0f, (canvas, shape) =>
         canvas.DrawRoundRect(shape, radius, radius, Paints.Fill(SKColors.White)));
 
+    /// <summary>A rectangle with only its upper corners rounded: a banner across the top of a panel.</summary>
+    public static Sprite RoundedAbove(float radius) => Make($"above{radius}", radius, bleed: 0f, (canvas, shape) =>
+    {
+        using var paint = Paints.Fill(SKColors.White);
+        canvas.DrawRoundRect(shape, radius, radius, paint);
+        canvas.DrawRect(shape.Left, shape.MidY, shape.Width, shape.Height / 2f, paint);
+    });
+
     /// <summary>A rectangle with only its lower corners rounded: the footer of a card.</summary>
     public static Sprite RoundedBelow(float radius) => Make($"below{radius}", radius, bleed: 0f, (canvas, shape) =>
     {
@@ -64,6 +72,10 @@ public static class KitSprites
             SKColor[] fade = [.. new[] { 1f, 0.45f, 0.16f, 0f }.Select(share => Paints.Alpha(SKColors.White, share))];
             canvas.DrawCircle(64f, 64f, 64f, Paints.Radial(64f, 64f, 64f, fade));
         }));
+
+    /// <summary>A picture of nothing, for an element whose states differ by its picture alone and one of them shows none.</summary>
+    public static Sprite Clear => Made.TryGetValue("clear", out var clear) ? clear : Made["clear"] = new Sprite(
+        new Texture("kit clear", 4, 4, () => Texture.Paint(4, 4, _ => { })) { CanRemake = true, HasMipmaps = false });
 
     /// <summary>Stripes that lean like the type: the cover of a locked cell.</summary>
     public static Sprite Hatching => Made.TryGetValue("hatching", out var hatching) ? hatching : Made["hatching"] = new Sprite(

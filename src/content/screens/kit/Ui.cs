@@ -39,6 +39,19 @@ public static partial class Ui
         return piece;
     }
 
+    /// <summary>
+    /// Starts painting, in the background, every picture under <paramref name="root"/>, hidden ones included. Pictures
+    /// are otherwise painted when first drawn, and a screen whose labels arrive before their backings looks broken.
+    /// </summary>
+    public static void PreparePictures(this SceneObject root)
+    {
+        if (!App.Device.HasAudience)
+            return;
+
+        foreach (var image in root.GetAllInChildren<Image>(includeInactive: true))
+            image.Sprite?.Texture.Prepare();
+    }
+
     /// <summary>A plain image, stretched over its parent unless placed.</summary>
     public static Image Picture(this SceneObject parent, string name, Sprite? sprite, Color? color = null)
     {

@@ -94,6 +94,9 @@ internal static class HomeLayout
         var open = title.Box("Open").Fill(new Insets(24f, 0f, 24f, 30f));
         open.Heading("Name", name, isTall ? Measures.CardTitle : 30f).Place(Anchor.BottomLeft, Vector2.Zero, new Vector2(size.X - 90f, 54f));
         var sign = open.Box("SignSlot").Place(Anchor.BottomRight, new Vector2(-6f, 10f), new Vector2(33f));
+
+        // The sign swipes out of its slot and back in when the card is chosen; the slot keeps it off the name.
+        sign.Add<Mask>();
         sign.Icon("Sign", icon, 33f, Palette.Cyan);
         motion.tittleImg = sign.Find("Sign")?.Box();
 

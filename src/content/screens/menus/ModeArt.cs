@@ -50,7 +50,8 @@ internal static class ModeArt
             case EModeGame.Challenge:
                 Posters.Highway(canvas, area, Scheme.Jade, horizon, sunSize: 0f);
                 float size = area.Height * 0.3f;
-                canvas.Path(Icons.Stopwatch, area.Width * 0.1f, area.Height * 0.06f, size / 24f, Paints.Stroke(0xC0FFFFFF, 2.5f));
+                // At the top right: the top left is where the suggested card's "PLAY" tag goes.
+                canvas.Path(Icons.Stopwatch, area.Right - area.Width * 0.08f - size, area.Height * 0.06f, size / 24f, Paints.Stroke(0xC0FFFFFF, 2.5f));
                 break;
             default:
                 Posters.Highway(canvas, area, Scheme.Orchid, horizon, lanes: 6, sunSize: 0.15f);

@@ -133,6 +133,11 @@ internal static class ShowroomLayout
         root.Box().SizeDelta = new Vector2(CellWidth, CellHeight);
         var face = root.Rounded("Face", Measures.ControlRadius, Color.White, UiGradient.Down(Color.Hex(0x2C2468), Color.Hex(0x443A94)));
         face.BlocksPointer = true;
+
+        // The chosen car's cell glows beneath its picture and number, which stay as clear as in any other cell.
+        var selected = root.Box("Selected").Fill();
+        selected.Rounded("Tint", Measures.ControlRadius, Color.White, UiGradient.Down(Color.Hex(0x6A22A8, 0.9f), Color.Hex(0xC02C8C, 0.9f)));
+        selected.Picture("Ring", KitSprites.Edge(Measures.ControlRadius), Color.White).Gradient = UiGradient.Across(Palette.Magenta, Palette.Amber);
         var picture = root.Picture("Picture", null);
         picture.KeepsAspect = true;
         picture.Place(Anchor.Center, new Vector2(0f, -12f), new Vector2(CellWidth - 12f, CellHeight - 36f));
@@ -144,9 +149,6 @@ internal static class ShowroomLayout
         locked.Rounded("Disc", 16.5f, Palette.Ink);
         locked.Icon("Padlock", Emblems.Padlock, 20f, Palette.Amber);
         var veil = root.Rounded("Veil", Measures.ControlRadius, Color.Hex(0x140F34, 0.24f));
-        var selected = root.Box("Selected").Fill();
-        selected.Rounded("Tint", Measures.ControlRadius, Color.White, UiGradient.Down(Color.Hex(0x5A2096, 0.55f), Color.Hex(0xB02C88, 0.55f)));
-        selected.Picture("Ring", KitSprites.Edge(Measures.ControlRadius), Color.White).Gradient = UiGradient.Across(Palette.Magenta, Palette.Amber);
         var button = root.Pressable(Measures.ControlRadius);
         var purchase = root.Add<PurchaseGameItem>();
         root.Add<UISelectCar>(cell =>

@@ -4,15 +4,15 @@ namespace ClosePass.Content;
 internal static class ThemeLayout
 {
     private const float CardWidth = 390f;
-    private const float CardHeight = 480f;
+    private const float CardHeight = 640f;
     private const float StreetWidth = 420f;
 
-    private static readonly (EThemeScenes Theme, string Name, Scheme Scheme)[] Themes =
+    private static readonly (EThemeScenes Theme, string Name)[] Themes =
     [
-        (EThemeScenes.City, "CITY", Scheme.Dusk),
-        (EThemeScenes.Sunset, "SUNSET", Scheme.Sunset),
-        (EThemeScenes.Night, "NIGHT", Scheme.Pursuit),
-        (EThemeScenes.Snow, "SNOW", Scheme.Snow),
+        (EThemeScenes.City, "CITY"),
+        (EThemeScenes.Sunset, "SUNSET"),
+        (EThemeScenes.Night, "NIGHT"),
+        (EThemeScenes.Snow, "SNOW"),
     ];
 
     public static Template<SelectThemeUI> Template { get; } = new("SelectThemeUI", Build);
@@ -27,7 +27,7 @@ internal static class ThemeLayout
         view._backButton = root.BackButton();
         var title = root.TitleBesideBack("CHOOSE YOUR ROAD");
 
-        var cards = root.Box("Themes").Place(Anchor.Center, new Vector2(0f, 90f), new Vector2(4f * CardWidth + 3f * Measures.WideGap, CardHeight));
+        var cards = root.Box("Themes").Place(Anchor.Center, new Vector2(0f, -12f), new Vector2(4f * CardWidth + 3f * Measures.WideGap, CardHeight));
         for (int i = 0; i < Themes.Length; i++)
             view._themeButtons.Add(ThemeCard(cards, i));
 
@@ -48,18 +48,9 @@ internal static class ThemeLayout
 
     private static ThemeButton ThemeCard(SceneObject parent, int index)
     {
-        var (theme, name, scheme) = Themes[index];
+        var (theme, name) = Themes[index];
         var size = new Vector2(CardWidth, CardHeight);
-        var art = Ui.RoundedArt($"theme {theme}", size, Measures.PanelRadius, (canvas, area) =>
-        {
-            Posters.Highway(canvas, area, scheme, area.Height * 0.5f, lanes: 4, sunSize: theme == EThemeScenes.Sunset ? 0.22f : 0f);
-            if (theme == EThemeScenes.Snow)
-                Snowfall(canvas, area);
-
-            float fade = area.Height * 0.35f;
-            canvas.DrawRect(area.Left, area.Bottom - fade, area.Width, fade, Paints.Gradient(0f, area.Bottom - fade, 0f, area.Bottom,
-                Paints.Alpha(Palette.Ink.Skia(), 0f), Paints.Alpha(Palette.Ink.Skia(), 0.9f)));
-        });
+        var art = Ui.RoundedArt($"theme {theme}", size, Measures.PanelRadius, (canvas, area) => ThemeArt.Paint(canvas, area, theme));
         var card = parent.Card(name, art).Place(Anchor.Left, new Vector2(index * (CardWidth + Measures.WideGap), 0f), size);
         var chosen = card.Owner.Box("Chosen").Fill();
         chosen.Rounded("Plate", Measures.ControlRadius, Color.White.WithAlpha(0.92f)).Place(Anchor.Bottom, new Vector2(0f, 24f), new Vector2(CardWidth - 48f, 66f));
@@ -88,13 +79,5 @@ internal static class ThemeLayout
             added.button = button;
             added.selected = face;
         });
-    }
-
-    private static void Snowfall(SKCanvas canvas, SKRect area)
-    {
-        var dice = new Dice(7);
-        using var flake = Paints.Fill(0xD0FFFFFF);
-        for (int i = 0; i < 90; i++)
-            canvas.DrawCircle(dice.Range(area.Left, area.Right), dice.Range(area.Top, area.Bottom), dice.Range(1.2f, 3.6f), flake);
     }
 }

@@ -26,6 +26,7 @@ internal static partial class GameplayLayout
         AddScorePopup(view, hud);
         AddOverlays(view, root);
         view.challengeTemplate = ChallengeLayout.Template;
+        root.PreparePictures();
     }
 
     /// <summary>Top left: how far the run has gone.</summary>
@@ -137,7 +138,6 @@ internal static partial class GameplayLayout
         needle.Box.SizeDelta = new Vector2(132f, 24f);
         needle.Box.AnchoredPosition = Vector2.Zero;
         view.speedNeedle = needle.Box;
-        dial.Icon("Hub", HudArt.RivalMarker, 24f, Color.Hex(0xFF4FA8));
         var speed = dial.Heading("Speed", "0", 69f, alignment: Anchor.Center);
         speed.Fill(new Insets(0f, 0f, 0f, -10f));
         view.speed = speed;

@@ -41,11 +41,14 @@ internal static class HudArt
         canvas.DrawArc(track, 135f, 270f, false, Paints.Stroke(SKColors.White, 13f));
     });
 
-    /// <summary>The needle, pointing right from its hub at the picture's left middle.</summary>
+    /// <summary>
+    /// The needle, turning about the picture's left middle and drawn only over the outer half of the dial, so that the
+    /// speed's numerals at the middle stay clear of it.
+    /// </summary>
     public static Sprite Needle => Painted("needle", 88f, 16f, canvas =>
     {
-        canvas.Path("M0 3L86 8L0 13Z", Paints.Fill(0x60FF4FA8).Blurred(2f));
-        canvas.Path("M0 4.5L86 8L0 11.5Z", Paints.Gradient(0f, 0f, 86f, 0f, 0x90FFFFFF, 0xFFFFFFFF));
+        canvas.Path("M46 3.5L86 8L46 12.5Z", Paints.Fill(0x80FF4FA8).Blurred(2.5f));
+        canvas.Path("M47 5L86 8L47 11Z", Paints.Gradient(47f, 0f, 86f, 0f, 0xA0FFFFFF, 0xFFFFFFFF));
     });
 
     /// <summary>The nitro button's face: a blue disc under a gloss, with the bolt and its name.</summary>

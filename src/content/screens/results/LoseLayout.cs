@@ -18,8 +18,8 @@ internal static class LoseLayout
         var panel = root.SidePanel("Content", onRight: true);
         var banner = panel.Banner();
         banner.Find("Face")!.Get<Image>()!.Gradient = UiGradient.Across(Color.Hex(0x5A1E7A), Color.Hex(0x2A1860));
-        view._bgSprites.Add(BannerFace(banner, "Dual", Palette.Secondary));
-        view._bgSprites.Add(BannerFace(banner, "Mission", Palette.Primary));
+        view._bgSprites.Add(EndingFace(banner, "Dual", Palette.Secondary));
+        view._bgSprites.Add(EndingFace(banner, "Mission", Palette.Primary));
         banner.Heading("Title", "RACE OVER", Measures.BigNumber * 1.1f).Place(Anchor.TopLeft, new Vector2(44f, -26f), new Vector2(600f, 100f));
         var time = banner.Pill("TimePad", 44f).Place(Anchor.BottomLeft, new Vector2(44f, 38f), new Vector2(200f, 44f));
         time.Icon("Icon", Icons.Stopwatch, 26f, Palette.Cyan).Place(Anchor.Left, new Vector2(14f, 0f), new Vector2(26f));
@@ -33,9 +33,9 @@ internal static class LoseLayout
         player.AddSidePanelFades(panel, buttons);
     }
 
-    private static SceneObject BannerFace(SceneObject banner, string name, UiGradient gradient)
+    private static SceneObject EndingFace(SceneObject banner, string name, UiGradient gradient)
     {
-        var face = banner.Rounded(name, Measures.PanelRadius, Color.White, gradient);
+        var face = banner.BannerFace(name, gradient);
         face.Owner.SiblingIndex = banner.Find("Face")!.SiblingIndex + 1;
         face.Owner.SetActive(false);
         return face.Owner;

@@ -61,21 +61,26 @@ internal static class ResultPieces
             .Fade(panel, 0f, 1f, 0f, 0.25f, TweenEase.OutQuad);
     }
 
-    /// <summary>The banner across the top of a panel, magenta to amber, with a chequered flag fading over it.</summary>
+    /// <summary>
+    /// The banner across the top of a panel, magenta to amber, with a chequered flag fading over it. Only its upper
+    /// corners are round, so that it meets the panel's body in a straight edge.
+    /// </summary>
     public static SceneObject Banner(this SceneObject panel, float height = HeaderHeight)
     {
         var banner = panel.Box("Banner").Place(Anchor.Top, Vector2.Zero, new Vector2(PanelWidth, height));
-        var face = banner.Rounded("Face", Measures.PanelRadius, Color.White, Palette.Primary);
-        face.Box.Stretch();
+        banner.BannerFace("Face", Palette.Primary);
         var flag = banner.Picture("Chequer", KitSprites.Hatching, Color.White.WithAlpha(0.16f));
         flag.Gradient = UiGradient.Across(Color.White.WithAlpha(0f), Color.White);
         flag.Box.Span(new Vector2(0.45f, 0f), Anchor.TopRight);
-        var foot = banner.Picture("Foot", null, Palette.PanelTop);
-        foot.Box.Span(Anchor.BottomLeft, Anchor.BottomRight);
-        foot.Box.Pivot = Anchor.Bottom;
-        foot.Box.SizeDelta = new Vector2(0f, Measures.PanelRadius);
-        foot.Box.AnchoredPosition = Vector2.Zero;
         return banner;
+    }
+
+    /// <summary>A face for the banner in a gradient of its own; a screen may hold one for each way that it ends.</summary>
+    public static Image BannerFace(this SceneObject banner, string name, UiGradient gradient)
+    {
+        var face = banner.Picture(name, KitSprites.RoundedAbove(Measures.PanelRadius), Color.White);
+        face.Gradient = gradient;
+        return face;
     }
 
     /// <summary>A column of rows from <paramref name="top"/> down to <paramref name="bottom"/>, closing up over hidden ones.</summary>

@@ -27,20 +27,18 @@ internal sealed class GpuAssets
 
     private readonly GpuCache<Mesh, GpuMesh> meshes;
     private readonly GpuCache<Texture, GpuTexture> textures;
-    private readonly GpuCache<Texture, RenderTarget> targets;
     private readonly ConditionalWeakTable<Task, object?> reportedFailures = [];
     private readonly GpuTexture white;
     private readonly Stopwatch spent = new();
     private int collectionsSeen;
     private long frameStarted;
     private long lastEviction;
-    private long? sceneChangedAt;
+    private bool isTrimDue;
 
     public GpuAssets(Gpu gpu)
     {
         meshes = new(_ => new GpuMesh(gpu));
         textures = new(_ => new GpuTexture(gpu));
-        targets = new(texture => new RenderTarget(gpu, texture.Width, texture.Height, samples: 1));
         white = new GpuTexture(gpu);
         white.Upload(Texture.Painted("White", 1, 1, canvas => canvas.Clear(SkiaSharp.SKColors.White)));
     }
@@ -60,18 +58,16 @@ internal sealed class GpuAssets
     {
         IsMissingAny = false;
         spent.Reset();
-        long previousFrame = frameStarted;
         frameStarted = Stopwatch.GetTimestamp();
-        if (sceneChangedAt < previousFrame)
+        if (isTrimDue)
         {
-            // A whole frame of the new scene has asked for everything it shows.
-            sceneChangedAt = null;
-            Evict(unaskedSince: previousFrame);
+            // A frame later the driver has let go of what the last scene's copies held.
+            isTrimDue = false;
+            NativeHeap.GiveBack();
         }
-        else if (Stopwatch.GetElapsedTime(lastEviction, frameStarted) > EvictionInterval)
-        {
+
+        if (Stopwatch.GetElapsedTime(lastEviction, frameStarted) > EvictionInterval)
             EvictUnaskedFor();
-        }
 
         if (collectionsSeen == GC.CollectionCount(0))
             return;
@@ -79,14 +75,27 @@ internal sealed class GpuAssets
         collectionsSeen = GC.CollectionCount(0);
         meshes.Sweep();
         textures.Sweep();
-        targets.Sweep();
     }
 
     /// <summary>Frees the pictures of the scene that nothing has asked for in a while, and that can be painted again.</summary>
     public void EvictUnaskedFor() => Evict(unaskedSince: Stopwatch.GetTimestamp() - (long)(UnaskedFor.TotalSeconds * Stopwatch.Frequency));
 
-    /// <summary>After the next frame, frees the pictures that it did not ask for: those of the scene that is gone.</summary>
-    public void ForgetLastScene() => sceneChangedAt = frameStarted;
+    /// <summary>
+    /// Frees the last scene's pictures before the new one asks for its own, so that the two are never held together,
+    /// and whatever else the last scene held. A scene changes behind a loading screen, which hides the time this takes
+    /// and the painting again of a picture that both scenes show.
+    /// </summary>
+    public void LeaveScene()
+    {
+        Evict(unaskedSince: Stopwatch.GetTimestamp());
+
+        // The old scene's meshes and textures are garbage now, and their GPU copies go with them.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        meshes.Sweep();
+        textures.Sweep();
+        collectionsSeen = GC.CollectionCount(0);
+        isTrimDue = true;
+    }
 
     /// <returns>Null while it is not ready.</returns>
     public GpuMesh? Find(Mesh mesh) => Find<Mesh, MeshData, GpuMesh>(meshes, mesh);
@@ -97,17 +106,7 @@ internal sealed class GpuAssets
         if (texture is null)
             return white.Handle;
 
-        if (targets.Find(texture) is { } target)
-            return target.Color;
-
-        var copy = Find<Texture, SkiaSharp.SKBitmap, GpuTexture>(textures, texture);
-        if (copy is null)
-            return null;
-
-        if (!IsPassingThrough)
-            copy.LastAsked = frameStarted;
-
-        return copy.Handle;
+        return Find<Texture, SkiaSharp.SKBitmap, GpuTexture>(textures, texture)?.Handle;
     }
 
     /// <summary>As <see cref="Find(Texture?)"/>, for a picture that the interface shows, which is kept.</summary>
@@ -133,7 +132,7 @@ internal sealed class GpuAssets
     /// Whether the GPU holds the texture as it stands, so that its pixels need not be at hand. Any thread may ask.
     /// </summary>
     public bool Holds(Texture texture) =>
-        textures.Find(texture)?.Version == texture.Version || targets.Find(texture) is not null;
+        textures.Find(texture)?.Version == texture.Version;
 
     /// <summary>Starts painting the texture in the background, unless it is ready or needs no painting.</summary>
     public void Prepare(Texture texture)
@@ -141,9 +140,6 @@ internal sealed class GpuAssets
         if (!texture.IsReady && !Holds(texture))
             texture.Prepare();
     }
-
-    /// <summary>From now on the texture shows what is drawn to the target.</summary>
-    public RenderTarget TargetFor(Texture texture) => targets.Get(texture);
 
     /// <summary>Spends what is left of the frame's allowance on waiting: a small picture need not miss its first frame.</summary>
     public void WaitBrieflyFor(Texture texture)
@@ -159,6 +155,9 @@ internal sealed class GpuAssets
     private void Evict(long unaskedSince)
     {
         lastEviction = Stopwatch.GetTimestamp();
+
+        // A mesh that only photographs have asked for is not drawn again: the showroom's cars come on their own.
+        meshes.Evict((_, copy) => copy.LastAsked == 0);
         textures.Evict((texture, copy) =>
         {
             long bytes = (long)texture.Width * texture.Height * 4;
@@ -174,7 +173,10 @@ internal sealed class GpuAssets
     {
         var copy = cache.Find(asset);
         if (copy?.Version == asset.Version)
+        {
+            MarkAsked(copy);
             return copy;
+        }
 
         if (!asset.IsReady)
         {
@@ -197,7 +199,14 @@ internal sealed class GpuAssets
         // The GPU's copy now serves; what can be made again need not be kept twice.
         asset.Forget();
         spent.Stop();
+        MarkAsked(copy);
         return copy;
+    }
+
+    private void MarkAsked<TAsset>(GpuCopy<TAsset> copy)
+    {
+        if (!IsPassingThrough)
+            copy.LastAsked = frameStarted;
     }
 
     private void Watch(Task preparation, string assetName)

@@ -6,9 +6,6 @@ internal sealed class GpuTexture(Gpu gpu) : GpuCopy<Texture>
 
     public uint Handle { get; } = gpu.CreateTexture();
 
-    /// <summary>When it was last asked for, in ticks of the stopwatch.</summary>
-    public long LastAsked { get; set; }
-
     /// <summary>Whether the interface has shown it; such pictures are small and come back often.</summary>
     public bool ServesInterface { get; set; }
 

@@ -40,8 +40,7 @@ internal sealed class ColliderShape(Collider collider) : RigidBodyShape
 
     public override void GetCenter(out JVector point)
     {
-        var inside = Collider is HullCollider hull ? hull.Middle : Vector3.Zero;
-        point = Vector3.Transform(inside, Placement) - MassCenter;
+        point = Vector3.Transform(Vector3.Zero, Placement) - MassCenter;
     }
 
     public override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box)

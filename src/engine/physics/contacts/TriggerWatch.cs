@@ -13,7 +13,7 @@ internal sealed class TriggerWatch
     private HashSet<Overlap> inside = [];
     private HashSet<Overlap> insideBefore = [];
 
-    public void Gather(List<Collider> colliders, DynamicTree tree, LayerMatrix layers)
+    public void Gather(List<Collider> colliders, DynamicTree tree)
     {
         (overlaps, overlapsBefore) = (overlapsBefore, overlaps);
         (inside, insideBefore) = (insideBefore, inside);
@@ -22,7 +22,7 @@ internal sealed class TriggerWatch
         foreach (var collider in colliders)
         {
             if (collider.IsTrigger)
-                GatherInside(collider, tree, layers);
+                GatherInside(collider, tree);
         }
     }
 
@@ -47,7 +47,7 @@ internal sealed class TriggerWatch
         }
     }
 
-    private void GatherInside(Collider trigger, DynamicTree tree, LayerMatrix layers)
+    private void GatherInside(Collider trigger, DynamicTree tree)
     {
         var frame = trigger.Frame;
         trigger.Shape.CalculateBoundingBox(frame.Rotation, frame.Position, out var box);
@@ -57,7 +57,7 @@ internal sealed class TriggerWatch
         {
             // The same test leaves out a body's own colliders, and fixed ones inside a fixed trigger.
             var shape = (ColliderShape)proxy;
-            if (shape.Collider.FittedBody == trigger.FittedBody || !layers.Meet(trigger, shape.Collider))
+            if (shape.Collider.FittedBody == trigger.FittedBody)
                 continue;
 
             var host = shape.RigidBody;

@@ -39,13 +39,12 @@ public sealed partial class WheelCollider
         var up = Owner.Up;
         var heading = Owner.Rotation * Rotations.AngleAxis(SteerAngle, Vectors.Up);
         float reach = 2f * Radius + SuspensionDistance;
-        int mask = physics.Layers.MetBy(Owner.Layer);
         if (isFresh)
             spin = Vector3.Dot(chassis.VelocityAt(Vector3.Zero), heading.Rotate(Vectors.Forward)) / Radius;
 
         isFresh = false;
         loadImpulse = 0f;
-        if (!physics.Rays.Nearest(Owner.Position + up * Radius, -up, reach, mask, fixedOnly: true, out ground)
+        if (!physics.Rays.Nearest(Owner.Position + up * Radius, -up, reach, Layers.Everything, fixedOnly: true, out ground)
             || Vector3.Dot(ground.Normal, up) < SteepestGround)
         {
             ground = default;

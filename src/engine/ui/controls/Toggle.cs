@@ -24,18 +24,10 @@ public sealed class Toggle : Control
     /// <summary>An object whose toggles exclude one another.</summary>
     public SceneObject? Group { get; set; }
 
-    /// <summary>Shown while it is on.</summary>
-    public SceneObject? OnMark { get; set; }
-
-    /// <summary>Shown while it is off.</summary>
-    public SceneObject? OffMark { get; set; }
-
     /// <summary>Sets it without raising <see cref="Changed"/>.</summary>
     public void SetQuietly(bool on)
     {
         isOn = on;
-        OnMark?.SetActive(on);
-        OffMark?.SetActive(!on);
         if (!on || Group is null)
             return;
 

@@ -2,8 +2,6 @@ namespace Nivra;
 
 public sealed partial class UIParticle
 {
-    private const int PathResolution = 10;
-
     private IEnumerator<Wait> SpawnRoutine(
         ETypeSpawn typeSpawn, string name, Template template, SceneObject? from, SceneObject? to, int num,
         Action? onCompleted, List<SceneObject> spawned)

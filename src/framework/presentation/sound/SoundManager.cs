@@ -38,8 +38,6 @@ public sealed partial class SoundManager : FrameworkComponent
     /// <summary>In the order of their starts.</summary>
     public IReadOnlyList<PlayingSound> PlayingSounds => _listSoundPlayings;
 
-    public IReadOnlyList<PendingSound> PendingSounds => _playingTweens;
-
     public SceneObject? CameraTransform
     {
         get

@@ -16,12 +16,8 @@ public sealed partial class RootUI : Component
     private List<Template> _listViewInit = [];
     private UIParticle? _uiParticle;
 
-    public IReadOnlyCollection<View> ViewHistory => _viewHistory;
-
     /// <summary>In the order of their spawning. Alerts are never among them.</summary>
     public IReadOnlyList<View> ListCacheView => _listCacheView;
-
-    public IReadOnlyList<Template> ListViewInit => _listViewInit;
 
     public Camera? UICamera => _uiCamera;
 

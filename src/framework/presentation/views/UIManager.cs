@@ -57,6 +57,23 @@ public sealed class UIManager : FrameworkComponent
     public T OpenAlert<T>(AlertSetup? setup)
         where T : AlertView => RootUI?.OpenAlert<T>(setup)!;
 
+    /// <summary>
+    /// Starts painting the pictures of a spawned screen before it opens, as a loading bar runs, so that the screen
+    /// comes in whole in its first frame. A screen that was not spawned is left alone.
+    /// </summary>
+    public void PreparePictures<T>()
+        where T : View
+    {
+        if (RootUI?.GetAll(isInitOnScene: true)?.OfType<T>().FirstOrDefault() is not { } view)
+            return;
+
+        foreach (var image in view.Owner.GetAllInChildren<Image>(includeInactive: true))
+        {
+            if (image.Sprite is { } sprite)
+                Stage.Current.Foresee(sprite.Texture);
+        }
+    }
+
     public void Hide(View? view) => RootUI?.Hide(view);
 
     public void HideAll() => RootUI?.HideAll();

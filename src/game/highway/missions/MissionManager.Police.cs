@@ -62,8 +62,8 @@ public sealed partial class MissionManager
         policeDistance = policeVelocity * (policeTime - SpawnTime) * KmhToMetresPerSecond;
         if (policeDistance >= playerMetres)
         {
-            Race?.world.SpawnPoliceCar();
-            poloceEndGame = true;
+            // A car in the way behind the player holds the police back for a frame or so; the chase ends once it comes.
+            poloceEndGame = Race?.world.SpawnPoliceCar() ?? true;
         }
 
         bool close = policeDistance >= playerMetres - CloseBehind;

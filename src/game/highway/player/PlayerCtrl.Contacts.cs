@@ -19,6 +19,9 @@ public sealed partial class PlayerCtrl
         (35000f, 5000f),
     ];
 
+    /// <summary>Set when a police car, not the traffic, ended the run: the lose screen tells a catch from a crash.</summary>
+    public bool caughtByPolice;
+
     private static int CrashThreshold => Settings.minimumCollisionForGameOver;
 
     private bool IsShielded => isNitroBoost || isImmortal;
@@ -129,10 +132,17 @@ public sealed partial class PlayerCtrl
         bool crashes = layer == HighwayLayers.Traffic
             || (layer == HighwayLayers.Trap && Mode is EModeGame.Mission or EModeGame.SixLane);
         if (crashes && hard)
-        {
-            GameplayUI.Current?.ShowGlass(true);
-            manager.GameLose(true);
-        }
+            Crash(manager, byPolice: contact.Object.GetInParents<PoliceCar>() is not null);
+    }
+
+    /// <summary>The run ends in a crash; the first end of a run is the one that counts.</summary>
+    private void Crash(Pelto_GamePlayManager manager, bool byPolice)
+    {
+        if (!manager.HasEnded)
+            caughtByPolice = byPolice;
+
+        GameplayUI.Current?.ShowGlass(true);
+        manager.GameLose(true);
     }
 
     private void KnockOutInChase(in Contact contact, bool side)
@@ -171,10 +181,7 @@ public sealed partial class PlayerCtrl
     {
         var other = contact.Object;
         if (Mode == EModeGame.Mission && other.Layer == HighwayLayers.Traffic && other.GetInParents<PoliceCar>() is not null)
-        {
-            GameplayUI.Current?.ShowGlass(true);
-            manager.GameLose(true);
-        }
+            Crash(manager, byPolice: true);
 
         var keep = Rigid.Velocity;
         if (other.GetInParents<ITrafficCar>() is not { } car)

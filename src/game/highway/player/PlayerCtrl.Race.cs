@@ -198,6 +198,7 @@ public sealed partial class PlayerCtrl
     public void Revive()
     {
         crashed = false;
+        caughtByPolice = false;
         raceRun++;
         InitCarModePolice(true);
         GameplayUI.Current?.MissionSetUp();

@@ -37,7 +37,8 @@ public interface IRaceWorld
     /// <summary>The traffic cars on the road, police and rival excluded.</summary>
     IReadOnlyList<ITrafficCar> SpawnedTrafficCars { get; }
 
-    void SpawnPoliceCar();
+    /// <summary>A police car behind the player, where there is room for it; false when it could not come yet.</summary>
+    bool SpawnPoliceCar();
 
     void RemoveAllPoliceCars();
 

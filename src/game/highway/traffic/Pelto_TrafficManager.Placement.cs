@@ -47,7 +47,8 @@ public sealed partial class Pelto_TrafficManager
         car.Owner.Position += car.Owner.Up * car.spawnHeight;
         car.Owner.SetActive(true);
         car.ResetForPlacement();
-        if (car.triggerCollider is not { } trigger || !CheckIfClipping(trigger))
+        bool clipping = car.triggerCollider is { } trigger && CheckIfClipping(trigger);
+        if (!clipping && IsRoomFor(car))
             return true;
 
         car.Owner.SetActive(false);
@@ -63,6 +64,10 @@ public sealed partial class Pelto_TrafficManager
         float nearest = MathF.Max(minDistance, camera.FarPlane);
         return (nearest, MathF.Max(maxDistance, nearest + maxDistance - minDistance));
     }
+
+    /// <summary>Whether the car's body is clear of the police cars and the rival too, which have no look-ahead box.</summary>
+    private bool IsRoomFor(Pelto_TrafficCar car) =>
+        SolidBoxOf(car.Owner) is not { } solid || IsRoomFor(solid.Bounds, car.Owner);
 
     /// <summary>Whether another running car's look-ahead box reaches into this one's.</summary>
     public bool CheckIfClipping(BoxCollider trigger)

@@ -13,8 +13,17 @@ public sealed partial class Pelto_TrafficManager
     /// <summary>Police cars come up this far behind the player.</summary>
     private const float PoliceBehind = 30f;
 
-    /// <summary>Seconds before a removed police car is gone from the road.</summary>
-    private const float PoliceRemovalDelay = 1f;
+    /// <summary>Metres further back for each place tried after the first, when a car is in the way: a car's length and its room.</summary>
+    private const float PoliceFallBack = 8f;
+
+    /// <summary>Places tried behind the player, the first one included.</summary>
+    private const int PoliceSpawnPlaces = 6;
+
+    /// <summary>
+    /// Seconds of game time before a knocked-out police car is gone. Its explosion comes 1.5 s of real time after the
+    /// knock-out, which is at most as much game time; a wreck destroyed before that vanished in mid-air, unexploded.
+    /// </summary>
+    private const float PoliceRemovalDelay = 2f;
 
     /// <summary>The least points of stars 1 to 5.</summary>
     private static readonly int[] StarThresholds = [1000, 2000, 4000, 6000, 10000];
@@ -34,6 +43,9 @@ public sealed partial class Pelto_TrafficManager
     public float currentDelaySpawnPoliceCar = 3.5f;
     public float timerSpawnPoliceCar;
     public bool isStartLevelPolice;
+
+    /// <summary>Each police template's solid box, measured on its first car.</summary>
+    private readonly Dictionary<Template, Bounds> policeFootprints = [];
 
     public void InitPoliceMode()
     {
@@ -60,20 +72,46 @@ public sealed partial class Pelto_TrafficManager
 
     public void UpdateTimeSpawnPoliceCar() => currentDelaySpawnPoliceCar = delaySpawnPoliceCar[starPlayer];
 
-    /// <summary>At the cap nothing happens, and the attempt repeats each frame until a slot frees up.</summary>
-    public void SpawnPoliceCar()
+    /// <summary>
+    /// A police car behind the player, on alternate sides. At the cap nothing happens, and the attempt repeats each
+    /// frame until a slot frees up; so it does while there is no room for it out of the camera's sight.
+    /// </summary>
+    /// <returns>Whether a police car came onto the road.</returns>
+    public bool SpawnPoliceCar()
     {
         if (currentPoliceCount >= maxPoliceCount[starPlayer] || policeCars.Length == 0)
-            return;
+            return false;
+
+        var playerCar = Druvo_SceneManager.Instance?.activePlayerVehicle.IfAlive()?.Owner;
+        var template = policeCars[Rng.Range(0, policeCars.Length)];
+        var spawn = new Vector3(rightLane ? -1f : 1f, 0f, (playerCar?.Position.Z ?? 0f) - PoliceBehind);
+
+        // Outside the chase a police car keeps to the player's lane from its first step on, so that is where it needs room.
+        if (GameData.SelectedMode != EModeGame.Police && playerCar is not null)
+            spawn.X = playerCar.Position.X;
+
+        SceneObject? police = null;
+        if (!policeFootprints.TryGetValue(template, out var footprint))
+        {
+            police = template.Instantiate(spawn, Quaternion.Identity, spawnedTrafficCarsContainer);
+            footprint = FootprintOf(police);
+            policeFootprints[template] = footprint;
+        }
+
+        if (FindRoomBehind(footprint, spawn, police) is not { } place)
+        {
+            police?.Destroy();
+            return false;
+        }
+
+        if (police is null)
+            police = template.Instantiate(place, Quaternion.Identity, spawnedTrafficCarsContainer);
+        else
+            police.Position = place;
 
         currentPoliceCount++;
         timerSpawnPoliceCar = currentDelaySpawnPoliceCar;
-        float x = rightLane ? -1f : 1f;
         rightLane = !rightLane;
-        var playerCar = Druvo_SceneManager.Instance?.activePlayerVehicle.IfAlive()?.Owner;
-        float playerZ = playerCar?.Position.Z ?? 0f;
-        var template = policeCars[Rng.Range(0, policeCars.Length)];
-        var police = template.Instantiate(new Vector3(x, 0f, playerZ - PoliceBehind), Quaternion.Identity, spawnedTrafficCarsContainer);
 
         // It comes up from behind at the player's pace: from a standstill it would drop a hundred metres back before
         // it got going, and a player who kept the pace up would never see it.
@@ -81,9 +119,36 @@ public sealed partial class Pelto_TrafficManager
             body.Velocity = new Vector3(0f, 0f, MathF.Max(playerBody.Velocity.Z, 0f));
 
         listPoliceCars.Add(police);
+        return true;
     }
 
-    /// <summary>A knocked-out police car: points for the player, a free slot, and the wreck gone a second later.</summary>
+    /// <summary>
+    /// The nearest place behind the spawn point, on its side first, where the car fits clear of the others and the
+    /// camera cannot see it come. In the chase the other side will do too; in a mission only the player's lane.
+    /// </summary>
+    private Vector3? FindRoomBehind(Bounds footprint, Vector3 spawn, SceneObject? self)
+    {
+        var camera = Camera.Main;
+        bool eitherSide = GameData.SelectedMode == EModeGame.Police;
+        for (int place = 0; place < PoliceSpawnPlaces; place++)
+        {
+            for (int side = 0; side < (eitherSide ? 2 : 1); side++)
+            {
+                var point = new Vector3(side == 0 ? spawn.X : -spawn.X, spawn.Y, spawn.Z - place * PoliceFallBack);
+                var box = new Bounds(footprint.Center + point, footprint.Size);
+                if (IsRoomFor(box, self) && (camera is null || IsOutOfSight(camera, box)))
+                    return point;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>The car's solid box, about its own position.</summary>
+    private static Bounds FootprintOf(SceneObject car) =>
+        SolidBoxOf(car) is { } solid ? new Bounds(solid.Bounds.Center - car.Position, solid.Bounds.Size) : default;
+
+    /// <summary>A knocked-out police car: points for the player, a free slot, and the wreck gone once it has blown up.</summary>
     public void RemovePoliceCar(SceneObject police)
     {
         if (!listPoliceCars.Remove(police))

@@ -75,125 +75,39 @@ public sealed class SplashCtrl : Component
         StartRoutine(CoLoading());
     }
 
+    private static void PrepareHome()
+    {
+        if (Pelto_MainMenuManager.Instance is { currentCar: null } presenter && GlobalAsset.Instance.cars.Length > 0)
+            presenter.StartMain();
+
+        Main.UI.PreparePictures<SelectModeUI>();
+    }
+
+    /// <summary>The share of the bar that the finished steps have filled.</summary>
+    private float filled;
+
+    /// <summary>Each step fills its share of the bar, over its time or up to its cap.</summary>
     private IEnumerator<Wait> CoLoading()
     {
         float started = Time.RealNow;
-        float bar = 0f;
+        filled = 0f;
         AdsManager.IsCanShowBackOpenAd = false;
+        yield return Wait.For(WaitForTheKit());
 
-        // The kit starts on its own; the boot waits for its answer, success or not, or for its cap.
-        float elapsed = 0f;
-        while (!(AdsManager.IsInitialized.HasValue && RemoteConfigManager.IsInitialized.HasValue) && elapsed < KitCap)
-        {
-            elapsed += Time.Delta;
-            LoadingProccess(bar + KitShare * elapsed / KitCap);
-            yield return Wait.NextFrame;
-        }
+        bool isAgePopupDue = IsAgePopupDue();
+        string mrec = SplashMRecName();
+        yield return Wait.For(PreloadTheMRec(isAgePopupDue, mrec));
+        yield return Wait.For(LoadTheMenus());
+        yield return Wait.For(Settle());
 
-        bar += KitShare;
-        LoadingProccess(bar);
-
-        bool isAgePopupDue = !string.IsNullOrEmpty(_popupAgeConsentPath)
-            && !DataSdkManager.UserData.IsAgeConsentSubmited
-            && RemoteConfigManager.GetBoolean("app_age_consent_active", true);
-        // Without the kit's settings, as in a bare test scene, the rectangle has its usual name.
-        string mrec = DataSdkManager.Instance is not null && DataSdkManager.IaaSettings.SplashMRecAdName is { Length: > 0 } named
-            ? named
-            : GlobalManager.AdMrecRightName;
-        if (isAgePopupDue && AdsManager.GetMRecByName(mrec) is not null)
-        {
-            bool isRequested = false;
-            for (elapsed = 0f; elapsed < MrecCap; elapsed += Time.Delta)
-            {
-                LoadingProccess(bar + MrecShare * elapsed / MrecCap);
-                if (!isRequested && AdsManager.IsInitialized == true)
-                {
-                    AdsManager.LoadMRec(mrec);
-                    isRequested = true;
-                }
-
-                yield return Wait.NextFrame;
-            }
-        }
-
-        bar += MrecShare;
-        LoadingProccess(bar);
-
-        Scenes.Load(PreloadScene);
-        var load = Scenes.LoadAsync(GameAPI.MainMenuScene);
-        while (load is { IsDone: false })
-        {
-            LoadingProccess(bar + load.Progress / SceneOperation.ReadyProgress * SceneShare);
-            yield return Wait.NextFrame;
-        }
-
-        Scenes.Load(GameAPI.GarageScene, SceneLoadMode.Additive);
-        DataSdkManager.PreloadResources();
-        bar += SceneShare;
-
-        for (elapsed = 0f; elapsed < SettleTime; elapsed += Time.Delta)
-        {
-            LoadingProccess(bar + SettleShare * elapsed / SettleTime);
-            yield return Wait.NextFrame;
-        }
-
-        bar += SettleShare;
-
-        AbstractOpenAd? openAd = null;
-        AbstractInterstitial? interstitial = null;
-        bool isSplashAdDue = AdsManager.IsShowSplashAd(out var format, out string adName) && AdsManager.IsInitialized == true;
-        if (isSplashAdDue)
-        {
-            if (format == AdUnitType.OpenAd)
-                openAd = AdsManager.GetOpenAdByName(adName);
-            else if (format == AdUnitType.Interstitial)
-                interstitial = AdsManager.GetInterstitialByName(adName);
-
-            if (openAd is not null)
-                AdsManager.LoadOpenAd(adName);
-            else if (interstitial is not null)
-                AdsManager.LoadInterstitial(adName);
-        }
-
-        if (openAd is not null || interstitial is not null)
-        {
-            for (elapsed = 0f; elapsed < AdCap && !(openAd?.IsReadyToShow ?? interstitial!.IsReadyToShow); elapsed += Time.Delta)
-            {
-                LoadingProccess(bar + AdShare * elapsed / AdCap);
-                yield return Wait.NextFrame;
-            }
-        }
-
-        bar += AdShare;
-        LoadingProccess(bar);
+        var splashAd = ChooseTheSplashAd();
+        yield return Wait.For(LoadTheSplashAd(splashAd));
         AdsManager.PreloadAdsManually();
+        if (isAgePopupDue)
+            yield return Wait.For(AskTheAge(mrec));
 
-        if (isAgePopupDue && Resources.Load<Template>(_popupAgeConsentPath) is { } template)
-        {
-            var popup = template.Instantiate().Get<PopupAgeConsent>();
-            if (popup is not null)
-            {
-                bool isAnswered = false;
-                AdsManager.ShowMRec("splash_ad", mrec);
-                popup.Show(() => isAnswered = true);
-                yield return Wait.Until(() => isAnswered);
-                AdsManager.HideMRec(mrec);
-                popup.Hide();
-                popup.Owner.Destroy();
-            }
-        }
-
-        if (isSplashAdDue)
-        {
-            bool isShown = false;
-            if (openAd is { IsReadyToShow: true })
-                AdsManager.ShowOpenAd("splash_loading", adName, _ => isShown = true);
-            else if (interstitial is { IsReadyToShow: true })
-                AdsManager.ShowInterstitialImmediately("splash_loading", adName, _ => isShown = true);
-
-            for (elapsed = 0f; !isShown && elapsed < SplashAdWait; elapsed += Time.RealDelta)
-                yield return Wait.NextFrame;
-        }
+        if (splashAd.IsDue)
+            yield return Wait.For(ShowTheSplashAd(splashAd));
 
         App.TargetFrameRate = MenuFrameRate;
         int duration = (int)(Time.RealNow - started);
@@ -206,5 +120,151 @@ public sealed class SplashCtrl : Component
         AdsManager.IsCanShowBackOpenAd = true;
         Owner.SetActive(false);
         Owner.Destroy();
+    }
+
+    /// <summary>The kit starts on its own; the boot waits for its answer, success or not, or for its cap.</summary>
+    private IEnumerator<Wait> WaitForTheKit()
+    {
+        float elapsed = 0f;
+        while (!(AdsManager.IsInitialized.HasValue && RemoteConfigManager.IsInitialized.HasValue) && elapsed < KitCap)
+        {
+            elapsed += Time.Delta;
+            LoadingProccess(filled + KitShare * elapsed / KitCap);
+            yield return Wait.NextFrame;
+        }
+
+        filled += KitShare;
+        LoadingProccess(filled);
+    }
+
+    private bool IsAgePopupDue() =>
+        !string.IsNullOrEmpty(_popupAgeConsentPath)
+        && !DataSdkManager.UserData.IsAgeConsentSubmited
+        && RemoteConfigManager.GetBoolean("app_age_consent_active", true);
+
+    /// <summary>Without the kit's settings, as in a bare test scene, the rectangle has its usual name.</summary>
+    private static string SplashMRecName() =>
+        DataSdkManager.Instance is not null && DataSdkManager.IaaSettings.SplashMRecAdName is { Length: > 0 } named
+            ? named
+            : GlobalManager.AdMrecRightName;
+
+    /// <summary>The age popup shows the medium rectangle beside it, so it is asked for as soon as the kit can.</summary>
+    private IEnumerator<Wait> PreloadTheMRec(bool isAgePopupDue, string mrec)
+    {
+        if (isAgePopupDue && AdsManager.GetMRecByName(mrec) is not null)
+        {
+            bool isRequested = false;
+            for (float elapsed = 0f; elapsed < MrecCap; elapsed += Time.Delta)
+            {
+                LoadingProccess(filled + MrecShare * elapsed / MrecCap);
+                if (!isRequested && AdsManager.IsInitialized == true)
+                {
+                    AdsManager.LoadMRec(mrec);
+                    isRequested = true;
+                }
+
+                yield return Wait.NextFrame;
+            }
+        }
+
+        filled += MrecShare;
+        LoadingProccess(filled);
+    }
+
+    private IEnumerator<Wait> LoadTheMenus()
+    {
+        Scenes.Load(PreloadScene);
+        var load = Scenes.LoadAsync(GameAPI.MainMenuScene);
+        while (load is { IsDone: false })
+        {
+            LoadingProccess(filled + load.Progress / SceneOperation.ReadyProgress * SceneShare);
+            yield return Wait.NextFrame;
+        }
+
+        Scenes.Load(GameAPI.GarageScene, SceneLoadMode.Additive);
+        DataSdkManager.PreloadResources();
+        filled += SceneShare;
+    }
+
+    private IEnumerator<Wait> Settle()
+    {
+        for (float elapsed = 0f; elapsed < SettleTime; elapsed += Time.Delta)
+        {
+            LoadingProccess(filled + SettleShare * elapsed / SettleTime);
+            yield return Wait.NextFrame;
+
+            // The garage has loaded at the start of this frame. Its car and the home screen's pictures are made behind
+            // the bar, so that the home screen comes in one smooth frame.
+            if (elapsed == 0f)
+                PrepareHome();
+        }
+
+        filled += SettleShare;
+    }
+
+    private static SplashAd ChooseTheSplashAd()
+    {
+        bool isDue = AdsManager.IsShowSplashAd(out var format, out string adName) && AdsManager.IsInitialized == true;
+        if (!isDue)
+            return new SplashAd(false, adName, null, null);
+
+        var openAd = format == AdUnitType.OpenAd ? AdsManager.GetOpenAdByName(adName) : null;
+        var interstitial = format == AdUnitType.Interstitial ? AdsManager.GetInterstitialByName(adName) : null;
+        return new SplashAd(true, adName, openAd, interstitial);
+    }
+
+    private IEnumerator<Wait> LoadTheSplashAd(SplashAd ad)
+    {
+        if (ad.OpenAd is not null)
+            AdsManager.LoadOpenAd(ad.Name);
+        else if (ad.Interstitial is not null)
+            AdsManager.LoadInterstitial(ad.Name);
+
+        if (ad.HasUnit)
+        {
+            for (float elapsed = 0f; elapsed < AdCap && !ad.IsReadyToShow; elapsed += Time.Delta)
+            {
+                LoadingProccess(filled + AdShare * elapsed / AdCap);
+                yield return Wait.NextFrame;
+            }
+        }
+
+        filled += AdShare;
+        LoadingProccess(filled);
+    }
+
+    private IEnumerator<Wait> AskTheAge(string mrec)
+    {
+        if (Resources.Load<Template>(_popupAgeConsentPath) is not { } template
+            || template.Instantiate().Get<PopupAgeConsent>() is not { } popup)
+            yield break;
+
+        bool isAnswered = false;
+        AdsManager.ShowMRec("splash_ad", mrec);
+        popup.Show(() => isAnswered = true);
+        yield return Wait.Until(() => isAnswered);
+        AdsManager.HideMRec(mrec);
+        popup.Hide();
+        popup.Owner.Destroy();
+    }
+
+    private static IEnumerator<Wait> ShowTheSplashAd(SplashAd ad)
+    {
+        bool isShown = false;
+        if (ad.OpenAd is { IsReadyToShow: true })
+            AdsManager.ShowOpenAd("splash_loading", ad.Name, _ => isShown = true);
+        else if (ad.Interstitial is { IsReadyToShow: true })
+            AdsManager.ShowInterstitialImmediately("splash_loading", ad.Name, _ => isShown = true);
+
+        for (float elapsed = 0f; !isShown && elapsed < SplashAdWait; elapsed += Time.RealDelta)
+            yield return Wait.NextFrame;
+    }
+
+    /// <summary>The ad that the remote configuration asks for at boot, if any, and its unit when the kit has one.</summary>
+    private sealed record SplashAd(bool IsDue, string Name, AbstractOpenAd? OpenAd, AbstractInterstitial? Interstitial)
+    {
+        public bool HasUnit => OpenAd is not null || Interstitial is not null;
+
+        public bool IsReadyToShow => OpenAd?.IsReadyToShow ?? Interstitial!.IsReadyToShow;
     }
 }

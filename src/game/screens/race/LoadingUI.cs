@@ -10,6 +10,9 @@ public sealed class LoadingUI : View
     private const float FoundAfterMost = 5f;
     private const float ShowRivalSeconds = 3f;
 
+    /// <summary>The longest that the screen waits, after its bar, for the pictures of what it hides.</summary>
+    private const float MostPaintingWait = 3f;
+
     public Image? loadingBar;
 
     /// <summary>The plain panel, then the panel of the search for a rival.</summary>
@@ -70,7 +73,7 @@ public sealed class LoadingUI : View
                     callback?.Invoke();
                 }
 
-                Finish(onCompleted);
+                StartRoutine(FinishOncePainted(onCompleted));
             });
     }
 
@@ -87,8 +90,17 @@ public sealed class LoadingUI : View
             _isComplete = true;
             callback?.Invoke();
             rival?.animator?.Play("PvPDone");
-            Tween.Call(ShowRivalSeconds, () => Finish(onCompleted), this).InRealTime();
+            Tween.Call(ShowRivalSeconds, () => StartRoutine(FinishOncePainted(onCompleted)), this).InRealTime();
         }, this).InRealTime();
+    }
+
+    /// <summary>Stays until the new scene's pictures are all on the screen, so that none of them comes in after it.</summary>
+    private IEnumerator<Wait> FinishOncePainted(Action? onCompleted)
+    {
+        for (float waited = 0f; Stage.Current.IsLoading && waited < MostPaintingWait; waited += Time.RealDelta)
+            yield return Wait.NextFrame;
+
+        Finish(onCompleted);
     }
 
     private void Finish(Action? onCompleted)

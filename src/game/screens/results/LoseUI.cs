@@ -165,7 +165,7 @@ public sealed partial class LoseUI : ResultScreen
         _moreTimeBtn?.Owner.SetActive(timeUp);
         TimeUpContent?.SetActive(timeUp);
         _reviveBtn?.Owner.SetActive(!timeUp);
-        bool busted = run.Mode == EModeGame.Police && BustedContent is not null;
+        bool busted = (run.Mode == EModeGame.Police || run.CaughtByPolice) && BustedContent is not null;
         CrashContent?.SetActive(!timeUp && !busted);
         BustedContent?.SetActive(!timeUp && busted);
         _noThanksBtn?.Owner.SetActive(run.Mode != EModeGame.Police);

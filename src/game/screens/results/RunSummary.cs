@@ -7,8 +7,10 @@ namespace ClosePass.Game;
 /// <param name="Coins">Coins picked up on the road.</param>
 /// <param name="Gems">Gems picked up on the road.</param>
 /// <param name="GoalReward">The coins that the level's goal pays.</param>
+/// <param name="CaughtByPolice">Whether a police car ended the run, rather than the traffic or the clock.</param>
 public readonly record struct RunSummary(
-    EModeGame Mode, bool IsBonus, float TimeLeft, float Distance, int Points, int Coins, int Gems, int GoalReward)
+    EModeGame Mode, bool IsBonus, float TimeLeft, float Distance, int Points, int Coins, int Gems, int GoalReward,
+    bool CaughtByPolice = false)
 {
     /// <summary>The run of the player car of the race that is loaded; an empty run of the stored mode when there is none.</summary>
     public static RunSummary FromRace()
@@ -19,6 +21,6 @@ public readonly record struct RunSummary(
 
         return new RunSummary(
             mode, player.isBonus, player.timeLeft, player.distance, player.points, player.gold, player.gem,
-            player.gameRequire?.GetReward() ?? 0);
+            player.gameRequire?.GetReward() ?? 0, player.caughtByPolice);
     }
 }

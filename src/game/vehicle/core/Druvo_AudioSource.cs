@@ -1,9 +1,12 @@
 namespace ClosePass.Game;
 
-/// <summary>Makes the sound sources of a car, each on an object of its own under the owner's "All Audio Sources".</summary>
+/// <summary>
+/// Makes the sound sources of a car, each on an object of its own under the owner's "All Audio Sources". The car's
+/// sources are made as the highway's are, so one piece of code serves both.
+/// </summary>
 public static class Druvo_AudioSource
 {
-    public const string HolderName = "All Audio Sources";
+    public const string HolderName = Pelto_CreateAudioSource.HolderName;
 
     public static AudioSource NewAudioSource(
         AudioGroup? group,
@@ -15,31 +18,9 @@ public static class Druvo_AudioSource
         AudioClip? clip,
         bool loop,
         bool playNow,
-        bool destroyAfterFinished)
-    {
-        var holder = owner.Find(HolderName) ?? owner.AddChild(HolderName);
-        var sourceObject = new SceneObject(name, holder);
-        sourceObject.SetPose(owner.Position, owner.Rotation);
-        var source = sourceObject.Add<AudioSource>(source =>
-        {
-            source.Group = group;
-            source.MinDistance = minDistance;
-            source.MaxDistance = maxDistance;
-            source.Volume = volume;
-            source.Clip = clip;
-            source.Loop = loop;
-            source.DopplerLevel = 0.5f;
-            source.SpatialBlend = minDistance == 0f && maxDistance == 0f ? 0f : 1f;
-            source.PlayOnEnable = playNow;
-        });
-        if (playNow)
-            source.Play();
-
-        if (destroyAfterFinished)
-            sourceObject.Destroy(clip?.Length ?? 0f);
-
-        return source;
-    }
+        bool destroyAfterFinished) =>
+        Pelto_CreateAudioSource.NewAudioSource(
+            group, owner, name, minDistance, maxDistance, volume, clip, loop, playNow, destroyAfterFinished);
 
     public static AudioSource NewAudioSource(
         SceneObject owner,
@@ -51,17 +32,12 @@ public static class Druvo_AudioSource
         bool loop,
         bool playNow,
         bool destroyAfterFinished) =>
-        NewAudioSource(null, owner, name, minDistance, maxDistance, volume, clip, loop, playNow, destroyAfterFinished);
+        Pelto_CreateAudioSource.NewAudioSource(
+            owner, name, minDistance, maxDistance, volume, clip, loop, playNow, destroyAfterFinished);
 
-    public static void NewHighPassFilter(AudioSource? source, float frequency, float resonance)
-    {
-        if (source is not null)
-            source.HighPass = new AudioFilter(frequency, resonance);
-    }
+    public static void NewHighPassFilter(AudioSource? source, float frequency, float resonance) =>
+        Pelto_CreateAudioSource.NewHighPassFilter(source, frequency, resonance);
 
-    public static void NewLowPassFilter(AudioSource? source, float frequency)
-    {
-        if (source is not null)
-            source.LowPass = new AudioFilter(frequency);
-    }
+    public static void NewLowPassFilter(AudioSource? source, float frequency) =>
+        Pelto_CreateAudioSource.NewLowPassFilter(source, frequency);
 }

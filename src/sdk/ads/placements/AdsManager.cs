@@ -60,8 +60,6 @@ public sealed partial class AdsManager : SdkSceneSingleton<AdsManager>
 
     internal AbstractNetworkManager? NativeNetwork => _nativeNetwork;
 
-    internal bool IsShowingFullAd => _isShowingFullAd;
-
     private static Readiness Start => Readiness.Of<AdsManager>();
 
     private static bool IsDebug => DataSdkManager.IaaSettings.IsDebugLogEnabled;

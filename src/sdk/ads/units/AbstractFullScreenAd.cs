@@ -22,9 +22,6 @@ public abstract class AbstractFullScreenAd : AbstractAdUnit
 
     public virtual float TimeExpiredSec => 3600f;
 
-    /// <summary>Whether a loaded ad has passed its expiry, and must be loaded afresh.</summary>
-    public bool IsExpired => Status == AdStatus.Loaded && Now >= ExpiredTime;
-
     internal override AdStatus LoadState
     {
         get => Status;

@@ -27,8 +27,6 @@ public sealed class DownloadManager : SdkSceneSingleton<DownloadManager>
 
     public static string PathCached => Path.Combine(App.DataFolder, "cached");
 
-    public bool IsDownloading => _isDownloading;
-
     public static void GetText(string url, DownloadOptions? downloadOptions, OnDownloadDone? onDownloadDone) =>
         Queue(url, FileType.Text, downloadOptions, onDownloadDone);
 
@@ -227,27 +225,4 @@ public sealed class DownloadManager : SdkSceneSingleton<DownloadManager>
     private sealed record DownloadItem(string Url, FileType Type, DownloadOptions Options, OnDownloadDone? OnDownloadDone);
 
     private readonly record struct Result(Status Status, string Message, object? Data);
-}
-
-/// <summary>Gets the status, a message, and the text or picture; no data on failure.</summary>
-public delegate void OnDownloadDone(DownloadManager.Status status, string message, object? data);
-
-public class DownloadOptions
-{
-    /// <summary>Writes the result to the cache.</summary>
-    public bool IsCache { get; init; } = true;
-
-    /// <summary>Ignores a cached copy and fetches again.</summary>
-    public bool IsRefresh { get; init; }
-}
-
-public sealed class DownloadImageOptions : DownloadOptions
-{
-    /// <summary>0 is no limit; both must be above 0 to limit.</summary>
-    public int MaxWidth { get; init; }
-
-    public int MaxHeight { get; init; }
-
-    /// <summary>Makes the sides multiples of 4.</summary>
-    public bool IsOptimize { get; init; } = true;
 }

@@ -17,10 +17,6 @@ public sealed class OtherGames : Component
     private bool _isInitialized;
     private bool _isSubscribed;
 
-    public int CurrentGameIndex => _currentGameIndex;
-
-    public IReadOnlyList<GameInfo> Games => _gamesList;
-
     protected override void OnStart()
     {
         Owner.SetActive(false);

@@ -70,7 +70,6 @@ public static class SdkKeys
         public const string AppReviewShow = "app_review_show";
         public const string AppReviewSubmit = "app_review_submit";
         public const string OtherGameClick = "other_game_click";
-        public const string SplashLoadingEnd = "splash_loading_end";
 
         public const string ParamName = "name";
         public const string ParamMessage = "message";

@@ -8,8 +8,9 @@ public static class Posters
 {
     private static readonly int[] Sides = [-1, 1];
 
-    /// <summary>The sky, the sun, two skylines and a road of some lanes, from the horizon down.</summary>
-    public static void Highway(SKCanvas canvas, SKRect area, Scheme scheme, float horizon, int lanes = 3, float sunSize = 0.24f)
+    /// <summary>The sky, the sun, two skylines (or <paramref name="beyond"/> in their place) and a road of some lanes, from the horizon down.</summary>
+    public static void Highway(
+        SKCanvas canvas, SKRect area, Scheme scheme, float horizon, int lanes = 3, float sunSize = 0.24f, Action<SKRect>? beyond = null)
     {
         float depth = area.Bottom - horizon;
         float spread = area.Width * 1.05f;
@@ -23,8 +24,16 @@ public static class Posters
         }
 
         var sky = SKRect.Create(area.Left, area.Top, area.Width, horizon - area.Top);
-        canvas.Skyline(Rows(sky, 0.42f), 14f, Paints.Alpha(scheme.Zenith, 0.45f), seed: lanes);
-        canvas.Skyline(Rows(sky, 0.24f), 18f, scheme.Land, seed: 11);
+        if (beyond is null)
+        {
+            canvas.Skyline(Rows(sky, 0.42f), 14f, Paints.Alpha(scheme.Zenith, 0.45f), seed: lanes);
+            canvas.Skyline(Rows(sky, 0.24f), 18f, scheme.Land, seed: 11);
+        }
+        else
+        {
+            beyond(sky);
+        }
+
         canvas.DrawRect(area.Left, horizon, area.Width, depth, Paints.Fill(scheme.Land));
 
         void Wedge(float left, float right, float far, float near, SKPaint paint)
