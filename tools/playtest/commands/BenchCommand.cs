@@ -130,6 +130,8 @@ public static class BenchCommand
             ["frame_ms_p99"] = Round(frames[(int)(frames.Count * 0.99)]),
             ["frame_ms_max"] = Round(frames[^1]),
             ["frame_max_at_s"] = Round(run.SlowestAt),
+            ["frame_cpu_ms"] = Round(run.ProcessorSeconds * 1000 / frames.Count),
+            ["frame_thread_ms"] = run.ThreadSeconds is { } threadTotal ? Round(threadTotal * 1000 / frames.Count) : null,
             ["bytes_per_frame"] = Round((double)run.AllocatedBytes / frames.Count),
             ["peak_rss_mb"] = Round(Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0),
             ["race_load_ms"] = Round(raceLoadMs),
