@@ -138,7 +138,6 @@ public sealed partial class LocalAds(LocalAdsBehaviour? behaviour = null) : IAdS
         });
     }
 
-
     /// <summary>After some host time, through the pump; answers are never given inside the call that asked.</summary>
     private void Later(float seconds, Action answer)
     {

@@ -1,6 +1,6 @@
 namespace Glintra;
 
-/// <summary>The kit's small helpers. They are plain statics, so as not to compete with the framework's of the same names.</summary>
+/// <summary>The kit's small utilities. They are plain statics, so as not to compete with the framework's of the same names.</summary>
 public static class Extension
 {
     private const float RangeMargin = 0.0001f;

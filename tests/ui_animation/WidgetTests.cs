@@ -78,10 +78,12 @@ public class WidgetTests : WorldTest
         Assert.Equal("5", label.Text);
     }
 
+    /// <summary>The triangles as they would be drawn now, effects included.</summary>
     private static UiPoint[] MeshOf(Graphic graphic)
     {
         var mesh = new UiMesh();
-        graphic.BuildMesh(mesh);
+        _ = graphic.Box.Area;
+        graphic.Compose(mesh);
         return mesh.Points.ToArray();
     }
 }

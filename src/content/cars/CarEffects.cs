@@ -9,7 +9,14 @@ public static class CarEffects
     public static readonly Color FlameColor = new(1f, 0.42f, 0.1f);
     public static readonly Color BoostFlameColor = new(0.25f, 0.55f, 1f);
 
-    private static readonly Material Rubber = new("Skid marks", Shading.Blended) { Order = -12 };
+    /// <summary>
+    /// Rubber is a dark stain on the asphalt, never a black stripe: even the hardest skid lets a little of the road through,
+    /// and a quick change of lane leaves only a trace.
+    /// </summary>
+    private static readonly Material Rubber = new("Skid marks", Shading.Blended) { Order = -12, Color = new Color(1f, 1f, 1f, 0.55f) };
+
+    /// <summary>Metres above the tyre's foot at which its smoke starts.</summary>
+    private const float PuffHeight = 0.4f;
 
     public static Template ContactSparkle { get; } = new("Contact sparkle", root => Sparks(root, burst: 24, stretch: 0.04f));
 
@@ -18,7 +25,11 @@ public static class CarEffects
     public static Template WheelSparkle { get; } = new("Wheel sparkle", root => Sparks(root, burst: 0, stretch: 0.02f, rate: 40f));
 
     /// <summary>Smoke of a tyre, in the colour of what it burns or throws up.</summary>
-    public static Template WheelSmoke(Color color) => new($"Wheel smoke {color}", root => root.Add<ParticleSystem>(smoke =>
+    /// <remarks>
+    /// It rises from a little above the tyre's foot: a puff that starts at the ground is cut by the road in a straight
+    /// line, and the road shows the cut as the edge of a grey square.
+    /// </remarks>
+    public static Template WheelSmoke(Color color) => new($"Wheel smoke {color}", root => root.AddChild("Puffs", new Vector3(0f, PuffHeight, 0f)).Add<ParticleSystem>(smoke =>
     {
         smoke.Material = Materials.Smoke;
         smoke.Rate = 34f;
@@ -33,7 +44,7 @@ public static class CarEffects
         smoke.Drag = 1.2f;
         smoke.InheritVelocity = 0.15f;
         smoke.Color = color;
-        smoke.ColorOverLife = new Gradient((0f, Color.White.WithAlpha(0f)), (0.1f, Color.White), (0.6f, Color.White.WithAlpha(0.5f)), (1f, Color.White.WithAlpha(0f)));
+        smoke.ColorOverLife = new Gradient((0f, Color.White.WithAlpha(0f)), (0.1f, Color.White.WithAlpha(0.8f)), (0.6f, Color.White.WithAlpha(0.4f)), (1f, Color.White.WithAlpha(0f)));
         smoke.Owner.LocalRotation = Rotations.Euler(-90f, 0f, 0f);
     }));
 

@@ -36,6 +36,9 @@ public sealed class CarModel
 {
     private const float ShellCell = 0.045f;
 
+    /// <summary>From the chase camera's distance on, a shell this much coarser looks the same and costs half as much.</summary>
+    private const float FarShellCell = 0.06f;
+
     private static readonly Matrix4x4 TurnRound = Matrix4x4.CreateScale(1f, 1f, -1f);
 
     private readonly CarBody body;
@@ -55,6 +58,7 @@ public sealed class CarModel
             design.TyreWidth,
             [new(-hubX, style.WheelRadius, axle), new(hubX, style.WheelRadius, axle), new(-hubX, style.WheelRadius, -axle), new(hubX, style.WheelRadius, -axle)]);
         Shell = MeshBuilder.Lazy($"{design.Name} shell", mesh => mesh.Transformed(TurnRound, () => body.Shell(mesh, ShellCell)));
+        FarShell = MeshBuilder.Lazy($"{design.Name} far shell", mesh => mesh.Transformed(TurnRound, () => body.Shell(mesh, FarShellCell)));
         Trim = MeshBuilder.Lazy($"{design.Name} trim", mesh => mesh.Transformed(TurnRound, () => new CarTrim(body, design).Build(mesh)));
         Blueprint = CarBlueprint.Paint(design);
         Lamps = [.. PlaceLamps()];
@@ -68,6 +72,9 @@ public sealed class CarModel
     public CarDimensions Dimensions { get; }
 
     public Mesh Shell { get; }
+
+    /// <summary>The shell meshed coarser, for when it is seen from a few metres away.</summary>
+    public Mesh FarShell { get; }
 
     public Mesh Trim { get; }
 

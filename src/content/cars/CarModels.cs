@@ -16,6 +16,9 @@ public static class CarModels
 {
     public const string PaintParameter = "_Custom_color";
 
+    /// <summary>Beyond this many metres (at Med) the coarser shell is drawn; the chase camera is always further.</summary>
+    private const float FarShellDistance = 3.5f;
+
     private static readonly Lazy<CarModel>[] Models = [.. CarDesigns.All.Select(design => new Lazy<CarModel>(() => new CarModel(design)))];
     private static readonly Dictionary<int, (Material Shell, Material Trim, Material Spoiler)> PaintMaterials = [];
 
@@ -62,8 +65,10 @@ public static class CarModels
         var root = new SceneObject($"{design.Name} model", parent);
         var shape = root.Add<CarShape>(shape => shape.Model = model);
 
+        // Each shell is a renderer of its own, so that a dent shows on whichever is drawn.
         var body = root.AddChild("Body");
-        body.AddMesh(model.Shell, paint.Shell);
+        body.AddMesh(model.Shell, paint.Shell).DetailLevels = [new DetailLevel(FarShellDistance, null)];
+        body.AddMesh(model.FarShell, paint.Shell).ShownFrom = FarShellDistance;
         body.AddMesh(model.Trim, paint.Trim);
 
         var wheels = root.AddChild("Wheels");

@@ -23,7 +23,9 @@ public static class CarParts
     private static void BuildRim(SceneObject root, int index)
     {
         var design = DesignAbove(root);
-        var renderer = root.AddMesh(WheelParts.Rim(RimFor(design, index), CarModels.RimShare(design), isStock: index == 0 && design is not null), WheelParts.Material);
+        var (rimDesign, share, isStock) = (RimFor(design, index), CarModels.RimShare(design), index == 0 && design is not null);
+        var renderer = root.AddMesh(WheelParts.Rim(rimDesign, share, isStock), WheelParts.Material);
+        renderer.DetailLevels = [new DetailLevel(WheelParts.FarDistance, WheelParts.Rim(rimDesign, share, isStock, far: true))];
         renderer.Tint = Color.Hex(design?.Accent ?? 0xE02020);
     }
 
@@ -31,6 +33,8 @@ public static class CarParts
     {
         var design = DesignAbove(root);
         float width = design is null ? 0.7f : design.TyreWidth / design.Style.WheelRadius;
-        root.AddMesh(WheelParts.Tyre(TireFor(design, index), CarModels.RimShare(design), width), WheelParts.Material);
+        var (tyreDesign, share) = (TireFor(design, index), CarModels.RimShare(design));
+        root.AddMesh(WheelParts.Tyre(tyreDesign, share, width), WheelParts.Material).DetailLevels =
+            [new DetailLevel(WheelParts.FarDistance, WheelParts.Tyre(tyreDesign, share, width, far: true))];
     }
 }

@@ -18,7 +18,7 @@ internal static class GarageScene
     /// <summary>The way the car faces: its front three-quarter toward the camera's first view.</summary>
     public const float CarYaw = 75f;
 
-    private const float FieldOfView = 50f;
+    private const float FieldOfView = 45f;
 
     /// <summary>Metres above the floor of the point that the camera circles.</summary>
     private const float CarMiddleHeight = 0.8f;

@@ -81,15 +81,27 @@ public sealed record TrafficBody(TrafficKind Kind, float Length, float HalfWidth
     /// The two wheels of the front or the rear axle, about the axle's middle, which is where they turn. They are a
     /// shade larger than the body's own, so that where both are drawn for a moment the turning ones cover the others.
     /// </summary>
-    public MeshData BuildAxle(bool front)
+    public MeshData BuildAxle(bool front) => TurningWheels(front, Vector3.Zero, Sides);
+
+    /// <summary>One wheel about its own hub, for a car whose front wheels steer.</summary>
+    public MeshData BuildWheel(bool front, int side) => TurningWheels(front, new Vector3(HubX(front, side), 0f, 0f), [side]);
+
+    /// <summary>Where a wheel's hub is, the car driving along +z.</summary>
+    public Vector3 Hub(bool front, int side) => new(HubX(front, side), WheelRadius, front ? Axle : -Axle);
+
+    // Modelled nose towards -z, as the body is.
+    private static float ModelledZ(bool front, float axle) => front ? -axle : axle;
+
+    private float HubX(bool front, int side) => side * (WidthAt(ModelledZ(front, Axle)) + 0.025f);
+
+    private MeshData TurningWheels(bool front, Vector3 centre, IReadOnlyList<int> sides)
     {
-        // Modelled nose towards -z, as the body is.
-        float z = front ? -Axle : Axle;
+        float z = ModelledZ(front, Axle);
         return MeshBuilder.Model(mesh => mesh.Transformed(
-            Matrix4x4.CreateTranslation(0f, -WheelRadius, -z) * Matrix4x4.CreateScale(TurningWheelScale) * Flip,
+            Matrix4x4.CreateTranslation(-centre.X, -WheelRadius, -z) * Matrix4x4.CreateScale(TurningWheelScale) * Flip,
             () =>
             {
-                foreach (int side in Sides)
+                foreach (int side in sides)
                     Wheel(mesh, side, z, near: true);
             }));
     }

@@ -22,7 +22,7 @@ public static class TrafficLooks
 
     private static readonly Dictionary<(TrafficKind, Detail), Mesh> Meshes = [];
 
-    private static readonly Dictionary<(TrafficKind, bool), Mesh> Axles = [];
+    private static readonly Dictionary<(TrafficKind, bool, int), Mesh> WheelMeshes = [];
 
     /// <summary>One lacquer for all traffic; each car's renderer tints it.</summary>
     public static Material Paint { get; } = new("Traffic paint", Shading.CarPaint);
@@ -49,15 +49,17 @@ public static class TrafficLooks
         }
     }
 
-    public static Mesh AxleOf(TrafficKind kind, bool front)
+    /// <param name="side">1 or -1 for one wheel about its hub; 0 for the pair about the middle of their axle.</param>
+    private static Mesh WheelsOf(TrafficKind kind, bool front, int side)
     {
-        lock (Axles)
+        lock (WheelMeshes)
         {
-            if (!Axles.TryGetValue((kind, front), out var mesh))
+            if (!WheelMeshes.TryGetValue((kind, front, side), out var mesh))
             {
                 var body = BodyOf(kind);
-                mesh = new Mesh($"{kind} {(front ? "front" : "rear")} wheels", () => body.BuildAxle(front));
-                Axles.Add((kind, front), mesh);
+                string name = $"{kind} {(front ? "front" : "rear")} {(side == 0 ? "wheels" : side > 0 ? "right wheel" : "left wheel")}";
+                mesh = new Mesh(name, () => side == 0 ? body.BuildAxle(front) : body.BuildWheel(front, side));
+                WheelMeshes.Add((kind, front, side), mesh);
             }
 
             return mesh;
@@ -80,15 +82,31 @@ public static class TrafficLooks
         return renderer;
     }
 
-    /// <summary>The front and the rear pair of wheels, each pair one object that turns about its axle.</summary>
-    public static List<SceneObject> AddWheels(SceneObject car, TrafficBody body) =>
-        [.. new[] { true, false }.Select(front =>
+    /// <summary>
+    /// The wheels that turn as the car drives: the front and the rear pair, each one object that turns about its
+    /// axle. Steered, the front wheels are apart, each on a pivot of its own that steers it.
+    /// </summary>
+    public static CarWheels AddWheels(SceneObject car, TrafficBody body, bool steered = false)
+    {
+        List<SceneObject> turning = [];
+        List<SceneObject> steering = [];
+        if (steered)
         {
-            var axle = car.AddChild(front ? "Wheels front" : "Wheels rear", new Vector3(0f, body.WheelRadius, front ? body.Axle : -body.Axle));
-            var renderer = axle.AddMesh(AxleOf(body.Kind, front), Paint);
-            renderer.DetailLevels = [new DetailLevel(TurningWheelsDistance + WheelOverlap, null)];
-            return axle;
-        })];
+            foreach (int side in Shaping.Sides)
+            {
+                var pivot = car.AddChild("Steering", body.Hub(front: true, side));
+                steering.Add(pivot);
+                turning.Add(AddWheel(pivot, "Wheel front", Vector3.Zero, body, front: true, side));
+            }
+        }
+        else
+        {
+            turning.Add(AddWheel(car, "Wheels front", new Vector3(0f, body.WheelRadius, body.Axle), body, front: true, side: 0));
+        }
+
+        turning.Add(AddWheel(car, "Wheels rear", new Vector3(0f, body.WheelRadius, -body.Axle), body, front: false, side: 0));
+        return new CarWheels(turning, steering);
+    }
 
     public static SceneObject AddShadow(SceneObject car, TrafficBody body)
     {
@@ -163,4 +181,15 @@ public static class TrafficLooks
 
         return [.. lamps];
     }
+
+    private static SceneObject AddWheel(SceneObject parent, string name, Vector3 place, TrafficBody body, bool front, int side)
+    {
+        var wheel = parent.AddChild(name, place);
+        var renderer = wheel.AddMesh(WheelsOf(body.Kind, front, side), Paint);
+        renderer.DetailLevels = [new DetailLevel(TurningWheelsDistance + WheelOverlap, null)];
+        return wheel;
+    }
 }
+
+/// <summary>A car's turning wheels, and the pivots of those that steer.</summary>
+public sealed record CarWheels(List<SceneObject> Turning, List<SceneObject> Steering);

@@ -78,7 +78,7 @@ public static class TrafficTemplates
             root.Add<Pelto_TrafficCar>(car =>
             {
                 car.carModel = model;
-                car.wheelModels = [.. wheels];
+                car.wheelModels = [.. wheels.Turning];
                 car.shadow = shadow;
                 car.carType = spec.CarType;
                 car.maximumSpeed = spec.TopSpeed;
@@ -101,7 +101,7 @@ public static class TrafficTemplates
             root.Layer = HighwayLayers.Traffic;
             var model = BodyAndModel(root, body, Color.Hex(paint), out _, drag: 0f);
             model.AddMesh(DoorPanels(name, body, doors), Materials.Scenery);
-            var wheels = TrafficLooks.AddWheels(root, body);
+            var wheels = TrafficLooks.AddWheels(root, body, steered: true);
             var shadow = TrafficLooks.AddShadow(root, body);
             TrafficLooks.AddHeadLamps(root, body);
             TrafficLooks.AddBrakeLamps(root, body);
@@ -110,7 +110,8 @@ public static class TrafficTemplates
             root.Add<PoliceCar>(police =>
             {
                 police.shadow = shadow;
-                police.wheels = wheels;
+                police.wheels = wheels.Turning;
+                police.steeringWheels = wheels.Steering;
                 police.pointsCheck = eyes;
                 police.AllyLayer = HighwayLayers.TrafficMask;
                 police.playerLayer = 1 << Druvo_Layers.Vehicle;
@@ -126,14 +127,15 @@ public static class TrafficTemplates
             var body = TrafficLooks.BodyOf(kind);
             root.Layer = HighwayLayers.Traffic;
             BodyAndModel(root, body, Color.Hex(paint), out _, drag: 0f);
-            var wheels = TrafficLooks.AddWheels(root, body);
+            var wheels = TrafficLooks.AddWheels(root, body, steered: true);
             var shadow = TrafficLooks.AddShadow(root, body);
             TrafficLooks.AddBrakeLamps(root, body);
             var eyes = LookoutPoints(root, body);
             root.Add<CarDual>(rival =>
             {
                 rival.shadow = shadow;
-                rival.wheels = wheels;
+                rival.wheels = wheels.Turning;
+                rival.steeringWheels = wheels.Steering;
                 rival.pointsCheck = eyes;
                 rival.speed = 29f;
                 rival.maxSpeed = topSpeed / 3.6f;

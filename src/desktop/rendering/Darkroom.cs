@@ -9,6 +9,7 @@ internal sealed class Darkroom : IDisposable
     /// <summary>A photograph is drawn this many times too large, and shrunk: that smooths highlights as well as edges.</summary>
     private const int Oversize = 2;
 
+    /// <summary>The size is the print's; the photograph is taken larger.</summary>
     private readonly ConcurrentQueue<(Photograph Photograph, SKSizeI Size, TaskCompletionSource<SKBitmap> Print)> orders = [];
     private readonly int mainThread = Environment.CurrentManagedThreadId;
     private readonly Lock painting = new();
@@ -35,12 +36,11 @@ internal sealed class Darkroom : IDisposable
 
     private SKBitmap Order(Photograph photograph, int width, int height)
     {
-        var size = new SKSizeI(width * Oversize, height * Oversize);
+        var size = new SKSizeI(width, height);
         if (Environment.CurrentManagedThreadId == mainThread)
         {
             MakeProps(photograph);
-            using var taken = Take(photograph, size);
-            return Shrink(taken, width, height);
+            return Take(photograph, size);
         }
 
         // One photograph at a time: a screen of cars would otherwise paint every car's blueprint at once, tens of
@@ -51,8 +51,7 @@ internal sealed class Darkroom : IDisposable
             MakeProps(photograph);
             var print = new TaskCompletionSource<SKBitmap>(TaskCreationOptions.RunContinuationsAsynchronously);
             orders.Enqueue((photograph, size, print));
-            using var large = print.Task.Result;
-            return Shrink(large, width, height);
+            return print.Task.Result;
         }
     }
 
@@ -69,9 +68,6 @@ internal sealed class Darkroom : IDisposable
         }
     }
 
-    private static SKBitmap Shrink(SKBitmap large, int width, int height) =>
-        large.Resize(Texture.Format(width, height), new SKSamplingOptions(SKFilterMode.Linear));
-
     private SKBitmap Take(Photograph photograph, SKSizeI size)
     {
         bool wasUnhurried = assets.IsUnhurried;
@@ -84,16 +80,21 @@ internal sealed class Darkroom : IDisposable
         var view = new Viewpoint(
             pose, photograph.FieldOfView, size.Width / (float)size.Height, Near: distance / 20f, Far: distance * 50f,
             photograph.Atmosphere);
-        using var target = new RenderTarget(gpu, size.Width, size.Height, samples: 1);
-        painter.Draw(list, view.ForTexture(), target, Color.Clear, ShaderFeatures.Fine);
+        using (var large = new RenderTarget(gpu, size.Width * Oversize, size.Height * Oversize, samples: 1))
+        {
+            painter.Draw(list, view.ForTexture(), large, Color.Clear, ShaderFeatures.Fine);
+            list.Clear();
+            assets.IsUnhurried = wasUnhurried;
+            assets.IsPassingThrough = false;
 
-        list.Clear();
-        assets.IsUnhurried = wasUnhurried;
-        assets.IsPassingThrough = false;
+            // A car's blueprint that only its photograph wanted goes at once, before the next photograph brings another.
+            assets.EvictUnaskedFor();
 
-        // A car's blueprint that only its photograph wanted goes at once, before the next photograph brings another.
-        var print = target.Read();
-        assets.EvictUnaskedFor();
-        return print;
+            // Shrunk on the GPU, where a linear copy to half the size averages each four pixels, so that only the
+            // small print is read back.
+            using var print = new RenderTarget(gpu, size.Width, size.Height, samples: 1);
+            large.CopyTo(print);
+            return print.Read();
+        }
     }
 }

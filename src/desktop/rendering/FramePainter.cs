@@ -59,6 +59,7 @@ internal sealed class FramePainter : IDisposable
 
         overlay.Draw(interfaceList, width, height);
         stage.IsLoading = assets.IsMissingAny;
+        assets.EndFrame();
     }
 
     /// <inheritdoc cref="Stage.Foresee"/>

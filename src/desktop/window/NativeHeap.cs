@@ -10,6 +10,15 @@ internal static partial class NativeHeap
 
     private const int SeparateFromBytes = 128 * 1024;
 
+    /// <summary>The C library's number for how much free space the top of the heap may keep before it is given back.</summary>
+    private const int KeepAtTopSetting = -1;
+
+    /// <summary>
+    /// More than a frame's worth of the graphics driver's small blocks. At the default, the heap gave back and took
+    /// again some pages a dozen times a frame, and the game thread spent a tenth of its time on the page faults.
+    /// </summary>
+    private const int KeepAtTopBytes = 16 * 1024 * 1024;
+
     /// <summary>
     /// Gives every large block pages of its own, which go back to the system when it is freed. Left to itself, the
     /// allocator raises that size after the first large blocks are freed, and a few megabytes of pixels that are
@@ -23,6 +32,7 @@ internal static partial class NativeHeap
         try
         {
             _ = SetOption(SeparateFromSetting, SeparateFromBytes);
+            _ = SetOption(KeepAtTopSetting, KeepAtTopBytes);
         }
         catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
         {

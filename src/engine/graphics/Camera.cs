@@ -3,7 +3,7 @@ namespace ClosePass.Engine;
 /// <summary>Looks along its object's z. Screen points are in pixels from the bottom left corner.</summary>
 public sealed class Camera : Component
 {
-    /// <summary>The one that the screen shows: the running camera without a target that has the greatest depth.</summary>
+    /// <summary>The one that the screen shows: the running camera that has the greatest depth.</summary>
     public static Camera? Main => World.Current.Stage.MainCamera;
 
     /// <summary>From the bottom of the picture to its top, in degrees.</summary>

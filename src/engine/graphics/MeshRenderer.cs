@@ -11,6 +11,13 @@ public sealed class MeshRenderer() : Renderer(Materials.Scenery)
     /// <summary>Nearest first. The distances are for <see cref="Quality.Med"/>; other qualities scale them.</summary>
     public DetailLevel[] DetailLevels { get; set; } = [];
 
+    /// <summary>
+    /// Nearer than this (scaled like <see cref="DetailLevels"/>) nothing is drawn. It lets a second renderer hold a
+    /// simpler copy of a mesh that is changed in place, such as a dented body, and take over from the first at that
+    /// distance: each renderer then keeps a mesh of its own to change.
+    /// </summary>
+    public float ShownFrom { get; set; }
+
     /// <summary>Multiplies the material's colour, so that cars of many colours share one material.</summary>
     public Color Tint { get; set; } = Color.White;
 
@@ -29,6 +36,9 @@ public sealed class MeshRenderer() : Renderer(Materials.Scenery)
 
     public Mesh? MeshAt(float distance)
     {
+        if (distance < ShownFrom)
+            return null;
+
         var chosen = Mesh;
         foreach (var level in DetailLevels)
         {

@@ -1,6 +1,6 @@
 namespace ClosePass.Engine;
 
-/// <summary>Helpers for single numbers. Angles are in degrees.</summary>
+/// <summary>Functions of single numbers. Angles are in degrees.</summary>
 public static class Maths
 {
     public const float DegreesToRadians = MathF.PI / 180f;

@@ -12,7 +12,6 @@ public sealed class PhysicsWorld
     private readonly TriggerWatch triggers = new();
     private Jitter2.World? solver;
 
-
     internal List<Joint> Joints { get; } = [];
 
     internal RayCaster Rays => field ??= new RayCaster(Solver.DynamicTree);
@@ -89,7 +88,6 @@ public sealed class PhysicsWorld
 
         contacts.Gather(bodies);
         triggers.Gather(colliders, solver.DynamicTree);
-        BreakOverloadedJoints(seconds);
         triggers.Report();
         contacts.Report();
     }
@@ -140,16 +138,5 @@ public sealed class PhysicsWorld
             if (collider.Owner.IsWithin(body.Owner) || collider.FittedBody == body)
                 collider.LeaveSolver();
         }
-    }
-
-    private void BreakOverloadedJoints(float seconds)
-    {
-        // Most worlds hold no joint at all, and this comes after every step.
-        if (Joints.Count == 0)
-            return;
-
-        using var snapshot = ListSnapshot.Of(Joints);
-        foreach (var joint in snapshot.Items)
-            joint.BreakIfOverloaded(seconds);
     }
 }

@@ -112,11 +112,10 @@ public sealed class ContactTests : PhysicsTest
     }
 
     [Fact]
-    public void AHingeSwingsToItsLimitAndBreaksUnderTooMuchForce()
+    public void AHingeSwingsToItsLimit()
     {
         var post = Block(Vector3.Zero, Vector3.One).Add<Body>(body => body.IsKinematic = true);
         var flap = Block(Vectors.Forward, new Vector3(1f, 0.1f, 1f)).Add<Body>(body => body.Mass = 10f);
-        var heard = flap.Owner.Add<Listener>();
         var hinge = flap.Owner.Add<Joint>(joint => (joint.ConnectedBody, joint.Anchor) = (post, Vectors.Back * 0.5f));
         Run(1f);
         Assert.InRange(Vectors.Angle(flap.Owner.Forward, Vectors.Forward), 0f, 2f);
@@ -125,12 +124,6 @@ public sealed class ContactTests : PhysicsTest
         (hinge.MinAngles, hinge.MaxAngles) = (Vectors.Left * 5f, Vectors.Right * 40f);
         Run(2f);
         Assert.Equal(40f, flap.Owner.EulerAngles.X, tolerance: 3f);
-
-        hinge.BreakForce = 2000f;
-        flap.AddForce(Vectors.Forward * 500f, ForceMode.Impulse);
-        Run(1f);
-        Assert.Equal(["broke"], heard.Heard);
-        Assert.True(flap.Position.Length() > 2f);
     }
 
     [Fact]

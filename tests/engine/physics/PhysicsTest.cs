@@ -58,6 +58,5 @@ public abstract class PhysicsTest : WorldTest
 
         protected internal override void OnTriggerExit(Collider other) => Heard.Add("exit");
 
-        protected internal override void OnJointBreak(Joint joint) => Heard.Add("broke");
     }
 }

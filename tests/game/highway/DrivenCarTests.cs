@@ -16,6 +16,31 @@ public sealed class DrivenCarTests : RaceTest
         return rival.Add<CarDual>(added => added.maxSpeed = 40f);
     }
 
+    [Theory]
+    [InlineData(0.4f, 1)]
+    [InlineData(-0.4f, -1)]
+    [InlineData(0f, 0)]
+    public void FrontWheelsSteerTheWayTheCarSwingsAndStraightenWithIt(float degreesAStep, int side)
+    {
+        var car = new SceneObject("Driven car");
+        var pivot = car.AddChild("Steering", new Vector3(0.8f, 0.3f, 1.4f));
+        var steering = new WheelSteering();
+        for (int step = 0; step < 30; step++)
+        {
+            car.Rotation *= Rotations.Euler(0f, degreesAStep, 0f);
+            steering.Steer(car, [pivot]);
+        }
+
+        float across = car.InverseTransformDirection(pivot.Forward).X;
+        Assert.Equal(side, MathF.Abs(across) < 0.01f ? 0 : MathF.Sign(across));
+        Assert.InRange(MathF.Abs(steering.Angle), side == 0 ? 0f : 5f, side == 0 ? 0.01f : 28f);
+
+        for (int step = 0; step < 60; step++)
+            steering.Steer(car, [pivot]);
+
+        Assert.InRange(steering.Angle, -0.5f, 0.5f);
+    }
+
     [Fact]
     public void APoliceCarJustAheadBlocksAndOneAlongsideAttacksFromItsSideAfterAMoment()
     {

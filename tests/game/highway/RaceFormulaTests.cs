@@ -73,6 +73,27 @@ public sealed class RaceFormulaTests : WorldTest
         Assert.Equal([1.6f], rows.LastRowLanes);
     }
 
+    [Theory]
+    [InlineData(200f)]
+    [InlineData(600f)]
+    public void ANewRowOfTrapsComesBeyondWhatTheCameraSees(float drawDistance)
+    {
+        var camera = new SceneObject("Camera", new SceneObject("Rig")).Add<Camera>(added => added.FarPlane = drawDistance);
+        var rows = new TrapRows { template = new Template("Trap", _ => { }), minSpacing = 50f, maxSpacing = 100f, recycleDistance = 20f, maxDistance = 450f };
+        float[] lanes = [-1.6f, 1.6f, 4.8f, 8f];
+        rows.Begin(0f, lanes, () => 2);
+
+        for (float playerZ = 0f; playerZ < 3000f; playerZ += 5f)
+        {
+            camera.Owner.Position = new Vector3(0f, 2f, playerZ - 8f);
+            var seen = rows.activeTraps.Where(trap => trap.IsActiveSelf).Select(trap => trap.Position.Z).ToHashSet();
+            rows.Recycle(playerZ, lanes, () => 2);
+            var placed = rows.activeTraps.Where(trap => trap.IsActiveSelf && !seen.Contains(trap.Position.Z));
+            Assert.All(placed, trap => Assert.True(
+                trap.Position.Z - camera.Owner.Position.Z > drawDistance, $"a trap came on {trap.Position.Z - playerZ} m ahead"));
+        }
+    }
+
     [Fact]
     public void TrapRowsKeepTheirSpacingAcrossAShiftOfTheWorld()
     {

@@ -14,10 +14,19 @@ public static class BenchCommand
     private const float WarmUpSeconds = 5f;
     private const float MeasuredSeconds = 60f;
 
+    /// <summary>The home screen is watched this long after the splash hands over to it, while its pictures come in.</summary>
+    private const float HomeSeconds = 8f;
+
+    /// <summary>A frame that takes longer shows the picture standing still.</summary>
+    private const double StallMs = 50;
+
     public static int Execute(Arguments arguments)
     {
         using var folder = new TemporaryFolder();
         bool window = arguments.Flag("--window");
+        if (arguments.Flag("--menus"))
+            return TimeTheMenus(folder, window);
+
         float measuredSeconds = arguments.Option("--seconds", MeasuredSeconds);
         var options = new PlayOptions(folder.Path) { Drawing = window ? Drawing.EveryFrame : Drawing.Nothing };
         var started = Stopwatch.StartNew();
@@ -121,6 +130,8 @@ public static class BenchCommand
             ["frame_ms_p99"] = Round(frames[(int)(frames.Count * 0.99)]),
             ["frame_ms_max"] = Round(frames[^1]),
             ["frame_max_at_s"] = Round(run.SlowestAt),
+            ["frame_cpu_ms"] = Round(run.ProcessorSeconds * 1000 / frames.Count),
+            ["frame_thread_ms"] = run.ThreadSeconds is { } threadTotal ? Round(threadTotal * 1000 / frames.Count) : null,
             ["bytes_per_frame"] = Round((double)run.AllocatedBytes / frames.Count),
             ["peak_rss_mb"] = Round(Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0),
             ["race_load_ms"] = Round(raceLoadMs),
@@ -131,6 +142,43 @@ public static class BenchCommand
     }
 
     private static double Round(double value) => Math.Round(value, 2);
+
+    /// <summary>
+    /// The splash and the first seconds of the home screen, each frame timed whole. The window leaves out what is not
+    /// ready, as the game's own does, so that a frame that stands still is one that waited for work, not for a picture.
+    /// </summary>
+    private static int TimeTheMenus(TemporaryFolder folder, bool window)
+    {
+        using var game = new Playthrough(new PlayOptions(folder.Path) { Drawing = window ? Drawing.EveryFrame : Drawing.Nothing });
+        game.Boot();
+        game.Window?.WaitsForAssets = false;
+        var clock = new Stopwatch();
+        var splash = new List<double>(1000);
+        var home = new List<double>(1000);
+        while (home.Count < HomeSeconds / Playthrough.FrameTime)
+        {
+            if (splash.Count > 60f / Playthrough.FrameTime)
+                throw new ScriptException("The splash has not ended.");
+
+            clock.Restart();
+            game.Step();
+
+            // The frame in which the splash ends is the one that opens the home screen: the hand-over.
+            (GlobalManager.IsSplashEnded ? home : splash).Add(clock.Elapsed.TotalMilliseconds);
+        }
+
+        var figures = new Dictionary<string, object?>
+        {
+            ["splash_frame_ms_max"] = Round(splash.Max()),
+            ["handover_frame_ms"] = Round(home[0]),
+            ["home_frame_ms_max"] = Round(home.Max()),
+            ["home_frames_over_50ms"] = home.Count(milliseconds => milliseconds > StallMs),
+            ["home_frame_ms_p50"] = Round(home.Order().ElementAt(home.Count / 2)),
+            ["peak_rss_mb"] = Round(Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0),
+        };
+        Console.WriteLine(JsonSerializer.Serialize(figures));
+        return 0;
+    }
 
     /// <summary>The frame in which the race scene is built, behind the loading screen, timed whole.</summary>
     private static double TimeTheRaceLoad(Playthrough game)

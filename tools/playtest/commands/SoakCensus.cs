@@ -44,6 +44,9 @@ internal sealed record SoakCensus(IReadOnlyList<(string Name, double Value)> Val
         return names;
     }
 
+    public static SoakCensus Higher(SoakCensus one, SoakCensus other) =>
+        new([.. one.Values.Zip(other.Values, (a, b) => (a.Name, Math.Max(a.Value, b.Value)))]);
+
     private static (int Objects, int Components) CountObjects(World world)
     {
         int objects = 0;
@@ -61,9 +64,6 @@ internal sealed record SoakCensus(IReadOnlyList<(string Name, double Value)> Val
 
         return (objects, components);
     }
-
-    public static SoakCensus Higher(SoakCensus one, SoakCensus other) =>
-        new([.. one.Values.Zip(other.Values, (a, b) => (a.Name, Math.Max(a.Value, b.Value)))]);
 
     /// <summary>The game's event bus keeps its subscribers to itself; a census may look.</summary>
     private static int CountSubscriptions()

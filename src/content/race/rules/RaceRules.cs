@@ -38,7 +38,9 @@ public static class RaceRules
         Druvo_RaceLinks.PathDirection = static () => Pelto_PathDirection.Instance.Owner.Forward;
         Druvo_RaceLinks.IsPlayerNitroBoosting = static () => Pelto_GamePlayManager.Instance?.player?.isNitroBoost ?? false;
         Druvo_RaceLinks.ControlsWanted = static () => Pelto_GamePlayManager.Instance is not { HasEnded: true };
+        // Painted while the loading screen still shows, so that the race display does not arrive without its backings.
         VehicleControls.Build().Owner.PreparePictures();
+        GameplayUI.Current?.Owner.PreparePictures();
     }
 
     /// <summary>The chosen car of the catalogue, as the garage built it; a plain test car when the catalogue has none.</summary>

@@ -15,9 +15,17 @@ internal static class NotificationLayout
         var player = root.Screen();
         root.Get<UiGroup>()!.BlocksPointer = false;
         root.Get<FocusScope>()!.Mode = FocusMode.Shared;
+        // The pill is as wide as its message, so that a short notice does not reach over the panels beside it.
         var pill = root.Panel("Notice", Measures.ButtonHeight / 2f, opacity: 0.96f)
-            .Place(Anchor.Top, new Vector2(0f, -170f), new Vector2(1000f, Measures.ButtonHeight));
-        var message = pill.Text("Message", "", Measures.LabelText, Palette.Text, Anchor.Center).Fill(new Insets(36f, 0f));
+            .Place(Anchor.Top, new Vector2(0f, -170f), new Vector2(0f, Measures.ButtonHeight));
+        foreach (var backing in pill.Children)
+            backing.Box().IgnoresLayout = true;
+
+        pill.Box().FitsWidth = true;
+        pill.Add<RowLayout>(row => row.Padding = new Insets(42f, 0f));
+        var message = pill.Text("Message", "", Measures.SmallText, Palette.Text, Anchor.Center);
+        message.Box.FitsWidth = true;
+        message.Box.SizeDelta = new Vector2(0f, Measures.ButtonHeight);
         message.ReadsTags = false;
         root.Get<NotificationUI>()!.message = message.Owner;
         player.Clip("FadeIn")

@@ -26,7 +26,6 @@ internal static partial class GameplayLayout
         AddScorePopup(view, hud);
         AddOverlays(view, root);
         view.challengeTemplate = ChallengeLayout.Template;
-        root.PreparePictures();
     }
 
     /// <summary>Top left: how far the run has gone.</summary>

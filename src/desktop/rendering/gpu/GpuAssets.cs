@@ -25,6 +25,10 @@ internal sealed class GpuAssets
     /// <summary>The interface keeps its pictures, unless they are larger than this and shown only once, as the splash.</summary>
     private const long MostKeptInterfaceBytes = 6 << 20;
 
+    /// <summary>What the pictures being painted at once may hold between them; a larger one paints alone.</summary>
+    private const long MostPaintingBytes = 12 << 20;
+
+    private readonly List<(Texture Texture, Task Task, long Bytes)> paintings = [];
     private readonly GpuCache<Mesh, GpuMesh> meshes;
     private readonly GpuCache<Texture, GpuTexture> textures;
     private readonly ConditionalWeakTable<Task, object?> reportedFailures = [];
@@ -34,6 +38,7 @@ internal sealed class GpuAssets
     private long frameStarted;
     private long lastEviction;
     private bool isTrimDue;
+    private bool isSettling;
 
     public GpuAssets(Gpu gpu)
     {
@@ -90,6 +95,25 @@ internal sealed class GpuAssets
         Evict(unaskedSince: Stopwatch.GetTimestamp());
 
         // The old scene's meshes and textures are garbage now, and their GPU copies go with them.
+        Tidy();
+        isSettling = true;
+    }
+
+    /// <summary>
+    /// At the end of a frame: once a new scene lacks nothing, what its making left behind is garbage, which no
+    /// collection would come for soon, for a race makes little. It is taken while the loading screen still shows.
+    /// </summary>
+    public void EndFrame()
+    {
+        if (!isSettling || IsMissingAny)
+            return;
+
+        isSettling = false;
+        Tidy();
+    }
+
+    private void Tidy()
+    {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         meshes.Sweep();
         textures.Sweep();
@@ -180,7 +204,11 @@ internal sealed class GpuAssets
 
         if (!asset.IsReady)
         {
-            Watch(asset.Prepare(), asset.Name);
+            if (asset is Texture texture && !MayPaint(texture))
+                IsMissingAny = true;
+            else
+                Watch(asset.Prepare(), asset.Name);
+
             return null;
         }
 
@@ -207,6 +235,33 @@ internal sealed class GpuAssets
     {
         if (!IsPassingThrough)
             copy.LastAsked = frameStarted;
+    }
+
+    /// <summary>
+    /// Whether a large picture may start painting now. A new scene asks for all of its pictures in its first frame,
+    /// and painted side by side they would all hold their pixels at once; so they take turns, a few megabytes at a time.
+    /// </summary>
+    private bool MayPaint(Texture texture)
+    {
+        long bytes = (long)texture.Width * texture.Height * 4;
+        if (bytes < LeastEvictedBytes)
+            return true;
+
+        paintings.RemoveAll(painting => painting.Texture.IsReady || painting.Task.IsCompleted);
+        long busy = 0;
+        foreach (var painting in paintings)
+        {
+            if (painting.Texture == texture)
+                return true;
+
+            busy += painting.Bytes;
+        }
+
+        if (busy > 0 && busy + bytes > MostPaintingBytes)
+            return false;
+
+        paintings.Add((texture, texture.Prepare(), bytes));
+        return true;
     }
 
     private void Watch(Task preparation, string assetName)

@@ -73,6 +73,9 @@ internal sealed class RenderTarget : IDisposable
 
     public void CopyToScreen(int width, int height) => Copy(plainFrame, to: 0, width, height);
 
+    /// <summary>Fills another target with this one's picture, filtered linearly when their sizes differ.</summary>
+    public void CopyTo(RenderTarget other) => Copy(plainFrame, other.plainFrame, other.Width, other.Height);
+
     public SKBitmap Read()
     {
         gl.BindFramebuffer(GLEnum.Framebuffer, plainFrame);

@@ -19,7 +19,4 @@ public abstract partial class Component
 
     /// <summary>Also when the other was switched off or destroyed.</summary>
     protected internal virtual void OnTriggerExit(Collider other) { }
-
-    /// <summary>A joint of this object gave way, and is now disabled.</summary>
-    protected internal virtual void OnJointBreak(Joint joint) { }
 }

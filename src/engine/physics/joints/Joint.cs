@@ -48,9 +48,6 @@ public sealed class Joint : Component
         set => Change(ref field, value);
     }
 
-    /// <summary>The pull at the pivot, in newtons, at which the joint gives way.</summary>
-    public float BreakForce { get; set; } = float.PositiveInfinity;
-
     internal void Refit()
     {
         var wanted = (Own: Owner.Get<Body>()?.Solver, Connected: ConnectedBody?.Solver);
@@ -64,24 +61,6 @@ public sealed class Joint : Component
 
         HoldPivot();
         HoldTurns();
-    }
-
-    internal void BreakIfOverloaded(float seconds)
-    {
-        float squaredImpulse = 0f;
-        foreach (var constraint in constraints)
-        {
-            if (constraint is PointOnPlane { IsValid: true } slide)
-                squaredImpulse += Maths.Square(slide.Impulse);
-            else if (constraint is BallSocket { IsValid: true } socket)
-                squaredImpulse += socket.Impulse.LengthSquared();
-        }
-
-        if (MathF.Sqrt(squaredImpulse) / seconds <= BreakForce)
-            return;
-
-        Enabled = false;
-        Owner.Notify(static (component, joint) => component.OnJointBreak(joint), this);
     }
 
     protected internal override void OnEnable() => World.Current.Physics.Joints.Add(this);

@@ -20,13 +20,6 @@ public abstract class Graphic : UiElement
     /// <summary>Null is plain white.</summary>
     protected internal virtual Texture? Texture => null;
 
-    /// <summary>The triangles as they would be drawn now, effects included.</summary>
-    public void BuildMesh(UiMesh mesh)
-    {
-        _ = Box.Area;
-        Compose(mesh);
-    }
-
     internal void Compose(UiMesh mesh)
     {
         mesh.Clear();

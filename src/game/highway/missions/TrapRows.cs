@@ -30,10 +30,17 @@ public sealed class TrapRows
         Fill(playerZ, lanes, trapsPerRow);
     }
 
+    /// <summary>
+    /// How far ahead of the player the road is kept full: the authored distance, but never short of what the camera
+    /// sees, which stands behind the player. A new row then always comes beyond sight, at the longest draw distance too.
+    /// </summary>
+    public float Reach => MathF.Max(maxDistance, Camera.Main?.FarPlane ?? 0f);
+
     /// <summary>Lays rows until they reach the distance ahead that is kept full.</summary>
     public void Fill(float playerZ, IReadOnlyList<float> lanes, Func<int> trapsPerRow)
     {
-        while (lastSpawnZ < playerZ + maxDistance)
+        float reach = Reach;
+        while (lastSpawnZ < playerZ + reach)
         {
             lastSpawnZ += Rng.Range(minSpacing, maxSpacing);
             PlaceRow(lanes, trapsPerRow());

@@ -31,6 +31,9 @@ public sealed partial class PoliceCar : Component
     public float timeSpeedUp;
     public SceneObject? shadow;
     public List<SceneObject> wheels = [];
+
+    /// <summary>The pivots of the front wheels, which steer as the car swings round.</summary>
+    public List<SceneObject> steeringWheels = [];
     public PoliceState state;
     public PoliceCase policeCase;
     public Curve curveFollowUp = Curve.Constant(0.3f);
@@ -82,6 +85,8 @@ public sealed partial class PoliceCar : Component
         public Curve Curve1 = Curve.Constant(0.3f);
         public Curve Curve2 = Curve.Constant(0.26f);
     }
+
+    private readonly WheelSteering steering = new();
 
     public Body Rigid => field ??= Owner.Get<Body>()!;
 
@@ -232,5 +237,9 @@ public sealed partial class PoliceCar : Component
         Rigid.Velocity = Owner.TransformDirection(local);
     }
 
-    private void FollowWithShadowAndWheels() => DrivenCar.SpinWheelsAndShadow(Owner, Rigid, shadow, wheels);
+    private void FollowWithShadowAndWheels()
+    {
+        DrivenCar.SpinWheelsAndShadow(Owner, Rigid, shadow, wheels);
+        steering.Steer(Owner, steeringWheels);
+    }
 }

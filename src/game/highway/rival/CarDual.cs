@@ -46,6 +46,11 @@ public sealed class CarDual : Component
     public SceneObject? shadow;
     public List<SceneObject> wheels = [];
 
+    /// <summary>The pivots of the front wheels, which steer as the car swings round.</summary>
+    public List<SceneObject> steeringWheels = [];
+
+    private readonly WheelSteering steering = new();
+
     public Body Rigid => field ??= Owner.Get<Body>()!;
 
     private static Pelto_GamePlayManager? Race => Pelto_GamePlayManager.Instance;
@@ -65,6 +70,7 @@ public sealed class CarDual : Component
     protected override void OnPhysicsStep()
     {
         DrivenCar.SpinWheelsAndShadow(Owner, Rigid, shadow, wheels);
+        steering.Steer(Owner, steeringWheels);
         DrivenCar.HoldHeading(Rigid);
         if (isMove)
             AvoidObstacles();

@@ -90,25 +90,13 @@ public sealed partial class Pelto_TrafficManager
         if (GameData.SelectedMode != EModeGame.Police && playerCar is not null)
             spawn.X = playerCar.Position.X;
 
-        SceneObject? police = null;
         if (!policeFootprints.TryGetValue(template, out var footprint))
-        {
-            police = template.Instantiate(spawn, Quaternion.Identity, spawnedTrafficCarsContainer);
-            footprint = FootprintOf(police);
-            policeFootprints[template] = footprint;
-        }
+            policeFootprints[template] = footprint = MeasureFootprint(template);
 
-        if (FindRoomBehind(footprint, spawn, police) is not { } place)
-        {
-            police?.Destroy();
+        if (FindRoomBehind(footprint, spawn) is not { } place)
             return false;
-        }
 
-        if (police is null)
-            police = template.Instantiate(place, Quaternion.Identity, spawnedTrafficCarsContainer);
-        else
-            police.Position = place;
-
+        var police = template.Instantiate(place, Quaternion.Identity, spawnedTrafficCarsContainer);
         currentPoliceCount++;
         timerSpawnPoliceCar = currentDelaySpawnPoliceCar;
         rightLane = !rightLane;
@@ -126,7 +114,7 @@ public sealed partial class Pelto_TrafficManager
     /// The nearest place behind the spawn point, on its side first, where the car fits clear of the others and the
     /// camera cannot see it come. In the chase the other side will do too; in a mission only the player's lane.
     /// </summary>
-    private Vector3? FindRoomBehind(Bounds footprint, Vector3 spawn, SceneObject? self)
+    private Vector3? FindRoomBehind(Bounds footprint, Vector3 spawn)
     {
         var camera = Camera.Main;
         bool eitherSide = GameData.SelectedMode == EModeGame.Police;
@@ -136,7 +124,7 @@ public sealed partial class Pelto_TrafficManager
             {
                 var point = new Vector3(side == 0 ? spawn.X : -spawn.X, spawn.Y, spawn.Z - place * PoliceFallBack);
                 var box = new Bounds(footprint.Center + point, footprint.Size);
-                if (IsRoomFor(box, self) && (camera is null || IsOutOfSight(camera, box)))
+                if (IsRoomFor(box) && (camera is null || IsOutOfSight(camera, box)))
                     return point;
             }
         }
@@ -144,9 +132,14 @@ public sealed partial class Pelto_TrafficManager
         return null;
     }
 
-    /// <summary>The car's solid box, about its own position.</summary>
-    private static Bounds FootprintOf(SceneObject car) =>
-        SolidBoxOf(car) is { } solid ? new Bounds(solid.Bounds.Center - car.Position, solid.Bounds.Size) : default;
+    /// <summary>The solid box of the template's cars, about their position, read off a copy that never comes on.</summary>
+    private static Bounds MeasureFootprint(Template template)
+    {
+        var probe = template.InstantiateInactive();
+        var footprint = SolidBoxOf(probe) is { } solid ? new Bounds(solid.Bounds.Center - probe.Position, solid.Bounds.Size) : default;
+        probe.DestroyNow();
+        return footprint;
+    }
 
     /// <summary>A knocked-out police car: points for the player, a free slot, and the wreck gone once it has blown up.</summary>
     public void RemovePoliceCar(SceneObject police)

@@ -36,6 +36,9 @@ public sealed class SplashCtrl : Component
     public UiGroup? _canvasGroup;
     public int _curTipIndex;
 
+    /// <summary>The share of the bar that the finished steps have filled.</summary>
+    private float filled;
+
     /// <summary>The bar's value as a whole percentage, halves going to the even number: 0.125 shows 12%.</summary>
     public static string Percent(float value) =>
         Math.Round(value * 100.0, MidpointRounding.ToEven).ToString(CultureInfo.InvariantCulture) + "%";
@@ -82,9 +85,6 @@ public sealed class SplashCtrl : Component
 
         Main.UI.PreparePictures<SelectModeUI>();
     }
-
-    /// <summary>The share of the bar that the finished steps have filled.</summary>
-    private float filled;
 
     /// <summary>Each step fills its share of the bar, over its time or up to its cap.</summary>
     private IEnumerator<Wait> CoLoading()

@@ -29,6 +29,23 @@ public sealed class CarTemplateTests : VehicleTest
         Assert.True(car.Lights!.lights.Count >= 14, "every lamp registers with the lights part");
         Assert.Equal(1, car.Customizer.SpoilerManager!.spoilers.Count(spoiler => spoiler.Owner.IsActiveSelf));
     }
+
+    /// <summary>Two renderers share the body's paint; at no distance may both, or neither, be drawn.</summary>
+    [Theory]
+    [InlineData(0f, "shell")]
+    [InlineData(3.49f, "shell")]
+    [InlineData(3.5f, "far shell")]
+    [InlineData(6f, "far shell")]
+    [InlineData(500f, "far shell")]
+    public void TheBodyShowsExactlyOneShellAtEachDistance(float distance, string shown)
+    {
+        var body = CarModels.Build(0).Find("Body")!;
+        var paint = CarModels.PaintOf(0).Shell;
+
+        var drawn = body.GetAll<MeshRenderer>().Where(renderer => renderer.Material == paint).Select(renderer => renderer.MeshAt(distance)).OfType<Mesh>().ToArray();
+
+        Assert.Equal($"{CarModels.Get(0).Design.Name} {shown}", Assert.Single(drawn).Name);
+    }
 }
 
 /// <summary>What the garage offers each car: enough choices, and no two alike.</summary>

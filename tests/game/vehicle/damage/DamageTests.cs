@@ -57,6 +57,22 @@ public sealed class DamageTests : VehicleTest
     }
 
     [Fact]
+    public void TheCoarserShellThatTheChaseCameraSeesIsDentedToo()
+    {
+        var (_, damage) = SpawnPlayerCar();
+        var (_, _, vertexWorld) = FrontVertex(damage);
+        var far = damage.meshFilters.Single(filter => filter.Mesh!.Name.StartsWith(CarModels.Get(0).FarShell.Name, StringComparison.Ordinal));
+
+        damage.OnCollision(vertexWorld + Vectors.Forward * 0.05f, 10000f);
+        Frames();
+
+        var originals = damage.originalMeshData[Array.IndexOf(damage.meshFilters, far)].meshVerts;
+        var now = far.Mesh!.Data.Vertices;
+        Assert.NotSame(CarModels.Get(0).FarShell, far.Mesh);
+        Assert.Contains(Enumerable.Range(0, now.Length), v => Vector3.Distance(now[v].Position, originals[v]) > 0.1f);
+    }
+
+    [Fact]
     public void LampsLoseTwentyStrengthForAHitOfOneAndBreakAtOnceOnAHardOne()
     {
         var (_, damage) = SpawnPlayerCar();
