@@ -3,7 +3,7 @@ namespace ClosePass.Content;
 /// <summary>
 /// The cars of the road: traffic of seven shapes, two police cars and the three rivals' cars. On a free road a traffic
 /// car holds half its top speed, less its drag, so the top speeds below put them at 60 to 90 km/h. The weights
-/// add up to 23: as many cars on a four-lane road, and 34 on six, in the races whose traffic no table sets (duels,
+/// add up to 20: as many cars on a four-lane road, and 30 on six, in the races whose traffic no table sets (duels,
 /// challenges, endless and six-lane runs). Denser, a duel became a pile-up that no one could drive through.
 /// </summary>
 public static class TrafficTemplates
@@ -33,10 +33,10 @@ public static class TrafficTemplates
 
     private static readonly TrafficSpec[] Specs =
     [
-        new(TrafficKind.Sedan, ECarType.Taxi, 235f, 5, Randomised: true, 0xF2F2F6),
+        new(TrafficKind.Sedan, ECarType.Taxi, 235f, 4, Randomised: true, 0xF2F2F6),
         new(TrafficKind.Hatch, ECarType.Taxi, 220f, 4, Randomised: true, 0x22C8A8),
-        new(TrafficKind.Suv, ECarType.Van, 230f, 4, Randomised: true, 0x2A78E8),
-        new(TrafficKind.Taxi, ECarType.Taxi, 225f, 4, Randomised: false, 0xFFC21A),
+        new(TrafficKind.Suv, ECarType.Van, 230f, 3, Randomised: true, 0x2A78E8),
+        new(TrafficKind.Taxi, ECarType.Taxi, 225f, 3, Randomised: false, 0xFFC21A),
         new(TrafficKind.Van, ECarType.Van, 210f, 2, Randomised: true, 0xE8E8EE),
         new(TrafficKind.Truck, ECarType.Bus, 190f, 2, Randomised: true, 0xFF7A1E),
         new(TrafficKind.Bus, ECarType.Bus, 185f, 2, Randomised: true, 0x2AA0F0),
