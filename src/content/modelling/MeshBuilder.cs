@@ -10,8 +10,6 @@ public sealed partial class MeshBuilder
     private readonly List<Vertex> vertices = [];
     private readonly List<int> indices = [];
 
-    public int TriangleCount => indices.Count / 3;
-
     /// <summary>A mesh that is modelled on first use.</summary>
     public static Mesh Lazy(string name, Action<MeshBuilder> model) => new(name, () => Model(model));
 
@@ -95,15 +93,6 @@ public sealed partial class MeshBuilder
             indices.Add(indices[i] + vertexCount);
 
         Transform(Matrix4x4.CreateScale(-1f, 1f, 1f), firstVertex + vertexCount, indexEnd);
-    }
-
-    /// <summary>Passes each vertex that <paramref name="model"/> adds through a function: shading, wear, bending.</summary>
-    public void Reworked(Func<Vertex, Vertex> rework, Action model)
-    {
-        int firstVertex = vertices.Count;
-        model();
-        for (int i = firstVertex; i < vertices.Count; i++)
-            vertices[i] = rework(vertices[i]);
     }
 
     private void Transform(Matrix4x4 transform, int firstVertex, int firstIndex)

@@ -21,20 +21,6 @@ public static class Shaping
     /// <summary>Unites two distance fields and fills the crease between them.</summary>
     public static float SmoothMin(float a, float b, float radius) => -SmoothMax(-a, -b, radius);
 
-    public static float RoundedBox(Vector3 offset, Vector3 halfSize, float radius)
-    {
-        var beyond = Vector3.Abs(offset) - halfSize + new Vector3(radius);
-        float inside = MathF.Min(MathF.Max(beyond.X, MathF.Max(beyond.Y, beyond.Z)), 0f);
-        return Vector3.Max(beyond, Vector3.Zero).Length() + inside - radius;
-    }
-
-    /// <summary>Near the surface this is close to the true distance, which has no formula.</summary>
-    public static float Ellipsoid(Vector3 offset, Vector3 radii)
-    {
-        float scaled = (offset / radii).Length();
-        return scaled * (scaled - 1f) / MathF.Max((offset / (radii * radii)).Length(), 1e-6f);
-    }
-
     /// <summary>A rounded line through two or more evenly spaced keys; <paramref name="t"/> is clamped to 0..1.</summary>
     public static float Spline(float t, params ReadOnlySpan<float> keys)
     {

@@ -43,9 +43,6 @@ public static class RoadLooks
         return piece;
     }
 
-    /// <summary>The paint of a theme's road, for whoever shows it elsewhere.</summary>
-    public static Texture RoadPaint(EThemeScenes theme, int lanes) => KitOf(theme, lanes).Paint;
-
     private static readonly Mesh SignPanel = MeshBuilder.Lazy("Sign panel", mesh =>
     {
         var half = RoadSigns.Size / 2f;

@@ -33,7 +33,6 @@ public static class Icons
     public const string Power = "M12 2V11M6.5 5.5A8.5 8.5 0 1 0 17.5 5.5";
     public const string Coin = "M12 2A10 10 0 1 0 12 22A10 10 0 1 0 12 2M12 6.5L13.6 10H17.2L14.3 12.2L15.4 15.8L12 13.6L8.6 15.8L9.7 12.2L6.8 10H10.4Z";
     public const string Gem = "M6 3H18L22 9L12 21L2 9ZM2 9H22M8 9L12 21L16 9M9 3L8 9M15 3L16 9";
-    public const string Heart = "M12 21L3.5 12.5A5 5 0 0 1 12 5.5A5 5 0 0 1 20.5 12.5Z";
 
     /// <summary>Of the grid's 24 units.</summary>
     private const float StrokeWidth = 2.5f;
