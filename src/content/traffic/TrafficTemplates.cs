@@ -3,7 +3,8 @@ namespace ClosePass.Content;
 /// <summary>
 /// The cars of the road: traffic of seven shapes, two police cars and the three rivals' cars. On a free road a traffic
 /// car holds half its top speed, less its drag, so the top speeds below put them at 60 to 90 km/h. The weights
-/// add up to 32: as many cars on a four-lane road, and 48 on six.
+/// add up to 20: as many cars on a four-lane road, and 30 on six, in the races whose traffic no table sets (duels,
+/// challenges, endless and six-lane runs). Denser, a duel became a pile-up that no one could drive through.
 /// </summary>
 public static class TrafficTemplates
 {
@@ -16,6 +17,12 @@ public static class TrafficTemplates
     private const int SeenLayers = CrashingLayers | 1 << HighwayLayers.Wreck;
 
     /// <summary>
+    /// What a rival's rays swerve round: the traffic, and the player's car, which a rival blind to it ran into from
+    /// behind whenever the player braked ahead of it.
+    /// </summary>
+    private const int RivalSees = HighwayLayers.TrafficMask | 1 << Druvo_Layers.Vehicle;
+
+    /// <summary>
     /// Metres a police car looks ahead for a car to pass. It closes on traffic at 30 m/s and more, and needs most of
     /// a second to swing a car's width aside.
     /// </summary>
@@ -26,13 +33,13 @@ public static class TrafficTemplates
 
     private static readonly TrafficSpec[] Specs =
     [
-        new(TrafficKind.Sedan, ECarType.Taxi, 235f, 7, Randomised: true, 0xF2F2F6),
-        new(TrafficKind.Hatch, ECarType.Taxi, 220f, 6, Randomised: true, 0x22C8A8),
-        new(TrafficKind.Suv, ECarType.Van, 230f, 5, Randomised: true, 0x2A78E8),
-        new(TrafficKind.Taxi, ECarType.Taxi, 225f, 5, Randomised: false, 0xFFC21A),
-        new(TrafficKind.Van, ECarType.Van, 210f, 3, Randomised: true, 0xE8E8EE),
-        new(TrafficKind.Truck, ECarType.Bus, 190f, 3, Randomised: true, 0xFF7A1E),
-        new(TrafficKind.Bus, ECarType.Bus, 185f, 3, Randomised: true, 0x2AA0F0),
+        new(TrafficKind.Sedan, ECarType.Taxi, 235f, 4, Randomised: true, 0xF2F2F6),
+        new(TrafficKind.Hatch, ECarType.Taxi, 220f, 4, Randomised: true, 0x22C8A8),
+        new(TrafficKind.Suv, ECarType.Van, 230f, 3, Randomised: true, 0x2A78E8),
+        new(TrafficKind.Taxi, ECarType.Taxi, 225f, 3, Randomised: false, 0xFFC21A),
+        new(TrafficKind.Van, ECarType.Van, 210f, 2, Randomised: true, 0xE8E8EE),
+        new(TrafficKind.Truck, ECarType.Bus, 190f, 2, Randomised: true, 0xFF7A1E),
+        new(TrafficKind.Bus, ECarType.Bus, 185f, 2, Randomised: true, 0x2AA0F0),
     ];
 
     /// <summary>The weighted traffic of a race scene. Templates belong to the world that made them, so each scene makes its own.</summary>
@@ -51,9 +58,9 @@ public static class TrafficTemplates
 
     public static Template[] Rivals() =>
     [
-        Rival("Rival red", TrafficKind.Sedan, 0xE0262E, topSpeed: 150f),
-        Rival("Rival violet", TrafficKind.Hatch, 0x8A3DFF, topSpeed: 162f),
-        Rival("Rival black", TrafficKind.Suv, 0x22242C, topSpeed: 175f),
+        Rival("Rival red", TrafficKind.Sedan, 0xE0262E, topSpeed: 135f),
+        Rival("Rival violet", TrafficKind.Hatch, 0x8A3DFF, topSpeed: 147f),
+        Rival("Rival black", TrafficKind.Suv, 0x22242C, topSpeed: 160f),
     ];
 
     private static Template<Pelto_TrafficCar> TrafficCar(TrafficSpec spec)
@@ -134,6 +141,7 @@ public static class TrafficTemplates
                 rival.maxSpeed = topSpeed / 3.6f;
                 rival.detectionDistance = 22f;
                 rival.sideCheckDistance = 4f;
+                rival.obstacleLayer = RivalSees;
             });
             root.Add<RivalNameTag>(tag => tag.look = RivalTagLook.Template());
         });

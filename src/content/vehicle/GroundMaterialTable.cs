@@ -11,12 +11,16 @@ public static class GroundMaterialTable
 
     public static PhysicsMaterial Snow { get; } = new("Snow", 0.1f);
 
-    /// <summary>Asphalt comes first, so that any ground not named here grips like a road.</summary>
+    /// <summary>
+    /// Asphalt comes first, so that any ground not named here grips like a road. A wheel skids once its forward slip
+    /// plus three times its sideways slip passes the ground's slip: on asphalt that is a braked wheel near locking, or a
+    /// tyre sliding past its sideways peak, while a lane change on full lock stays under it. Loose ground lets go sooner.
+    /// </summary>
     internal static Druvo_GroundMaterials Create() => new()
     {
         frictions =
         [
-            Ground(Asphalt, forward: 1f, sideways: 1f, slip: 0.25f, damp: 0.25f, VehicleSounds.Skid, volume: 1f),
+            Ground(Asphalt, forward: 1f, sideways: 1f, slip: 0.5f, damp: 0.25f, VehicleSounds.Skid, volume: 1f),
             Ground(Grass, forward: 0.7f, sideways: 0.65f, slip: 0.3f, damp: 2f, VehicleSounds.SkidLoose, volume: 0.6f),
             Ground(Gravel, forward: 0.75f, sideways: 0.7f, slip: 0.3f, damp: 1.5f, VehicleSounds.SkidLoose, volume: 0.8f),
             Ground(Snow, forward: 0.6f, sideways: 0.55f, slip: 0.35f, damp: 0.8f, VehicleSounds.SkidLoose, volume: 0.5f),

@@ -62,15 +62,16 @@ public sealed partial class Autopilot(Playthrough game)
         if (lanes.Count == 0)
             return;
 
-        road.Look(car.Position.Z, player.Rigid.Velocity.Z);
+        float speed = player.Rigid.Velocity.Z;
+        road.Look(car.Position.Z, speed);
         float x = car.Position.X;
         float z = car.Position.Z;
-        float freeHere = road.SecondsFreeIn(x, z, player.Rigid.Velocity.Z);
-        if (float.IsNaN(targetLane) || Time.RealNow - laneChosenAt > 0.25f || freeHere < 2.5f)
+        float clearHere = road.SecondsClearIn(x, z, speed);
+        if (float.IsNaN(targetLane) || Time.RealNow - laneChosenAt > 0.25f || clearHere < 2.5f)
         {
-            targetLane = Mode == PilotMode.Ram ? road.LaneOfNextCar(x, z) : road.FreestLane(lanes, x, z, player.Rigid.Velocity.Z);
+            targetLane = Mode == PilotMode.Ram ? road.LaneOfNextCar(x, z) : road.FreestLane(lanes, x, z, speed);
             laneChosenAt = Time.RealNow;
-            if (Mode == PilotMode.Dodge && road.SecondsFreeIn(targetLane, z, player.Rigid.Velocity.Z) < road.SecondsFreeIn(x, z, player.Rigid.Velocity.Z) + 0.3f)
+            if (Mode == PilotMode.Dodge && road.SecondsClearIn(targetLane, z, speed) < clearHere + 0.3f)
                 targetLane = RoadAhead.NearestLane(lanes, x);
         }
 
@@ -85,19 +86,24 @@ public sealed partial class Autopilot(Playthrough game)
         var goal = Goal(player);
         if (goal == EMissionType.Destroy && player.isNitroBoost)
             targetLane = road.LaneOfNextCar(x, z);
+        else if (Mode == PilotMode.Dodge && road.IsAlongside(targetLane, x, z))
+            targetLane = RoadAhead.NearestLane(lanes, x);
 
         float predicted = x + player.Rigid.Velocity.X * SteerLead;
         float gap = targetLane + GoalOffset(goal, targetLane, z) - predicted;
         Hold(Key.Right, gap > 0.25f);
         Hold(Key.Left, gap < -0.25f);
-        float free = road.SecondsFreeIn(x, z, player.Rigid.Velocity.Z);
-        bool closingIn = player.speed > 40f && !(goal == EMissionType.Destroy && player.isNitroBoost) && MustSlowFor(x, z, free);
+        float free = road.SecondsFreeIn(x, z, speed);
+        // Crawling through a jam it brakes only for what it would otherwise run into, so that it does not stop for
+        // good behind a wreck that it can steer round.
+        bool slowFor = player.speed > 40f ? MustSlowFor(x, z, free) : road.CannotStopFor(x, z, speed);
+        bool closingIn = !(goal == EMissionType.Destroy && player.isNitroBoost) && slowFor;
         bool overshooting = goal == EMissionType.Destroy && sideTarget is not null && !player.isNitroBoost && player.speed > Pace(player) + 25f;
         bool mustBrake = Mode == PilotMode.Dodge && (closingIn || overshooting);
         Hold(Key.Down, mustBrake);
         Hold(Key.Up, !mustBrake && (Mode == PilotMode.Ram || player.speed < Pace(player)));
         // The brakes do nothing while the boost runs, so the road must stay open at the boosted pace.
-        float boosted = player.Rigid.Velocity.Z + player.NitroSpeedUp / 3.6f;
+        float boosted = speed + player.NitroSpeedUp / 3.6f;
         bool openRoad = Mode == PilotMode.Dodge && (goal == EMissionType.Destroy ? free < 3f : road.SecondsFreeIn(x, z, boosted) >= RoadAhead.Horizon);
         // Like a player, it boosts only while the button shows a charge.
         bool charged = GameData.NumberNitro > 0;

@@ -18,6 +18,14 @@ public sealed class RoadAhead
     /// <summary>Seconds ahead beyond which the road counts as free.</summary>
     public const float Horizon = 6f;
 
+    /// <summary>Metres behind and ahead of the car within which something in the next lane is level with it.</summary>
+    private const float AlongsideBehind = 5f;
+
+    private const float AlongsideAhead = 7f;
+
+    /// <summary>Metres behind the car within which something quicker is watched for.</summary>
+    private const float LookBehind = 40f;
+
     /// <summary>m/s², a little under what the car's brakes give at speed.</summary>
     private const float BrakingDeceleration = 5f;
 
@@ -73,16 +81,44 @@ public sealed class RoadAhead
             float closing = speed - obstacle.Speed;
             float seconds = ahead <= 5f ? 0f : closing <= 0.5f ? Horizon : (ahead - 5f) / closing;
 
-            // A car drifting across is where it will be when the player gets there.
-            float drifted = obstacle.X + obstacle.SideSpeed * Math.Min(seconds, 1.5f);
-            bool inLane = MathF.Abs(obstacle.X - lane) < LaneHalfWidth + 0.5f || MathF.Abs(drifted - lane) < LaneHalfWidth + 0.5f;
-            if (!inLane)
-                continue;
-
-            free = Math.Min(free, seconds);
+            if (InLane(obstacle, lane, seconds))
+                free = Math.Min(free, seconds);
         }
 
         return free;
+    }
+
+    /// <summary>Seconds for which that lane stays clear, ahead and behind; at most <see cref="Horizon"/>.</summary>
+    public float SecondsClearIn(float lane, float z, float speed) =>
+        Math.Min(SecondsFreeIn(lane, z, speed), SecondsUntilCaughtIn(lane, z, speed));
+
+    /// <summary>
+    /// Seconds until something quicker from behind, such as a rival that comes up too fast to brake for the car, would
+    /// run into it in that lane; at most <see cref="Horizon"/>. The brakes do not help against these: another lane does.
+    /// </summary>
+    public float SecondsUntilCaughtIn(float lane, float z, float speed)
+    {
+        float caught = Horizon;
+        foreach (var obstacle in obstacles)
+        {
+            float behind = z - obstacle.Z;
+            float closing = obstacle.Speed - speed;
+            if (behind < 5f || closing <= 1f)
+                continue;
+
+            float seconds = (behind - 5f) / closing;
+            if (InLane(obstacle, lane, seconds))
+                caught = Math.Min(caught, seconds);
+        }
+
+        return caught;
+    }
+
+    /// <summary>Whether the obstacle is in that lane, or will be by then: a car drifting across is where it will be when the two meet.</summary>
+    private static bool InLane(in Obstacle obstacle, float lane, float seconds)
+    {
+        float drifted = obstacle.X + obstacle.SideSpeed * Math.Min(seconds, 1.5f);
+        return MathF.Abs(obstacle.X - lane) < LaneHalfWidth + 0.5f || MathF.Abs(drifted - lane) < LaneHalfWidth + 0.5f;
     }
 
     /// <summary>
@@ -114,7 +150,7 @@ public sealed class RoadAhead
         for (int i = 0; i < lanes.Count; i++)
         {
             float lane = lanes[i];
-            float score = SecondsFreeIn(lane, z, speed) - MathF.Abs(lane - x) * 0.08f;
+            float score = SecondsClearIn(lane, z, speed) - MathF.Abs(lane - x) * 0.08f;
             // Only a lane two or more away has one to cross on the way, in the middle; the next lane borders the car's own.
             if (MathF.Abs(lane - x) > 1.5f * spacing && SecondsFreeIn(Between(lane, x), z, speed) < 1.2f)
                 score -= 5f;
@@ -127,6 +163,26 @@ public sealed class RoadAhead
         }
 
         return best;
+    }
+
+    /// <summary>
+    /// Whether something in the lane that the car is steering for is level with it, from its tail to a little ahead of
+    /// its nose: the car would run into its flank or its rear corner on the way over, and stays in its own lane.
+    /// </summary>
+    public bool IsAlongside(float lane, float x, float z)
+    {
+        if (MathF.Abs(lane - x) <= LaneHalfWidth)
+            return false;
+
+        foreach (var obstacle in obstacles)
+        {
+            float ahead = obstacle.Z - z;
+            if (ahead > -AlongsideBehind && ahead < AlongsideAhead && MathF.Abs(obstacle.X - lane) < LaneHalfWidth + 0.5f
+                && MathF.Abs(obstacle.X - x) > LaneHalfWidth)
+                return true;
+        }
+
+        return false;
     }
 
     public static float NearestLane(IReadOnlyList<float> lanes, float x)
@@ -212,7 +268,7 @@ public sealed class RoadAhead
 
     private void Add(Vector3 position, Vector3 velocity, float z)
     {
-        if (position.Z > z - 10f && position.Z < z + LookAhead * 3f)
+        if (position.Z > z - LookBehind && position.Z < z + LookAhead * 3f)
             obstacles.Add(new Obstacle(position.X, position.Z, velocity.Z, velocity.X));
     }
 }
