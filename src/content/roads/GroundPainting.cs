@@ -15,6 +15,9 @@ public static class GroundPainting
     private const float Half = RoadMeasures.PaintedHalfWidth;
     private const float Length = RoadMeasures.PieceLength;
 
+    /// <summary>Over these last metres at each end of a piece its baked shadows fade out, so that they meet the next piece's.</summary>
+    private const float SeamFade = 10f;
+
     /// <summary>The area of the piece that the light covers: least x and z, then width and length.</summary>
     public static Vector4 LightArea => new(-Half, 0f, 2f * Half, Length);
 
@@ -185,7 +188,7 @@ public static class GroundPainting
         {
             float worldX = (x + 0.5f) / LightWidth * 2f * Half - Half;
             float worldZ = (y + 0.5f) / LightLength * Length;
-            float sun = 1f - shade[y * LightWidth + x].Alpha / 255f * 0.85f;
+            float sun = 1f - shade[y * LightWidth + x].Alpha / 255f * 0.85f * SeamWeight(worldZ);
             var light = style.GroundAmbient + style.GroundSun * sun;
             if (style.Darkness > 0f)
                 light += LampPools(style, lamps, worldX, worldZ) * style.Darkness;
@@ -193,6 +196,16 @@ public static class GroundPainting
             // Halved, so that the shader can brighten as well as darken.
             return new Color(light.X / 2f, light.Y / 2f, light.Z / 2f, sun);
         });
+    }
+
+    /// <summary>
+    /// A neighbour of another variant throws other shadows, which this piece cannot know of; without this fade a shadow
+    /// would stop at the join in a straight line across the whole road.
+    /// </summary>
+    private static float SeamWeight(float z)
+    {
+        float fromEnd = Math.Clamp(MathF.Min(z, Length - z) / SeamFade, 0f, 1f);
+        return fromEnd * fromEnd * (3f - 2f * fromEnd);
     }
 
     private static Vector3 LampPools(ThemeStyle style, Vector2[] lamps, float x, float z)
@@ -208,7 +221,8 @@ public static class GroundPainting
         return light;
     }
 
-    // Flattens every caster's triangle along the sun's rays onto the ground, three times so that it tiles.
+    // Flattens every caster's triangle along the sun's rays onto the ground. What falls beyond the piece's ends is lost:
+    // the pieces beside it may be of other variants, so it is not wrapped round to the other end.
     private static void PaintShadows(SKCanvas canvas, ThemeStyle style, MeshData casters)
     {
         var sun = style.Air.SunDirection;
@@ -228,13 +242,7 @@ public static class GroundPainting
         using var blur = SKImageFilter.CreateBlur(0.6f, 0.6f);
         using var layer = new SKPaint { ImageFilter = blur };
         canvas.SaveLayer(layer);
-        for (int copy = -1; copy <= 1; copy++)
-        {
-            using var restore = new SKAutoCanvasRestore(canvas);
-            canvas.Translate(0f, copy * Length);
-            canvas.DrawVertices(SKVertexMode.Triangles, points, colors, paint);
-        }
-
+        canvas.DrawVertices(SKVertexMode.Triangles, points, colors, paint);
         canvas.Restore();
     }
 }

@@ -39,6 +39,27 @@ public sealed class RoadLooksTests : WorldTest
         }
     }
 
+    /// <summary>Pieces of any two variants meet with the same baked light, so no shadow stops in a line at the join.</summary>
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void TheBakedLightMatchesAcrossEveryJoin(EThemeScenes theme, int lanes)
+    {
+        var lights = Enumerable.Range(0, RoadLooks.VariantCount)
+            .Select(variant => RoadLooks.BuildPiece(theme, lanes, variant).Find("Ground")!.Get<MeshRenderer>()!.Material!)
+            .Select(material => material.GetTexture(Material.LightMap)!.Data)
+            .ToArray();
+        var first = lights[0];
+        foreach (int row in (int[])[0, first.Height - 1])
+        {
+            for (int x = 0; x < first.Width; x++)
+            {
+                var shared = first.GetPixel(x, row);
+                Assert.Equal(byte.MaxValue, shared.Alpha);
+                Assert.All(lights, light => Assert.Equal(shared, light.GetPixel(x, row)));
+            }
+        }
+    }
+
     /// <summary>The race puts its lanes at these places; the paint must show the lines between them, not through them.</summary>
     [Theory]
     [InlineData(4, new[] { -4.8f, -1.6f, 1.6f, 4.8f })]
