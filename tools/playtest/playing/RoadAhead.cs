@@ -15,6 +15,12 @@ public sealed class RoadAhead
     /// <summary>Half a lane: what lies within this of a lane's middle is in that lane.</summary>
     public const float LaneHalfWidth = 1.5f;
 
+    /// <summary>How far from a lane's middle a car's body still reaches into it: half a lane and half a car's width.</summary>
+    private const float LaneReach = LaneHalfWidth + 0.5f;
+
+    /// <summary>Metres between two cars' middles, nose to tail, at which they touch.</summary>
+    private const float Touching = 5f;
+
     /// <summary>Seconds ahead beyond which the road counts as free.</summary>
     public const float Horizon = 6f;
 
@@ -75,11 +81,11 @@ public sealed class RoadAhead
         {
             var obstacle = obstacles[i];
             float ahead = obstacle.Z - z;
-            if (ahead < -5f)
+            if (ahead < -Touching)
                 continue;
 
             float closing = speed - obstacle.Speed;
-            float seconds = ahead <= 5f ? 0f : closing <= 0.5f ? Horizon : (ahead - 5f) / closing;
+            float seconds = ahead <= Touching ? 0f : closing <= 0.5f ? Horizon : (ahead - Touching) / closing;
 
             if (InLane(obstacle, lane, seconds))
                 free = Math.Min(free, seconds);
@@ -103,10 +109,10 @@ public sealed class RoadAhead
         {
             float behind = z - obstacle.Z;
             float closing = obstacle.Speed - speed;
-            if (behind < 5f || closing <= 1f)
+            if (behind < Touching || closing <= 1f)
                 continue;
 
-            float seconds = (behind - 5f) / closing;
+            float seconds = (behind - Touching) / closing;
             if (InLane(obstacle, lane, seconds))
                 caught = Math.Min(caught, seconds);
         }
@@ -118,7 +124,7 @@ public sealed class RoadAhead
     private static bool InLane(in Obstacle obstacle, float lane, float seconds)
     {
         float drifted = obstacle.X + obstacle.SideSpeed * Math.Min(seconds, 1.5f);
-        return MathF.Abs(obstacle.X - lane) < LaneHalfWidth + 0.5f || MathF.Abs(drifted - lane) < LaneHalfWidth + 0.5f;
+        return MathF.Abs(obstacle.X - lane) < LaneReach || MathF.Abs(drifted - lane) < LaneReach;
     }
 
     /// <summary>
@@ -129,9 +135,9 @@ public sealed class RoadAhead
     {
         foreach (var obstacle in obstacles)
         {
-            float room = obstacle.Z - z - 5f;
+            float room = obstacle.Z - z - Touching;
             float closing = speed - obstacle.Speed;
-            if (room < -5f || closing <= 0f || MathF.Abs(obstacle.X - x) > LaneHalfWidth + 0.5f)
+            if (room < -Touching || closing <= 0f || MathF.Abs(obstacle.X - x) > LaneReach)
                 continue;
 
             if (room < closing * closing / (2f * BrakingDeceleration) + closing * BrakeReaction)
@@ -177,7 +183,7 @@ public sealed class RoadAhead
         foreach (var obstacle in obstacles)
         {
             float ahead = obstacle.Z - z;
-            if (ahead > -AlongsideBehind && ahead < AlongsideAhead && MathF.Abs(obstacle.X - lane) < LaneHalfWidth + 0.5f
+            if (ahead > -AlongsideBehind && ahead < AlongsideAhead && MathF.Abs(obstacle.X - lane) < LaneReach
                 && MathF.Abs(obstacle.X - x) > LaneHalfWidth)
                 return true;
         }
