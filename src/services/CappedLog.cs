@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace ClosePass.Services;
 
 /// <summary>A text file that is appended to. When it is full it replaces the one before it, and a new one begins.</summary>
@@ -17,7 +19,8 @@ internal sealed class CappedLog(string path, long mostBytes)
                 if (new FileInfo(path) is { Exists: true } file && file.Length + line.Length >= mostBytes)
                     File.Move(path, path + ".old", overwrite: true);
 
-                File.AppendAllText(path, line + "\n");
+                using var stream = OwnFile.OpenToAppend(path);
+                stream.Write(Encoding.UTF8.GetBytes(line + "\n"));
                 return true;
             }
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

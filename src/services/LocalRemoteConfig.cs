@@ -8,6 +8,12 @@ public sealed class LocalRemoteConfig : IRemoteConfigService
 {
     public const string FileName = "remote-config.json";
 
+    /// <summary>The longest value taken, in characters: the longest shipped one, a list of games, is a few hundred.</summary>
+    public const int MostValueChars = 64 << 10;
+
+    /// <summary>A file larger than this is not read at all: it could only hold values that are refused.</summary>
+    public const long MostFileBytes = 1 << 20;
+
     private static readonly JsonDocumentOptions HandWritten = new()
     {
         AllowTrailingCommas = true,
@@ -45,16 +51,29 @@ public sealed class LocalRemoteConfig : IRemoteConfigService
         onDone(fetched is not null);
     }
 
-    /// <summary>Values travel as text, so a list or an object arrives as its own JSON. A null is no value.</summary>
-    private static Dictionary<string, string> Parse(string json)
+    /// <summary>
+    /// Values travel as text, so a list or an object arrives as its own JSON. A null is no value, and one too long to
+    /// be meant is refused: every value is kept in the stored settings, which would carry it for good.
+    /// </summary>
+    private Dictionary<string, string> Parse(byte[] json)
     {
         using var document = JsonDocument.Parse(json, HandWritten);
         Dictionary<string, string> values = [];
+        List<string> refused = [];
         foreach (var member in document.RootElement.EnumerateObject())
         {
-            if (member.Value.ValueKind != JsonValueKind.Null)
-                values[member.Name] = member.Value.ToString();
+            if (member.Value.ValueKind == JsonValueKind.Null)
+                continue;
+
+            string text = member.Value.ToString();
+            if (text.Length > MostValueChars)
+                refused.Add(member.Name);
+            else
+                values[member.Name] = text;
         }
+
+        if (refused.Count > 0)
+            Log.Warning($"{path} has values longer than {MostValueChars} characters, which are ignored: {string.Join(", ", refused)}");
 
         return values;
     }
@@ -63,7 +82,7 @@ public sealed class LocalRemoteConfig : IRemoteConfigService
     {
         try
         {
-            return File.Exists(path) ? Parse(File.ReadAllText(path)) : [];
+            return OwnFile.Exists(path) ? Parse(OwnFile.ReadAll(path, MostFileBytes)) : [];
         }
         catch (Exception exception) when (
             exception is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)

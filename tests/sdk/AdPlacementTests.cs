@@ -8,12 +8,13 @@ public sealed class AdPlacementTests : AdKitTest
     }
 
     [Theory]
-    [InlineData(1, 2, 0, false, false, null)]
-    [InlineData(2, 2, 0, false, false, AdUnitType.OpenAd)]
-    [InlineData(2, 2, 1, false, false, AdUnitType.Interstitial)]
-    [InlineData(2, 0, 1, true, false, null)]
-    [InlineData(2, 0, 0, false, true, null)]
-    public void TheSplashAdIsDueBySessionAndKind(int session, long fromSession, long kind, bool noInterstitials, bool noOpenAds, AdUnitType? expected)
+    [InlineData(1, 2, 0, false, false, null, "")]
+    [InlineData(2, 2, 0, false, false, AdUnitType.OpenAd, OpenAd)]
+    [InlineData(2, 2, 1, false, false, AdUnitType.Interstitial, Inters)]
+    [InlineData(2, 0, 1, true, false, null, "")]
+    [InlineData(2, 0, 0, false, true, null, "")]
+    public void TheSplashAdIsDueBySessionAndKind(
+        int session, long fromSession, long kind, bool noInterstitials, bool noOpenAds, AdUnitType? expected, string expectedName)
     {
         WriteRemoteConfig($$"""
             { "ad_splash_show_from_session": {{fromSession}}, "ad_splash_type": {{kind}},
@@ -24,8 +25,7 @@ public sealed class AdPlacementTests : AdKitTest
 
         bool isDue = AdsManager.IsShowSplashAd(out var type, out string name);
 
-        Assert.Equal(expected, isDue ? type : null);
-        Assert.Equal(isDue ? (type == AdUnitType.OpenAd ? OpenAd : Inters) : name, name);
+        Assert.Equal((expected, expectedName), (isDue ? type : null, name));
     }
 
     [Theory]

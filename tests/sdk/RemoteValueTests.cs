@@ -46,6 +46,44 @@ public sealed class RemoteValueTests : AdKitTest
     }
 
     [Fact]
+    public void AnOverlongValueIsRefusedAndTheMirrorOfAKeyNoLongerSentIsDropped()
+    {
+        string mirrorOfOld = SdkKeys.Prefs.ConvertKeyRemote("old_key");
+        string mirrorOfHuge = SdkKeys.Prefs.ConvertKeyRemote("huge");
+        Prefs.SetString(mirrorOfOld, "kept from an earlier fetch");
+        string huge = new('x', LocalRemoteConfig.MostValueChars + 1);
+        WriteRemoteConfig($$"""{ "huge": "{{huge}}", "ad_inters_step": 3 }""");
+        StartKit(remote: Shipped());
+        RunUntil(() => RemoteConfigManager.IsInitialized.HasValue);
+
+        Assert.True(RemoteConfigManager.IsInitialized);
+        Assert.Equal((false, false), (Prefs.Has(mirrorOfHuge), Prefs.Has(mirrorOfOld)));
+        Assert.Equal(3L, RemoteConfigManager.GetLong("ad_inters_step", 0));
+        Assert.Single(Logged, line => line.Contains("which are ignored: huge"));
+    }
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("huge")]
+    public void ARemoteFileThatIsNotAPlainFileOfASaneSizeIsNotOpenedAndTheMirrorStays(string planted)
+    {
+        string path = Path.Combine(DataPath, LocalRemoteConfig.FileName);
+        string mirror = SdkKeys.Prefs.ConvertKeyRemote("ad_inters_step");
+        Prefs.SetString(mirror, "3");
+        if (planted == "pipe")
+            System.Diagnostics.Process.Start("mkfifo", [path]).WaitForExit();
+        else
+            WriteRemoteConfig($$"""{ "a": "{{new string('x', (int)LocalRemoteConfig.MostFileBytes)}}" }""");
+
+        StartKit(remote: Shipped());
+        RunUntil(() => RemoteConfigManager.IsInitialized.HasValue);
+        TakeErrors();
+
+        Assert.False(RemoteConfigManager.IsInitialized);
+        Assert.Equal("3", Prefs.GetString(mirror));
+    }
+
+    [Fact]
     public void AListenerThatThrowsCostsNeitherTheOtherListenersNorTheKeptValues()
     {
         WriteRemoteConfig("""{ "ad_inters_step": 3 }""");

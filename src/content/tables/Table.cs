@@ -13,6 +13,7 @@ internal static class Table
         RespectRequiredConstructorParameters = true,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
         Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
+        TypeInfoResolver = TableJson.Default,
     };
 
     /// <summary>The text of a file of this folder.</summary>
@@ -29,7 +30,7 @@ internal static class Table
 
     public static T[] Parse<T>(string file, string json, Action<T, int> check)
     {
-        var rows = Blaming(file, () => JsonSerializer.Deserialize<JsonElement[]>(json));
+        var rows = Blaming(file, () => JsonSerializer.Deserialize(json, TableJson.Default.JsonElementArray));
         if (rows is not { Length: > 0 })
             throw new InvalidDataException($"{file}: it has no rows.");
 

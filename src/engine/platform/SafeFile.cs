@@ -8,7 +8,10 @@ public static class SafeFile
     public static void Write(string path, ReadOnlySpan<byte> contents, string? backupPath = null)
     {
         string temporary = path + ".tmp";
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        RemoveLeftover(temporary);
+
+        // A new file only: whatever stands at the name by now, a link above all, is never opened.
+        using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
         {
             stream.Write(contents);
             stream.Flush(flushToDisk: true);
@@ -18,5 +21,16 @@ public static class SafeFile
             File.Replace(temporary, path, backupPath);
         else
             File.Move(temporary, path, overwrite: true);
+
+        // The rename lives in the folder, which a power cut could otherwise lose with the new contents.
+        FolderFlush.Flush(Path.GetDirectoryName(Path.GetFullPath(path))!);
+    }
+
+    /// <summary>A file or a link is removed, not followed; a folder stays and makes the write fail.</summary>
+    private static void RemoveLeftover(string temporary)
+    {
+        var leftover = new FileInfo(temporary);
+        if (leftover.Exists || leftover.LinkTarget is not null)
+            leftover.Delete();
     }
 }

@@ -7,7 +7,9 @@ internal sealed class SettingsStore : IDisposable
 
     private readonly SettingsFile file;
     private readonly Dictionary<string, object> values;
+    private readonly HashSet<string> mismatchesTold = [];
     private Task<bool>? writing;
+    private bool isFailing;
     private bool hasUnsavedChanges;
     private double nextTry;
 
@@ -16,6 +18,8 @@ internal sealed class SettingsStore : IDisposable
         file = new SettingsFile(folder);
         values = file.Read();
     }
+
+    public event Action<bool>? SavingFailed;
 
     public IEnumerable<string> Keys => values.Keys;
 
@@ -29,6 +33,15 @@ internal sealed class SettingsStore : IDisposable
 
         values[key] = value;
         hasUnsavedChanges = true;
+    }
+
+    /// <summary>A stored value that is not the type asked for: the file as read is kept, and the fallback answered.</summary>
+    public T Mismatch<T>(string key, string wanted, T fallback)
+    {
+        if (mismatchesTold.Add(key))
+            file.KeepCopy($"\"{key}\" is not {wanted}");
+
+        return fallback;
     }
 
     public void Delete(string key) => hasUnsavedChanges |= values.Remove(key);
@@ -50,10 +63,17 @@ internal sealed class SettingsStore : IDisposable
         if (writing is { IsCompleted: false })
             return;
 
-        if (LastWriteFailed())
+        bool? failed = LastWriteFailed();
+        if (failed == true)
         {
             hasUnsavedChanges = true;
             nextTry = now + RetrySeconds;
+        }
+
+        if (failed is { } hasFailed && hasFailed != isFailing)
+        {
+            isFailing = hasFailed;
+            SavingFailed?.Invoke(hasFailed);
         }
 
         if (!hasUnsavedChanges || now < nextTry)
@@ -65,7 +85,7 @@ internal sealed class SettingsStore : IDisposable
 
     public void Dispose()
     {
-        if (LastWriteFailed() || hasUnsavedChanges)
+        if (LastWriteFailed() == true || hasUnsavedChanges)
             file.TryWrite(values);
     }
 
@@ -76,9 +96,10 @@ internal sealed class SettingsStore : IDisposable
         writing = Task.Factory.StartNew(() => file.TryWrite(snapshot), TaskCreationOptions.LongRunning);
     }
 
-    private bool LastWriteFailed()
+    /// <summary>Null when no write has finished since the last call.</summary>
+    private bool? LastWriteFailed()
     {
-        bool failed = writing is { Result: false };
+        bool? failed = writing is null ? null : !writing.Result;
         writing = null;
         return failed;
     }

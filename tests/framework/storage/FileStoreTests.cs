@@ -85,15 +85,28 @@ public class FileStoreTests : WorldTest
         Assert.Equal("old", store.Load<Car>("car")?.Name);
     }
 
+    /// <summary>Rounding the digits inside a text would turn an address such as 10.0.0.1 into 10.0000.0.1000.</summary>
     [Fact]
-    public void OnlyNumbersAreRoundedAndAQueryReadsTheManagersEncryptedFiles()
+    public void OnlyNumbersAreRoundedAndTextsKeepTheirDigits()
+    {
+        Main.Storage.Save<JsonSystem, Car>("car", new Car { Name = "\\\" release 1.2.3 at 10.0.0.1", Speed = 2.71828f });
+
+        var car = Main.Storage.Load<JsonSystem, Car>("car")!;
+
+        Assert.Equal(("\\\" release 1.2.3 at 10.0.0.1", 2.7183f), (car.Name, car.Speed));
+    }
+
+    [Fact]
+    public void AQueryNeverDecryptsSoTheManagersEncryptedFileReadsAsInvalid()
     {
         Main.Storage.isEncrypt = true;
-        Main.Storage.Save<JsonSystem, Car>("car", new Car { Name = "\\\" release 1.2.3", Speed = 2.71828f });
+        Main.Storage.Save<JsonSystem, Car>("car", new Car { Name = "Ann" });
 
-        var car = Main.Storage.Query<JsonSystem, Car>("car", condition: true)!;
+        var queried = Main.Storage.Query<JsonSystem, Car>("car", condition: true);
 
-        Assert.Equal(("\\\" release 1.2.3", 2.7183f), (car.Name, car.Speed));
+        Assert.Null(queried);
+        Assert.Contains(TakeErrors(), line => line.Contains("car.json contains invalid JSON"));
+        Assert.Equal("Ann", Main.Storage.Load<JsonSystem, Car>("car")?.Name);
     }
 
     [Theory]

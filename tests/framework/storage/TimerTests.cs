@@ -26,19 +26,45 @@ public class TimerTests : WorldTest
     }
 
     [Fact]
-    public void AChangeOfSpeedOrAPauseKeepsTheTimeLeft()
+    public void APauseKeepsTheTimeLeft()
     {
         var timer = CountedTimer().SetTimeOut(3f);
         Run(1f);
-        timer.SetSpeedTime(2f);
         timer.Pause();
         Run(5f);
         timer.Resume();
 
-        Run(0.9f);
+        Run(1.9f);
         Assert.Equal(0, ticks);
         Run(0.2f);
         Assert.Equal(1, ticks);
+    }
+
+    /// <summary>At 10 s a time-out of 4 fires when the clock passes 14; at half speed the clock reads 5 then, so 18 s later.</summary>
+    [Fact]
+    public void ASpeedChangeLeavesTheFiringPointOnTheTimersClock()
+    {
+        CountedTimer().SetTimeOut(4f).SetSpeedTime(0.5f);
+
+        Run(17.9f);
+        Assert.Equal(0, ticks);
+        Run(0.2f);
+        Assert.Equal(1, ticks);
+    }
+
+    [Fact]
+    public void ATimerAtDoubleSpeedFirstFiresAfterHalfItsTimeOutAndThenAtItsTimeOut()
+    {
+        CountedTimer().SetSpeedTime(2f).SetTimeOut(1f).Loops(3);
+
+        Run(0.45f);
+        Assert.Equal(0, ticks);
+        Run(0.1f);
+        Assert.Equal(1, ticks);
+        Run(0.9f);
+        Assert.Equal(1, ticks);
+        Run(0.1f);
+        Assert.Equal(2, ticks);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace ClosePass.Engine;
 
@@ -30,7 +31,8 @@ public sealed class InputActionSet
     public string SaveOverrides()
     {
         var overridden = AllBindings.Where(binding => binding.Override is not null);
-        return JsonSerializer.Serialize(overridden.ToDictionary(binding => binding.Id, binding => $"{binding.Control}"));
+        var controls = overridden.ToDictionary(binding => binding.Id, binding => (string?)$"{binding.Control}");
+        return JsonSerializer.Serialize(controls, OverridesJson.Default.DictionaryGuidString);
     }
 
     /// <summary>Replaces all overrides with those of the text. Whatever cannot be read keeps its authored control.</summary>
@@ -52,7 +54,7 @@ public sealed class InputActionSet
     {
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<Guid, string?>>(json) ?? [];
+            return JsonSerializer.Deserialize(json, OverridesJson.Default.DictionaryGuidString) ?? [];
         }
         catch (JsonException)
         {
@@ -60,3 +62,7 @@ public sealed class InputActionSet
         }
     }
 }
+
+/// <summary>The overrides' JSON form, compiled with the program: nothing is generated while it runs.</summary>
+[JsonSerializable(typeof(Dictionary<Guid, string?>))]
+internal sealed partial class OverridesJson : JsonSerializerContext;

@@ -31,11 +31,11 @@ public sealed class TextField : Control
 
     public int MaxLength { get; set; } = int.MaxValue;
 
-    /// <summary>Setting it cuts it to <see cref="MaxLength"/>, and does not raise <see cref="Changed"/>.</summary>
+    /// <summary>Setting it cuts it to <see cref="MaxLength"/> by whole characters, and does not raise <see cref="Changed"/>.</summary>
     public string Text
     {
         get => text;
-        set => Show(value.Length > MaxLength ? value[..MaxLength] : value, caret: int.MaxValue);
+        set => Show(WholeCharacters.Cut(value, MaxLength), caret: int.MaxValue);
     }
 
     protected internal override void OnEnable() => Text = text;
@@ -80,8 +80,10 @@ public sealed class TextField : Control
 
         foreach (char typed in Input.Text)
         {
-            // The font has nothing beyond the basic plane, and half of such a pair would not be valid text.
-            if (text.Length < MaxLength && !char.IsControl(typed) && !char.IsSurrogate(typed))
+            if (text.Length >= MaxLength)
+                break;
+
+            if (Takes(typed))
                 Show(text.Insert(caretIndex, typed.ToString()), caretIndex + 1);
         }
 
@@ -101,11 +103,17 @@ public sealed class TextField : Control
     /// <summary>Typing or deleting over a marked text starts afresh; any other key leaves the text and unmarks it.</summary>
     private void ReplaceSelection()
     {
-        bool isTyping = Input.Text.Any(typed => !char.IsControl(typed) && !char.IsSurrogate(typed));
+        bool isTyping = Input.Text.Any(Takes);
         bool isDeleting = Input.WasPressedOrRepeated(Key.Backspace) || Input.WasPressedOrRepeated(Key.Delete);
         if (isTyping || isDeleting)
             Show("", 0);
     }
+
+    /// <summary>
+    /// Only what the font draws is taken: a letter it lacks, of a right-to-left script for one, would show as an empty
+    /// box. The font has nothing beyond the basic plane, and half of such a pair would not be valid text.
+    /// </summary>
+    private bool Takes(char typed) => !char.IsControl(typed) && !char.IsSurrogate(typed) && Label.Draws(typed);
 
     private void ShowSelection(bool isShown)
     {

@@ -27,6 +27,9 @@ public sealed class Font
     /// <summary>Starts making the common glyphs in the background.</summary>
     public void Prepare() => Atlas.Texture.Prepare();
 
+    /// <summary>Whether the face has a glyph for the character. The blank font, which stands for one still to come, takes all.</summary>
+    public bool Draws(char character) => this == Blank || face.Value.GetGlyph(character) != 0;
+
     public float Advance(char character)
     {
         if (!advances.TryGetValue(character, out float advance))

@@ -54,6 +54,9 @@ public sealed partial class Label : Graphic, IMeasurable
 
     private Font Font => Style.Font ?? World.Current.Ui.Font;
 
+    /// <summary>Whether the label's font has the character, rather than showing an empty box for it.</summary>
+    public bool Draws(char character) => Font.Draws(character);
+
     private TextBlock Block
     {
         get

@@ -13,7 +13,7 @@ public static class Logg
     private const string ErrorWord = "Error ";
     private const string ExceptionWord = "Exception ";
 
-    private static readonly JsonSerializerOptions CompactJson = new() { IncludeFields = true };
+    private static readonly JsonSerializerOptions CompactJson = new() { IncludeFields = true, TypeInfoResolver = StoredRecords.Resolver };
 
     private static bool _isLogEnabled = true;
 

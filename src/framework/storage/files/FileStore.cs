@@ -13,6 +13,7 @@ public abstract class FileStore(string extension, string messageGap) : IFile
         IncludeFields = true,
         IgnoreReadOnlyProperties = true,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        TypeInfoResolver = StoredRecords.Resolver,
     };
 
     /// <exception cref="CryptographicException">No key is configured.</exception>

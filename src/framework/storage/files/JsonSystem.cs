@@ -59,7 +59,10 @@ public sealed partial class JsonSystem() : FileStore(Extension, messageGap: "  "
         }
     }
 
-    /// <summary>Texts are matched too, whole, so that digits inside them are stepped over.</summary>
+    /// <summary>
+    /// Texts are matched too, whole, so that digits inside them are stepped over: rounding there would corrupt
+    /// stored words, turning a version 1.2.3 into 1.2000.3 or an address 10.0.0.1 into 10.0000.0.1000.
+    /// </summary>
     [GeneratedRegex("""
         "(?:[^"\\]|\\.)*"|(?<decimal>\d+\.\d+)
         """)]

@@ -3,7 +3,7 @@ namespace Nivra;
 /// <summary>Fronts the three file stores. The first type argument names the store; any other class does nothing.</summary>
 public sealed class StorageManager : FrameworkComponent
 {
-    /// <summary>Whether every save encrypts and every load and query decrypts.</summary>
+    /// <summary>Whether every save encrypts and every load decrypts. A query reads the file as it lies, never decrypting.</summary>
     public bool isEncrypt;
 
     private readonly JsonSystem _json = new();
@@ -18,7 +18,7 @@ public sealed class StorageManager : FrameworkComponent
         Store<TStore>() is { } store ? store.Load<TRecord>(fileName, isEncrypt) : default;
 
     public TRecord? Query<TStore, TRecord>(string fileName, bool condition) =>
-        condition ? Load<TStore, TRecord>(fileName) : default;
+        Store<TStore>() is { } store ? store.Query<TRecord>(fileName, condition) : default;
 
     public void Delete(string fileName)
     {

@@ -11,7 +11,8 @@ public static class Json
     public static T Read<T>(string json) =>
         (JsonSerializer.Deserialize<JsonMapper<T>>(json, RecordJson.Compact) ?? throw new JsonException()).value;
 
-    private sealed class JsonMapper<T>(T value)
+    /// <summary>Public so that an assembly can add the stored form of a value of its own type.</summary>
+    public sealed class JsonMapper<T>(T value)
     {
         public T value = value;
     }

@@ -106,7 +106,8 @@ public static class PrefUtils
         Prefs.Save();
     }
 
-    private sealed class ListWrapper<T>
+    /// <summary>Public so that an assembly can add the stored form of a list of its own type.</summary>
+    public sealed class ListWrapper<T>
     {
         public List<T> list = [];
 

@@ -15,7 +15,7 @@ internal static class RecordJson
     public static JsonSerializerOptions Compact { get; } = new()
     {
         IncludeFields = true,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { ShapeMembers } },
+        TypeInfoResolver = StoredRecords.Resolver.WithAddedModifier(ShapeMembers),
     };
 
     public static JsonSerializerOptions Indented { get; } = new(Compact) { WriteIndented = true };

@@ -82,14 +82,13 @@ public sealed class Timer : IDisposable
         return this;
     }
 
-    /// <summary>What is left on the timer's clock until the next firing stays, and runs down at the new speed.</summary>
+    /// <summary>
+    /// The firing point stays where it was on the timer's clock, which now reads the game's time times the new
+    /// speed; so a speed set before <see cref="SetTimeOut"/> shortens or stretches the whole wait.
+    /// </summary>
     public Timer SetSpeedTime(float multiplier)
     {
-        float before = OwnClock;
         this.multiplier = multiplier;
-        float jump = OwnClock - before;
-        interval += jump;
-        pausedTime += jump;
         return this;
     }
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using System.Text.RegularExpressions;
 
 namespace Nivra;
@@ -39,7 +40,7 @@ public sealed partial class WorldTimeAPI
     {
         try
         {
-            return JsonSerializer.Deserialize<TimeData>(json);
+            return JsonSerializer.Deserialize(json, TimeJson.Default.TimeData);
         }
         catch (JsonException)
         {
@@ -63,5 +64,9 @@ public sealed partial class WorldTimeAPI
     [GeneratedRegex(@"\d{2}:\d{2}:\d{2}")]
     private static partial Regex TimeOfDay();
 
-    private sealed record TimeData(string? datetime, string? timezone);
+    internal sealed record TimeData(string? datetime, string? timezone);
 }
+
+/// <summary>The time service's answer, read through a form compiled with the program.</summary>
+[JsonSerializable(typeof(WorldTimeAPI.TimeData))]
+internal sealed partial class TimeJson : JsonSerializerContext;

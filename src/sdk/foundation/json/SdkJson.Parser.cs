@@ -140,15 +140,21 @@ public static partial class SdkJson
             return (char)unit;
         }
 
-        /// <summary>A word that is no number reads as 0: a double if it holds a point, otherwise an integer.</summary>
+        /// <summary>
+        /// Only a word with a point is a double; any other word is an integer, so an exponent without a point
+        /// or a figure too long for 64 bits reads as integer 0, as the kit's feeds have always been read.
+        /// </summary>
         private object ReadNumber()
         {
             var word = ReadWord();
-            if (long.TryParse(word, NumberStyles.Integer, CultureInfo.InvariantCulture, out long whole))
-                return whole;
+            if (word.Contains('.'))
+            {
+                double.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out double real);
+                return real;
+            }
 
-            bool isNumber = double.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out double real);
-            return isNumber || word.Contains('.') ? real : (object)0L;
+            long.TryParse(word, NumberStyles.Integer, CultureInfo.InvariantCulture, out long whole);
+            return whole;
         }
 
         private ReadOnlySpan<char> ReadWord()

@@ -97,6 +97,19 @@ public sealed partial class RemoteConfigManager : SdkSceneSingleton<RemoteConfig
         Complete(succeeded: true);
         foreach (var (key, text) in service.AllValues)
             Prefs.SetString(SdkKeys.Prefs.ConvertKeyRemote(key), text);
+
+        ForgetMirrorsOfKeysGone(service.AllValues);
+    }
+
+    /// <summary>The mirror holds the last successful fetch, so a key that it no longer has goes too.</summary>
+    private static void ForgetMirrorsOfKeysGone(IReadOnlyDictionary<string, string> inForce)
+    {
+        string prefix = SdkKeys.Prefs.ConvertKeyRemote("");
+        var gone = Prefs.Keys
+            .Where(stored => stored.StartsWith(prefix, StringComparison.Ordinal) && !inForce.ContainsKey(stored[prefix.Length..]))
+            .ToList();
+        foreach (string stored in gone)
+            Prefs.Delete(stored);
     }
 
     private static void Fail(string reason)

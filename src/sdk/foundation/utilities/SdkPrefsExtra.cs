@@ -1,11 +1,17 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Samvi;
 
 /// <summary>Typed values in the stored settings. Records are stored as JSON; an unreadable one reads as the default.</summary>
 public static class SdkPrefsExtra
 {
-    private static readonly JsonSerializerOptions Json = new() { IncludeFields = true };
+    private static readonly JsonSerializerOptions Json = new()
+    {
+        IncludeFields = true,
+        TypeInfoResolver = JsonTypeInfoResolver.Combine(SdkPrefsJson.Default, StoredRecords.Resolver),
+    };
 
     public static bool GetBool(string key, int defaultValue = 0) => Prefs.GetInt(key, defaultValue) == 1;
 
@@ -14,12 +20,12 @@ public static class SdkPrefsExtra
     public static Vector2 GetVector2(string key, Vector2 defaultValue = default) =>
         GetVector4(key, defaultValue.AsVector4()).AsVector2();
 
-    public static void SetVector2(string key, Vector2 value) => Set(key, new { x = value.X, y = value.Y });
+    public static void SetVector2(string key, Vector2 value) => Set(key, new StoredVector2(value.X, value.Y));
 
     public static Vector3 GetVector3(string key, Vector3 defaultValue = default) =>
         GetVector4(key, defaultValue.AsVector4()).AsVector3();
 
-    public static void SetVector3(string key, Vector3 value) => Set(key, new { x = value.X, y = value.Y, z = value.Z });
+    public static void SetVector3(string key, Vector3 value) => Set(key, new StoredVector3(value.X, value.Y, value.Z));
 
     public static Vector4 GetVector4(string key, Vector4 defaultValue = default) =>
         Get<StoredVector>(key) is { } stored ? new Vector4(stored.x, stored.y, stored.z, stored.w) : defaultValue;
@@ -60,9 +66,22 @@ public static class SdkPrefsExtra
 
     public static void SetList<T>(string key, List<T> list) => Set(key, new ListWrapper<T>(list));
 
-    private sealed record ListWrapper<T>(List<T>? list);
+    /// <summary>Public so that an assembly can add the stored form of a list of its own type.</summary>
+    public sealed record ListWrapper<T>(List<T>? list);
 
-    private sealed record StoredVector(float x, float y, float z, float w);
+    internal sealed record StoredVector2(float x, float y);
 
-    private sealed record StoredColor(float r, float g, float b, float a);
+    internal sealed record StoredVector3(float x, float y, float z);
+
+    internal sealed record StoredVector(float x, float y, float z, float w);
+
+    internal sealed record StoredColor(float r, float g, float b, float a);
 }
+
+/// <summary>The stored forms of the settings' vectors and colours, compiled with the program.</summary>
+[JsonSourceGenerationOptions(IncludeFields = true)]
+[JsonSerializable(typeof(SdkPrefsExtra.StoredVector2))]
+[JsonSerializable(typeof(SdkPrefsExtra.StoredVector3))]
+[JsonSerializable(typeof(SdkPrefsExtra.StoredVector))]
+[JsonSerializable(typeof(SdkPrefsExtra.StoredColor))]
+internal sealed partial class SdkPrefsJson : JsonSerializerContext;
