@@ -8,7 +8,7 @@ internal sealed record CommandLine
     public const string Usage = """
         Usage: ClosePass [options]
           --data-dir DIR   Keep progress and settings in DIR.
-          --size WxH       Open the window at that size, 960x540 or more (1280x720).
+          --size WxH       Open the window at that size, 960x540 or more (else as it was left).
           --seed N         Repeat the same random numbers.
           --version        Print the version.
           --help           Print this text.
@@ -19,7 +19,8 @@ internal sealed record CommandLine
 
     public string DataFolder { get; private init; } = Engine.DataFolder.DefaultPath;
 
-    public (int Width, int Height) Size { get; private init; } = (1280, 720);
+    /// <summary>Null where the window should come back as it was left, or fit the screen at the first start.</summary>
+    public (int Width, int Height)? Size { get; private init; }
 
     public int? Seed { get; private init; }
 

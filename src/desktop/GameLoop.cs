@@ -10,7 +10,8 @@ internal static class GameLoop
         var device = new DesktopDevice();
         int seed = options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue);
         using var world = new World(new WorldOptions(options.DataFolder) { Seed = seed, Device = device });
-        using var window = new GameWindow(world, options.Size.Width, options.Size.Height);
+        using var window = new GameWindow(
+            world, screens => WindowPlacement.Choose(WindowPlacement.Saved, options.Size, screens), remembersPlacement: true);
         using var sound = SoundOutput.TryOpen(world.Audio);
         using var input = new InputDevices(world, window);
         device.Window = window;

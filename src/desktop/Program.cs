@@ -27,8 +27,15 @@ try
     GameLoop.Run(options);
     return 0;
 }
-catch (Exception exception) when (exception is NoWindowException or DataFolderBusyException)
+catch (Exception exception) when (exception is NoWindowException or DataFolderBusyException or DataFolderLockException
+    or DataFolderUnwritableException)
 {
-    Console.Error.WriteLine(exception.Message);
+    FailureBox.Show(exception.Message);
     return Failure;
+}
+catch (Exception exception)
+{
+    // The runtime reports it on standard error too, which nobody reads who started the game from the desktop.
+    FailureBox.Show($"{App.Name} stopped because of an error it did not expect: {exception.GetType().Name}: {exception.Message}");
+    throw;
 }

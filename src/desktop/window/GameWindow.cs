@@ -15,12 +15,27 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly Gpu gpu;
     private readonly FramePainter painter;
 
-    /// <exception cref="NoWindowException">There is no display, or no OpenGL 3.3.</exception>
+    private readonly bool remembersPlacement;
+
+    /// <summary>The window's place and size the last time it was not full screen.</summary>
+    private WindowPlacement windowed;
+
+    /// <summary>A window of that size in the middle of the main screen, which leaves the player's settings alone.</summary>
+    /// <exception cref="NoWindowException">There is no display, no OpenGL library, no window, or no OpenGL 3.3.</exception>
     public GameWindow(World world, int width, int height)
+        : this(world, _ => WindowPlacement.Centred(width, height), remembersPlacement: false)
+    {
+    }
+
+    /// <param name="choosePlacement">Given the free area of each screen, the main one first.</param>
+    /// <param name="remembersPlacement">Whether the window's last place, size and full screen go into the settings.</param>
+    /// <exception cref="NoWindowException">There is no display, no OpenGL library, no window, or no OpenGL 3.3.</exception>
+    internal GameWindow(World world, Func<IReadOnlyList<ScreenArea>, WindowPlacement> choosePlacement, bool remembersPlacement)
     {
         this.world = world;
+        this.remembersPlacement = remembersPlacement;
         NativeHeap.ReturnLargeBlocks();
-        Handle = Open(width, height);
+        Handle = Open(choosePlacement, out windowed);
         context = SDL_GL_CreateContext(Handle);
         if (context is null)
             throw NoOpenGl();
@@ -107,6 +122,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        if (remembersPlacement)
+            Placement.Save();
+
         world.Drawing -= OnDrawing;
         world.Stage.PictureForeseen -= painter.Foresee;
         painter.Dispose();
@@ -115,7 +133,14 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
-    internal void ToggleFullScreen() => SDL_SetWindowFullscreen(Handle, !Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+    internal void ToggleFullScreen()
+    {
+        bool isFullScreen = Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN);
+        if (!isFullScreen)
+            windowed = Placement;
+
+        SDL_SetWindowFullscreen(Handle, !isFullScreen);
+    }
 
     internal void TellSize()
     {
@@ -125,19 +150,23 @@ public sealed unsafe class GameWindow : IDisposable
             App.ScreenSize = new Vector2(width, height);
     }
 
-    private static SDL_Window* Open(int width, int height)
+    private static SDL_Window* Open(Func<IReadOnlyList<ScreenArea>, WindowPlacement> choosePlacement, out WindowPlacement windowed)
     {
         SDL_SetAppMetadata(App.Name, App.Version, "ClosePass");
 
         // The click that brings the window to the front is a click on the game too.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw new NoWindowException("needs a display, and found none", SDL_GetError());
+            throw new NoWindowException("needs a display, and could not reach one", SDL_GetError());
 
         // Without a display the library falls back on drivers that show nothing, which only suit who asked for them.
         bool isBlind = SDL_GetCurrentVideoDriver() is "offscreen" or "dummy";
         if (isBlind && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER)))
             throw new NoWindowException("needs a display, and found none", "no window system answers");
+
+        // Loaded apart from the window, so that a missing driver is told apart from a window that could not open.
+        if (!SDL_GL_LoadLibrary((byte*)null))
+            throw new NoWindowException("needs an OpenGL driver, and could not load one", SDL_GetError());
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
@@ -145,20 +174,67 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
+        var placement = choosePlacement(Screens());
+        windowed = placement with { IsFullScreen = false };
+        (int width, int height) = (placement.Width, placement.Height);
+
+        // Hidden until it stands in its place, so that it does not show first in another.
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL
             | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
-            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        if (placement.IsFullScreen)
+            flags |= SDL_WindowFlags.SDL_WINDOW_FULLSCREEN;
+
         var window = SDL_CreateWindow(App.Name, width, height, flags);
         if (window is null)
-            throw NoOpenGl();
+            throw new NoWindowException("could not open its window", SDL_GetError());
 
         SDL_SetWindowMinimumSize(window, Math.Min(width, LeastWidth), Math.Min(height, LeastHeight));
+        SDL_SetWindowPosition(window, placement.X ?? (int)SDL_WINDOWPOS_CENTERED, placement.Y ?? (int)SDL_WINDOWPOS_CENTERED);
         WindowIcon.Apply(window);
+        SDL_ShowWindow(window);
         return window;
+    }
+
+    /// <summary>The free area of each screen, the main one first.</summary>
+    private static List<ScreenArea> Screens()
+    {
+        var primary = SDL_GetPrimaryDisplay();
+        var screens = new List<ScreenArea>();
+        using var displays = SDL_GetDisplays();
+        if (displays is null)
+            return screens;
+
+        for (int index = 0; index < displays.Count; index++)
+        {
+            SDL_Rect area;
+            if (SDL_GetDisplayUsableBounds(displays[index], &area))
+                screens.Insert(displays[index] == primary ? 0 : screens.Count, new ScreenArea(area.x, area.y, area.w, area.h));
+        }
+
+        return screens;
     }
 
     private static NoWindowException NoOpenGl() =>
         new("needs OpenGL 3.3, which this graphics driver does not offer", SDL_GetError());
+
+    /// <summary>Where the window stands now; while it is full screen, where it stood before.</summary>
+    private WindowPlacement Placement
+    {
+        get
+        {
+            if (Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN))
+                return windowed with { IsFullScreen = true };
+
+            int x = 0;
+            int y = 0;
+            int width = 0;
+            int height = 0;
+            bool isKnown = SDL_GetWindowPosition(Handle, &x, &y) && SDL_GetWindowSize(Handle, &width, &height);
+            return isKnown ? new WindowPlacement(x, y, width, height, IsFullScreen: false) : windowed;
+        }
+    }
 
     private bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(Handle) & flag) != 0;
 

@@ -72,7 +72,14 @@ internal sealed class GpuAssets
         }
 
         if (Stopwatch.GetElapsedTime(lastEviction, frameStarted) > EvictionInterval)
+        {
             EvictUnaskedFor();
+
+            // What the driver's compiles and uploads let go of stays the program's, in holes and at the top of the
+            // heap, until given back: 30 to 40 MB through a race. Once a second costs 1 to 3 ms, and a frame's
+            // blocks at the top are taken from the system again once in that second.
+            NativeHeap.GiveBack();
+        }
 
         if (collectionsSeen == GC.CollectionCount(0))
             return;
@@ -83,7 +90,7 @@ internal sealed class GpuAssets
     }
 
     /// <summary>Frees the pictures of the scene that nothing has asked for in a while, and that can be painted again.</summary>
-    public void EvictUnaskedFor() => Evict(unaskedSince: Stopwatch.GetTimestamp() - (long)(UnaskedFor.TotalSeconds * Stopwatch.Frequency));
+    public void EvictUnaskedFor() => Evict(unaskedSince: Stopwatch.GetTimestamp() - (long)(UnaskedFor.TotalSeconds * Stopwatch.Frequency), interfaceUnaskedSince: null);
 
     /// <summary>
     /// Frees the last scene's pictures before the new one asks for its own, so that the two are never held together,
@@ -92,7 +99,7 @@ internal sealed class GpuAssets
     /// </summary>
     public void LeaveScene()
     {
-        Evict(unaskedSince: Stopwatch.GetTimestamp());
+        Evict(unaskedSince: Stopwatch.GetTimestamp(), interfaceUnaskedSince: frameStarted);
 
         // The old scene's meshes and textures are garbage now, and their GPU copies go with them.
         Tidy();
@@ -176,17 +183,27 @@ internal sealed class GpuAssets
         spent.Stop();
     }
 
-    private void Evict(long unaskedSince)
+    /// <param name="interfaceUnaskedSince">
+    /// When a scene is left: the interface's pictures that nothing asked for since then go too, and so do the meshes
+    /// that the scene drew. Its screens and its road do not come back before the next scene change.
+    /// </param>
+    private void Evict(long unaskedSince, long? interfaceUnaskedSince)
     {
         lastEviction = Stopwatch.GetTimestamp();
 
         // A mesh that only photographs have asked for is not drawn again: the showroom's cars come on their own.
-        meshes.Evict((_, copy) => copy.LastAsked == 0);
+        bool isLeavingScene = interfaceUnaskedSince is not null;
+        meshes.Evict((_, copy) => copy.LastAsked == 0 || (isLeavingScene && copy.LastAsked < unaskedSince));
         textures.Evict((texture, copy) =>
         {
             long bytes = (long)texture.Width * texture.Height * 4;
-            bool isLarge = copy.ServesInterface ? bytes > MostKeptInterfaceBytes : bytes >= LeastEvictedBytes;
-            return texture.CanRemake && isLarge && copy.LastAsked < unaskedSince;
+            if (!texture.CanRemake || bytes < LeastEvictedBytes)
+                return false;
+
+            if (!copy.ServesInterface)
+                return copy.LastAsked < unaskedSince;
+
+            return bytes > MostKeptInterfaceBytes ? copy.LastAsked < unaskedSince : copy.LastAsked < interfaceUnaskedSince;
         });
     }
 

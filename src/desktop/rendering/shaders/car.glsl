@@ -60,7 +60,11 @@ void applyBlueprint(inout vec3 color, inout float gloss, inout float glow)
     float x = abs(local.x);
     float facingEnd = smoothstep(.02, .12, localNormal.z * sign(local.z)) * step(1.4, abs(local.z));
     vec4 decal = blueprint(3. - local.z, 2.35 + x) * smoothstep(.45, .6, localNormal.y);
-    decal = over(decal, blueprint(3. - local.z, 2.2 - local.y) * smoothstep(.55, .6, x));
+    // The side view reaches across the whole width beyond its edge, so only surfaces that face outwards take it:
+    // the bonnet between high wings, and the wings' tops, would otherwise wear the arches as dark smears.
+    float outwards = localNormal.x * sign(local.x);
+    float facingSide = smoothstep(.55, .6, x) * smoothstep(.2, .4, outwards) * (1. - smoothstep(.6, .75, localNormal.y));
+    decal = over(decal, blueprint(3. - local.z, 2.2 - local.y) * facingSide);
     decal = over(decal, blueprint(x + (local.z > 0. ? .1 : 2.), 5. - min(local.y, 1.4)) * facingEnd);
     color = color * (1. - decal.a) + decal.rgb;
     gloss *= 1. - .85 * decal.a;
