@@ -11,6 +11,9 @@ const string Usage = """
       bench [--window] [--quality Q] [--theme T] [--mode M] [--seconds S] [--allocations]
           A minute (or S seconds) of a six-lane Sunset race (or theme T in mode M); the last
           line is one JSON object of figures.
+      traffic [--theme T] [--mode M] [--streets S] [--seed N] [--seconds S] [--detail]
+          A minute (or S seconds) of a race driven by the autopilot: the traffic cars that crash
+          away from the player's car, and the cars on the 150 m ahead; one JSON object.
       campaign [--missions N] [--seed S] [--log]
           The autopilot plays the missions in order, buying what it can afford, with duels and
           challenges on the way; prints a row a race and the figures of the levels and prices.
@@ -41,6 +44,7 @@ try
         "pictures" => PicturesCommand.Execute(arguments),
         "bench" => BenchCommand.Execute(arguments),
         "campaign" => CampaignCommand.Execute(arguments),
+        "traffic" => TrafficCommand.Execute(arguments),
         "monkey" => MonkeyCommand.Execute(arguments),
         "monkey-one" => MonkeyCommand.PlayOne(arguments),
         "garbage" => GarbageCommand.Execute(arguments),

@@ -6,8 +6,8 @@ internal static class RaceLooks
     public const float PieceLength = RoadMeasures.PieceLength;
     public const float LaneWidth = RoadMeasures.LaneWidth;
 
-    public static SceneObject RoadPiece(EThemeScenes theme, int lanes, int variant, SceneObject parent) =>
-        RoadLooks.BuildPiece(theme, lanes, variant, parent);
+    public static SceneObject RoadPiece(EThemeScenes theme, int lanes, int variant, bool isTwoWay, SceneObject parent) =>
+        RoadLooks.BuildPiece(theme, lanes, variant, parent, isTwoWay);
 
     public static SceneObject Air(EThemeScenes theme) => ThemeLooks.Apply(theme);
 

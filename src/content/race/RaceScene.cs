@@ -21,6 +21,12 @@ public static class RaceScenes
 {
     public static readonly int[] LaneCounts = [4, 6];
 
+    /// <summary>
+    /// Metres ahead of the camera within which the first wave of traffic comes on, and beyond which later cars do: the
+    /// default draw distance. Spread out to 300 m, the first wave left the road in sight nearly empty.
+    /// </summary>
+    private const float NearestSpawn = 200f;
+
     /// <summary>The player starts in the second lane from the right, clear of the oncoming side.</summary>
     private const float SpawnLane = 1.6f;
 
@@ -46,14 +52,15 @@ public static class RaceScenes
         laneManager.LayLanes(RaceLooks.LaneMiddles(lanes));
         var road = new SceneObject(nameof(Pelto_CurvedRoadManager)).Add<Pelto_CurvedRoadManager>(manager =>
         {
-            manager.roads = RoadPieces.Templates(theme, lanes);
+            manager.roads = RoadPieces.Templates(theme, lanes, GameData.SelectedStreets == EStreetWays.TwoWay);
             manager.bendController = bend;
         });
         var traffic = new SceneObject(nameof(Pelto_TrafficManager)).Add<Pelto_TrafficManager>(manager =>
         {
-            manager.trafficCars = TrafficTemplates.Traffic();
+            manager.trafficCars = TrafficTemplates.Traffic(GameData.SelectedStreets);
             manager.policeCars = TrafficTemplates.PoliceCars();
             manager.carDuals = TrafficTemplates.Rivals();
+            manager.minDistance = NearestSpawn;
         });
         var camera = RaceCamera.Build();
         new SceneObject(nameof(Pelto_FixFloatingOrigin)).Add<Pelto_FixFloatingOrigin>();

@@ -18,13 +18,14 @@ internal static class RoadPieces
     /// <summary>A little inside the barrier, the protector starts nudging cars back.</summary>
     private const float ProtectorWidth = 0.8f;
 
-    public static Pelto_CurvedRoadManager.RoadObjects[] Templates(EThemeScenes theme, int lanes) =>
+    /// <param name="isTwoWay">Whether the left half's traffic comes the other way: the paint of the middle line tells.</param>
+    public static Pelto_CurvedRoadManager.RoadObjects[] Templates(EThemeScenes theme, int lanes, bool isTwoWay) =>
         [.. Enumerable.Range(0, PiecesLaid).Select(index => new Pelto_CurvedRoadManager.RoadObjects
         {
-            road = Piece(theme, lanes, index % Variants),
+            road = Piece(theme, lanes, index % Variants, isTwoWay),
         })];
 
-    private static Template<Pelto_CurvedRoad> Piece(EThemeScenes theme, int lanes, int variant) =>
+    private static Template<Pelto_CurvedRoad> Piece(EThemeScenes theme, int lanes, int variant, bool isTwoWay) =>
         new($"{theme}{lanes} piece {variant}", root =>
         {
             float length = RaceLooks.PieceLength;
@@ -32,7 +33,7 @@ internal static class RoadPieces
                 .Select(i => root.AddChild("Bone_" + i, new Vector3(0f, 0f, i * BoneSpacing)))
                 .ToArray();
             var end = root.AddChild("EndPoint", new Vector3(0f, 0f, length));
-            var looks = RaceLooks.RoadPiece(theme, lanes, variant, root);
+            var looks = RaceLooks.RoadPiece(theme, lanes, variant, isTwoWay, root);
             var ground = root.AddChild("Surface");
             ground.Layer = HighwayLayers.Road;
             float barrierX = RaceLooks.BarrierX(lanes);

@@ -70,7 +70,7 @@ internal static class PartTables
         items = [.. kind.Select(row => new ItemData { itemID = row.index, buyType = row.buyType, price = row.price })],
     };
 
-    private sealed record GemRow(string statName, StatGrade grade, int[] gemCosts);
+    internal sealed record GemRow(string statName, StatGrade grade, int[] gemCosts);
 
-    private sealed record ShopRow(CartItemType kind, int index, EBuyType buyType, int price);
+    internal sealed record ShopRow(CartItemType kind, int index, EBuyType buyType, int price);
 }

@@ -68,6 +68,9 @@ public static class TrafficLooks
 
     public static TrafficBody BodyOf(TrafficKind kind) => TrafficBody.All.First(body => body.Kind == kind);
 
+    /// <summary>The near model with its own wheels, as a photograph shows it.</summary>
+    public static Mesh MeshWithWheels(TrafficKind kind) => MeshOf(kind, Detail.Near);
+
     /// <summary>The model, with its lighter self for the distance. Near by, its wheels are the ones of <see cref="AddWheels"/>.</summary>
     public static MeshRenderer AddModel(SceneObject model, TrafficKind kind, Color paint)
     {

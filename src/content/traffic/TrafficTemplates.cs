@@ -3,8 +3,9 @@ namespace ClosePass.Content;
 /// <summary>
 /// The cars of the road: traffic of seven shapes, two police cars and the three rivals' cars. On a free road a traffic
 /// car holds half its top speed, less its drag, so the top speeds below put them at 60 to 90 km/h. The weights
-/// add up to 20: as many cars on a four-lane road, and 30 on six, in the races whose traffic no table sets (duels,
-/// challenges, endless and six-lane runs). Denser, a duel became a pile-up that no one could drive through.
+/// add up to 40: as many cars on a four-lane road with one-way streets, and 60 on six, in the races whose traffic no
+/// table sets (duels, challenges, endless and six-lane runs); two-way streets carry twice as many. That keeps eight to
+/// twelve cars on the 150 m ahead of a player on four lanes; with 20, there were five or six.
 /// </summary>
 public static class TrafficTemplates
 {
@@ -17,10 +18,10 @@ public static class TrafficTemplates
     private const int SeenLayers = CrashingLayers | 1 << HighwayLayers.Wreck;
 
     /// <summary>
-    /// What a rival's rays swerve round: the traffic, and the player's car, which a rival blind to it ran into from
-    /// behind whenever the player braked ahead of it.
+    /// What a rival's rays swerve round: the traffic, the player's car, which a rival blind to it ran into from
+    /// behind whenever the player braked ahead of it, and wrecks, which it otherwise pushed along into pile-ups.
     /// </summary>
-    private const int RivalSees = HighwayLayers.TrafficMask | 1 << Druvo_Layers.Vehicle;
+    private const int RivalSees = HighwayLayers.TrafficMask | 1 << Druvo_Layers.Vehicle | 1 << HighwayLayers.Wreck;
 
     /// <summary>
     /// Metres a police car looks ahead for a car to pass. It closes on traffic at 30 m/s and more, and needs most of
@@ -28,39 +29,65 @@ public static class TrafficTemplates
     /// </summary>
     private const float PoliceLookAhead = 24f;
 
+    /// <summary>
+    /// Metres a rival looks ahead for a car to swerve round. Each physics step that something is in sight costs it
+    /// speed, so a longer look keeps it braking behind cars that it would have passed anyway.
+    /// </summary>
+    private const float RivalLookAhead = 18f;
+
+    /// <summary>Metres a rival looks to each side for a free lane: a car in the next lane is in sight.</summary>
+    private const float RivalSideLook = 4f;
+
+    /// <summary>m/s at which a rival comes out of its three-second launch.</summary>
+    private const float RivalLaunchSpeed = 29f;
+
+    /// <summary>
+    /// Two-way streets carry this many times the weights, 80 cars on four lanes: half of them come the other way and
+    /// pass the player in seconds, so on the one-way weights the 150 m ahead held a median of only 5 to 9 cars.
+    /// </summary>
+    private const int TwoWayWeightFactor = 2;
+
     /// <summary>The five ways a chase can go, from dogged to reckless.</summary>
     private static readonly float[] ChaseEagerness = [0f, 0.005f, 0.01f, 0.02f, 0.03f];
 
     private static readonly TrafficSpec[] Specs =
     [
-        new(TrafficKind.Sedan, ECarType.Taxi, 235f, 4, Randomised: true, 0xF2F2F6),
-        new(TrafficKind.Hatch, ECarType.Taxi, 220f, 4, Randomised: true, 0x22C8A8),
-        new(TrafficKind.Suv, ECarType.Van, 230f, 3, Randomised: true, 0x2A78E8),
-        new(TrafficKind.Taxi, ECarType.Taxi, 225f, 3, Randomised: false, 0xFFC21A),
-        new(TrafficKind.Van, ECarType.Van, 210f, 2, Randomised: true, 0xE8E8EE),
-        new(TrafficKind.Truck, ECarType.Bus, 190f, 2, Randomised: true, 0xFF7A1E),
-        new(TrafficKind.Bus, ECarType.Bus, 185f, 2, Randomised: true, 0x2AA0F0),
+        new(TrafficKind.Sedan, ECarType.Taxi, 235f, 8, Randomised: true, 0xF2F2F6),
+        new(TrafficKind.Hatch, ECarType.Taxi, 220f, 8, Randomised: true, 0x22C8A8),
+        new(TrafficKind.Suv, ECarType.Van, 230f, 6, Randomised: true, 0x2A78E8),
+        new(TrafficKind.Taxi, ECarType.Taxi, 225f, 6, Randomised: false, 0xFFC21A),
+        new(TrafficKind.Van, ECarType.Van, 210f, 5, Randomised: true, 0xE8E8EE),
+        new(TrafficKind.Truck, ECarType.Bus, 190f, 4, Randomised: true, 0xFF7A1E),
+        new(TrafficKind.Bus, ECarType.Bus, 185f, 3, Randomised: true, 0x2AA0F0),
     ];
 
-    /// <summary>The weighted traffic of a race scene. Templates belong to the world that made them, so each scene makes its own.</summary>
-    public static Pelto_TrafficManager.TrafficCars[] Traffic() =>
+    /// <summary>
+    /// The weighted traffic of a race scene on streets of that kind. Templates belong to the world that made them, so
+    /// each scene makes its own.
+    /// </summary>
+    public static Pelto_TrafficManager.TrafficCars[] Traffic(EStreetWays streets = EStreetWays.OneWay) =>
         [.. Specs.Select(spec => new Pelto_TrafficManager.TrafficCars
         {
             trafficCar = TrafficCar(spec),
-            amount = spec.Weight,
+            amount = streets == EStreetWays.TwoWay ? spec.Weight * TwoWayWeightFactor : spec.Weight,
         })];
 
     public static Template[] PoliceCars() =>
     [
-        PoliceCar("Police interceptor", TrafficKind.Sedan, 0x15171C, 0xF4F4F8),
-        PoliceCar("Police patrol", TrafficKind.Suv, 0xF4F4F8, 0x1C48E0),
+        PoliceCar(PoliceLooks.Interceptor),
+        PoliceCar(PoliceLooks.Patrol),
     ];
 
+    /// <summary>
+    /// A duel draws one of them. Their top speeds, in km/h, are what they tend to on a free road: traffic holds them
+    /// well below, as a boxed-in rival sheds a tenth of its speed a step, so the quickest of them keeps pace with the
+    /// player's car only on a clear run.
+    /// </summary>
     public static Template[] Rivals() =>
     [
-        Rival("Rival red", TrafficKind.Sedan, 0xE0262E, topSpeed: 135f),
-        Rival("Rival violet", TrafficKind.Hatch, 0x8A3DFF, topSpeed: 147f),
-        Rival("Rival black", TrafficKind.Suv, 0x22242C, topSpeed: 160f),
+        Rival("Rival red", TrafficKind.Sedan, 0xE0262E, topSpeed: 195f),
+        Rival("Rival violet", TrafficKind.Hatch, 0x8A3DFF, topSpeed: 215f),
+        Rival("Rival black", TrafficKind.Suv, 0x22242C, topSpeed: 235f),
     ];
 
     private static Template<Pelto_TrafficCar> TrafficCar(TrafficSpec spec)
@@ -94,13 +121,13 @@ public static class TrafficTemplates
         });
     }
 
-    private static Template PoliceCar(string name, TrafficKind kind, uint paint, uint doors) =>
-        new(name, root =>
+    private static Template PoliceCar(PoliceLivery livery) =>
+        new(livery.Name, root =>
         {
-            var body = TrafficLooks.BodyOf(kind);
+            var body = TrafficLooks.BodyOf(livery.Kind);
             root.Layer = HighwayLayers.Traffic;
-            var model = BodyAndModel(root, body, Color.Hex(paint), out _, drag: 0f);
-            model.AddMesh(DoorPanels(name, body, doors), Materials.Scenery);
+            var model = BodyAndModel(root, body, Color.Hex(livery.Paint), out _, drag: 0f);
+            model.AddMesh(PoliceLooks.DoorPanels(livery.Name, body, livery.Doors), Materials.Scenery);
             var wheels = TrafficLooks.AddWheels(root, body, steered: true);
             var shadow = TrafficLooks.AddShadow(root, body);
             TrafficLooks.AddHeadLamps(root, body);
@@ -137,10 +164,10 @@ public static class TrafficTemplates
                 rival.wheels = wheels.Turning;
                 rival.steeringWheels = wheels.Steering;
                 rival.pointsCheck = eyes;
-                rival.speed = 29f;
+                rival.speed = RivalLaunchSpeed;
                 rival.maxSpeed = topSpeed / 3.6f;
-                rival.detectionDistance = 22f;
-                rival.sideCheckDistance = 4f;
+                rival.detectionDistance = RivalLookAhead;
+                rival.sideCheckDistance = RivalSideLook;
                 rival.obstacleLayer = RivalSees;
             });
             root.Add<RivalNameTag>(tag => tag.look = RivalTagLook.Template());
@@ -196,23 +223,10 @@ public static class TrafficTemplates
         return model;
     }
 
-    private static Mesh DoorPanels(string name, TrafficBody body, uint colour) =>
-        MeshBuilder.Lazy(name + " doors", mesh =>
-        {
-            var surface = new Surface(colour, Gloss: 0.8f);
-            foreach (int side in Shaping.Sides)
-                mesh.Box(new Vector3(side * (body.HalfWidth + 0.01f), 0.72f, 0.1f), new Vector3(0.03f, 0.36f, body.Length * 0.42f), surface);
-        });
-
     private static void LightBar(SceneObject root, TrafficBody body)
     {
-        var bar = root.AddChild("LightBar", new Vector3(0f, body.Cabin.Height + 0.06f, 0.1f));
-        bar.AddMesh(MeshBuilder.Lazy("Light bar", mesh =>
-        {
-            mesh.Box(new Vector3(0f, 0f, 0f), new Vector3(1.1f, 0.09f, 0.26f), new Surface(0x202228, Gloss: 0.5f));
-            mesh.Box(new Vector3(-0.3f, 0.07f, 0f), new Vector3(0.46f, 0.09f, 0.22f), new Surface(0xFF2030, Glow: 0.8f));
-            mesh.Box(new Vector3(0.3f, 0.07f, 0f), new Vector3(0.46f, 0.09f, 0.22f), new Surface(0x2050FF, Glow: 0.8f));
-        }), Materials.Scenery);
+        var bar = root.AddChild("LightBar", PoliceLooks.LightBarPlace(body));
+        bar.AddMesh(PoliceLooks.LightBar, Materials.Scenery);
         SpriteRenderer Flasher(float x, uint colour) =>
             bar.AddChild("Flash", new Vector3(x, 0.1f, 0f)).Add<SpriteRenderer>(sprite =>
             {

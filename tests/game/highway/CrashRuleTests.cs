@@ -194,6 +194,86 @@ public sealed class CrashRuleTests : RaceTest
         Assert.Equal(RaceState.GameOver, Road.GameState);
     }
 
+    /// <summary>A car rubbing along the player's flank in the chase is knocked out once the touch has lasted a quarter second.</summary>
+    [Theory]
+    [InlineData(0.2f, false)]
+    [InlineData(0.3f, true)]
+    public void ARubInTheChaseKnocksTheCarOutAfterAQuarterSecond(float rubbed, bool knockedOut)
+    {
+        Boot(EModeGame.Police);
+        RunToStart();
+        Car.Roll(80f);
+        var car = TrafficCar(Player.Owner.Position + new Vector3(2f, 0f, 0f));
+        car.Body.Velocity = Car.Body.Velocity;
+        Run(0.1f);
+        Contact Rub() => Touch(car.Collider, car.Owner.Position + new Vector3(-1f, 0f, 0.5f), 500f);
+
+        Player.OnContactStay(Rub());
+        Run(rubbed);
+        Player.OnContactStay(Rub());
+
+        Assert.Equal(knockedOut, car.IsWrecked);
+        Assert.Equal(knockedOut ? 5 : 0, Player.points);
+    }
+
+    /// <summary>The chase's car loses a hit point for landing on the road from over a metre up, and no other time.</summary>
+    [Theory]
+    [InlineData(1.2f, 9)]
+    [InlineData(0.8f, 10)]
+    public void LandingFromOverAMetreCostsAHitPoint(float height, int hitPointsLeft)
+    {
+        Boot(EModeGame.Police);
+        RunToStart();
+        var road = Block(HighwayLayers.Road, Player.Owner.Position - new Vector3(0f, 1f, 0f));
+        Player.Owner.Position = Player.Owner.Position with { Y = height };
+
+        Player.OnContactEnter(Touch(road, Player.Owner.Position - new Vector3(0f, 0.5f, 0f), 100f));
+
+        Assert.Equal(hitPointsLeft, Player.currentHp);
+    }
+
+    /// <summary>A barrier scraped at speed just after another knock costs a hit point only at over 30 m/s along the road.</summary>
+    [Theory]
+    [InlineData(29f, 10)]
+    [InlineData(31f, 9)]
+    public void AScrapeAlongTheBarrierCostsAHitPointAboveThirtyMetresASecond(float metresASecond, int hitPointsLeft)
+    {
+        Boot(EModeGame.Police);
+        RunToStart();
+        Car.Roll(metresASecond * 3.6f);
+        Run(0.1f);
+        var barrier = Block(HighwayLayers.Barrier, Player.Owner.Position + new Vector3(3f, 0f, 0f));
+        Player.lastTimeColision = (float)Time.Now - 0.1f;
+
+        Player.OnContactEnter(Touch(barrier, Player.Owner.Position + new Vector3(1f, 0f, 0f), 2000f));
+
+        Assert.Equal(hitPointsLeft, Player.currentHp);
+    }
+
+    [Theory]
+    [InlineData(6, false)]
+    [InlineData(7, true)]
+    public void TheEngineSmokesFromAThirdOfItsHitPointsDown(int hits, bool smokes)
+    {
+        Boot(EModeGame.Police);
+        RunToStart();
+
+        for (int hit = 0; hit < hits; hit++)
+        {
+            Run(0.2f);
+            Player.TakeDamage();
+        }
+
+        Assert.Equal(10 - hits, Player.currentHp);
+        Assert.Equal(smokes, Player.vfxSmoke?.IsActiveSelf ?? false);
+    }
+
+    private static BoxCollider Block(int layer, Vector3 position)
+    {
+        var block = new SceneObject("Block") { Position = position, Layer = layer };
+        return block.Add<BoxCollider>(box => box.Size = new Vector3(1f, 1f, 10f));
+    }
+
     private static SceneObject PoliceCarAt(Vector3 position)
     {
         var car = new SceneObject("Police") { Position = position, Layer = HighwayLayers.Traffic };

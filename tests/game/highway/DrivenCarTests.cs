@@ -141,7 +141,22 @@ public sealed class DrivenCarTests : RaceTest
     }
 
     [Fact]
-    public void ARivalBoxedInByTrafficSlowsDownWithoutStopping()
+    public void OnceTheRaceIsOverTheRivalRollsAgain()
+    {
+        Boot(EModeGame.Dual);
+        var dual = Rival(new Vector3(5f, 0f, 5f));
+        RunToStart();
+        Run(5f);
+        Assert.True(dual.Rigid.Velocity.Z > 20f);
+
+        Race.GameLose(isCrash: true);
+        Run(0.1f);
+
+        Assert.Equal(14f, dual.Rigid.Velocity.Z, 1);
+    }
+
+    [Fact]
+    public void ARivalBoxedInByTrafficLosesATenthOfItsSpeedAndMoreEachPhysicsStep()
     {
         Boot(EModeGame.Dual);
         var dual = Rival(new Vector3(0f, 0f, 5f));
@@ -150,24 +165,25 @@ public sealed class DrivenCarTests : RaceTest
         Wall(new Vector3(3f, 1f, 5f), new Vector3(1.8f, 1.2f, 40f));
         float before = dual.speed;
 
-        Run(0.25f);
+        // A frame is shorter than a physics step, so a frame in which the speed changed held exactly one step.
+        RunUntil(() => dual.speed != before, atMostSeconds: 0.1f);
 
         Assert.False(dual.canMoveLeft || dual.canMoveRight);
-        Assert.InRange(dual.speed, before * 0.8f, before * 0.95f);
+        Assert.Equal(before * 0.9f * 0.994f, dual.speed, 4);
     }
 
     [Fact]
-    public void ADrivenCarThatAKnockSetSpinningKeepsToItsOwnHeading()
+    public void AKnockThatSetsTheRivalSpinningKeepsItSpinning()
     {
         Boot(EModeGame.Dual);
         var dual = Rival(new Vector3(0f, 0f, 5f));
         RunToStart();
-
-        dual.Rigid.AngularVelocity = new Vector3(0f, 3f, 0f);
         Run(0.5f);
 
-        float yaw = dual.Owner.EulerAngles.Y;
-        Assert.True(MathF.Min(yaw, 360f - yaw) < 4f, $"heading {yaw}");
+        dual.Rigid.AngularVelocity = new Vector3(0f, 3f, 0f);
+        Run(0.1f);
+
+        Assert.True(dual.Rigid.AngularVelocity.Y > 2f, $"{dual.Rigid.AngularVelocity.Y} rad/s");
     }
 
     private static void Wall(Vector3 position, Vector3 size)

@@ -64,9 +64,63 @@ public sealed class MissionTests : RaceTest
         Assert.True(Player.isBonus);
         Assert.Null(Race.goal);
 
-        Run(31f);
+        // Well past the distance in its row: a bonus road counts nothing and is not won by distance.
+        Player.distanceSave = Mission.targetValue / 1000f + 1f;
+        Run(29f);
+        Assert.Equal(RaceState.Playing, Road.GameState);
+        Assert.Equal(0, Mission.currentValue);
+        Run(2f);
 
         Assert.Equal(RaceState.Victory, Road.GameState);
+    }
+
+    [Fact]
+    public void OnABonusRoadATakeOffSlowsTimeTheJumpIsHeldDownAndTheLandingDoublesTheSpeed()
+    {
+        BootMission(4);
+        var ground = new SceneObject("Road") { Position = Player.Owner.Position - new Vector3(0f, 1f, 0f), Layer = HighwayLayers.Road };
+        ground.Add<BoxCollider>(box => box.Size = new Vector3(20f, 1f, 4000f));
+        Frames(2);
+        Assert.True(Player.isGrounded);
+
+        ground.SetActive(false);
+        Car.Body.Velocity = new Vector3(0f, 10f, 40f);
+        RunUntil(() => !Player.isGrounded, atMostSeconds: 0.1f);
+        Assert.Equal(SlowMotionClock.SlowScale, Time.Scale);
+        Assert.Equal(10f + (4f - 10f) * 0.15f, Car.Body.Velocity.Y, 2);
+        Assert.Equal(40f + (18f - 40f) * 0.2f, Car.Body.Velocity.Z, 2);
+
+        Car.Body.Velocity = new Vector3(0f, -5f, 20f);
+        ground.SetActive(true);
+        var before = Car.Body.Velocity;
+        while (!Player.isGrounded)
+        {
+            before = Car.Body.Velocity;
+            Frames();
+        }
+
+        Assert.Equal(before.Z * 2f, Car.Body.Velocity.Z, 1);
+    }
+
+    /// <summary>The nitro smashes a trap in the modes that lay them; elsewhere, and without it, the trap stays.</summary>
+    [Theory]
+    [InlineData(EModeGame.Mission, true, false)]
+    [InlineData(EModeGame.SixLane, true, false)]
+    [InlineData(EModeGame.Mission, false, true)]
+    [InlineData(EModeGame.Endless, true, true)]
+    public void TheNitroSmashesThroughATrap(EModeGame mode, bool nitro, bool trapStays)
+    {
+        Boot(mode, () => Resources.Register(TrapRows.TrapPath, new Template("Trap", root => root.Add<InteractObject>())));
+        RunToStart();
+        var trap = new SceneObject("Trap") { Position = Player.Owner.Position + new Vector3(0f, 0f, 3f), Layer = HighwayLayers.Trap };
+        var box = trap.Add<BoxCollider>(added => added.IsTrigger = true);
+        trap.Add<InteractObject>(added => added._collider = box);
+        Player.isNitroBoost = nitro;
+
+        Player.OnTriggerEnter(box);
+
+        Assert.Equal(trapStays, trap.IsActiveSelf);
+        Assert.Equal(trapStays, box.Enabled);
     }
 
     [Fact]

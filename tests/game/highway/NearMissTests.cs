@@ -61,8 +61,26 @@ public sealed class NearMissTests : RaceTest
     public void EachNearMissOfACombScoresMoreUpToACap(int combo, int score) =>
         Assert.Equal(score, PlayerCtrl.ComboScore(combo));
 
+    [Theory]
+    [InlineData(40f, 0f)]
+    [InlineData(120f, 1f)]
+    public void ABoostGlowsOnTheBodyOnlyAboveFifty(float kmh, float glow)
+    {
+        Boot(EModeGame.Endless);
+        RunToStart();
+        Player.bodyNitro = Player.Owner.AddChild("Body").Add<MeshRenderer>();
+        Car.Roll(kmh);
+        Run(0.1f);
+
+        Player.NitroBoost();
+
+        Assert.True(Player.isNitroBoost);
+        Assert.Equal(85f, Road.FieldOfViewThrottleInput);
+        Assert.Equal(glow, Player.bodyNitro.Material.GetFloat(PlayerCtrl.NitroShaderProperty));
+    }
+
     [Fact]
-    public void ABoostBelowFiftyRunsWithoutGlowASecondRequestIsIgnoredAndABottleRestartsIt()
+    public void ASecondRequestDuringABoostIsIgnoredAndABottleRestartsIt()
     {
         Boot(EModeGame.Endless);
         RunToStart();
@@ -70,17 +88,46 @@ public sealed class NearMissTests : RaceTest
         Run(0.1f);
 
         Player.NitroBoost();
-        Assert.True(Player.isNitroBoost);
-        Assert.Equal(85f, Road.FieldOfViewThrottleInput);
         Run(Player.NitroSpeedTime - 0.5f);
         Player.NitroBoost();
+        Run(1f);
+        Assert.False(Player.isNitroBoost);
+        Assert.Equal(70f, Road.FieldOfViewThrottleInput);
+
+        Player.NitroBoost();
+        Run(Player.NitroSpeedTime - 0.5f);
         Player.RestartNitroBoost();
         Run(1f);
         Assert.True(Player.isNitroBoost);
         Run(Player.NitroSpeedTime);
-
         Assert.False(Player.isNitroBoost);
-        Assert.Equal(70f, Road.FieldOfViewThrottleInput);
+    }
+
+    /// <summary>The high beams ask the first traffic car within 50 m straight ahead to move over; what is not traffic does not stop the ray.</summary>
+    [Theory]
+    [InlineData(30f, true, false, true)]
+    [InlineData(30f, true, true, true)]
+    [InlineData(55f, true, false, false)]
+    [InlineData(30f, false, false, false)]
+    public void HighBeamsAskTheTrafficCarAheadToChangeLanes(float ahead, bool highBeams, bool wreckBetween, bool asked)
+    {
+        Boot(EModeGame.Endless);
+        RunToStart();
+        Car.Roll(100f);
+        var lane = Player.Owner.Position with { Y = Car.CenterOfMassMarker.Y };
+        var car = TrafficCar(lane + new Vector3(0f, 0f, ahead));
+        car.Body.Velocity = Car.Body.Velocity;
+        if (wreckBetween)
+        {
+            var wreck = TrafficCar(lane + new Vector3(0f, 0f, ahead / 2f));
+            wreck.Owner.Layer = HighwayLayers.Wreck;
+            wreck.Body.Velocity = Car.Body.Velocity;
+        }
+
+        Car.HighBeamHeadlights = highBeams;
+        Run(0.1f);
+
+        Assert.Equal(asked, car.laneChangesAsked > 0);
     }
 
     [Fact]

@@ -223,6 +223,9 @@ public sealed class TestTrafficCar : Component, ITrafficCar
 {
     public int carType;
 
+    /// <summary>How often the player's high beams have asked it to move over.</summary>
+    public int laneChangesAsked;
+
     public Body Body => Owner.Get<Body>()!;
 
     public int CarType => carType;
@@ -235,9 +238,7 @@ public sealed class TestTrafficCar : Component, ITrafficCar
 
     public void Hide() => Owner.SetActive(false);
 
-    public void ChangeLines()
-    {
-    }
+    public void ChangeLines() => laneChangesAsked++;
 
     /// <summary>What the traffic does when it recycles the car: a fresh car ahead of the player.</summary>
     public void PlaceAgain(Vector3 position)

@@ -2,30 +2,33 @@ namespace ClosePass.Tests;
 
 public sealed class RivalTemplateTests : WorldTest
 {
-    [Fact]
-    public void EveryRivalSwervesRoundThePlayersCarInsteadOfRunningIntoItsBack()
+    /// <summary>What stands in a rival's lane, the player's car or a wreck, is swerved round rather than pushed along.</summary>
+    [Theory]
+    [InlineData(Druvo_Layers.Vehicle)]
+    [InlineData(HighwayLayers.Wreck)]
+    public void EveryRivalSwervesRoundACarStandingInItsLane(int layer)
     {
         GameContent.Register();
         foreach (var template in TrafficTemplates.Rivals())
         {
-            var player = PlayerCarStandingAt(new Vector3(1.6f, 0f, 35f));
+            var standing = CarStandingAt(new Vector3(1.6f, 0f, 35f), layer);
             var rival = template.Instantiate(new Vector3(1.6f, 0f, 0f), Quaternion.Identity).Get<CarDual>()!;
 
             // Before a race starts the rival rolls at 14 m/s: in four seconds it has gone past where the car stands.
             Run(4f);
 
             Assert.True(rival.Owner.Position.Z > 40f, $"{template.Name} stopped at {rival.Owner.Position.Z:0} m");
-            Assert.Equal(new Vector3(1.6f, 0f, 35f), player.Position);
+            Assert.Equal(new Vector3(1.6f, 0f, 35f), standing.Position);
             rival.Owner.Destroy();
-            player.Destroy();
+            standing.Destroy();
             Frames();
         }
     }
 
-    /// <summary>A standing car's body on the player's layer; any touch would shove it off its spot.</summary>
-    private static SceneObject PlayerCarStandingAt(Vector3 position)
+    /// <summary>A standing car's body on that layer; any touch would shove it off its spot.</summary>
+    private static SceneObject CarStandingAt(Vector3 position, int layer)
     {
-        var car = new SceneObject("Player car") { Position = position, Layer = Druvo_Layers.Vehicle };
+        var car = new SceneObject("Standing car") { Position = position, Layer = layer };
         car.Add<Body>(body =>
         {
             body.UseGravity = false;

@@ -109,6 +109,65 @@ public sealed class TrafficCarTests : WorldTest
     }
 
     [Fact]
+    public void ACarKeepsItsLaneWhileAnotherIsLevelWithItOnTheWay()
+    {
+        var road = HighwayFixture.LayRoad();
+        var container = TrafficContainer();
+        var car = Place(road, laneIndex: 2, x: 1.6f, facing: Vectors.Forward);
+        car.Owner.SetParent(container);
+        var beside = HighwayFixture.Car().Instantiate(new Vector3(4.8f, 0f, 58f), Quaternion.Identity, container);
+        for (int i = 0; i < 30; i++)
+        {
+            car.ChangeLines();
+            Assert.Same(road.Lane(2), car.currentLane);
+        }
+
+        beside.Owner.Position = new Vector3(4.8f, 0f, 90f);
+        var taken = Enumerable.Range(0, 30).Select(_ =>
+        {
+            car.ChangeLines();
+            return car.currentLane;
+        });
+        Assert.Contains(road.Lane(3), taken.ToList());
+    }
+
+    [Fact]
+    public void InSixLanePlayACarChangesOnlyAmongTheLanesLeftOfTheTraps()
+    {
+        GameData.SelectedMode = EModeGame.SixLane;
+        var road = HighwayFixture.LayRoad(lanes: HighwayFixture.SixLanes);
+        var car = Place(road, laneIndex: 1, x: -4.8f, facing: Vectors.Forward);
+        var taken = new HashSet<float>();
+        for (int i = 0; i < 40; i++)
+        {
+            car.ChangeLines();
+            taken.Add(car.currentLane!.initialDistance);
+        }
+
+        Assert.Equal([-8f, -4.8f, -1.6f], taken.Order());
+    }
+
+    /// <summary>Two things in the look-ahead box, whichever the physics reports last: the gap is to the nearer.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OfTwoThingsInTheLookAheadBoxTheNearerSetsTheGap(bool nearerFirst)
+    {
+        var car = CarOnLane(laneIndex: 2, x: 1.6f);
+        float[] ahead = nearerFirst ? [11f, 15f] : [15f, 11f];
+        foreach (float metres in ahead)
+        {
+            var obstacle = new SceneObject("Obstacle") { Position = new Vector3(1.6f, 0f, 50f + metres), Layer = HighwayLayers.Traffic };
+            obstacle.Add<BoxCollider>(box => box.Size = new Vector3(1.8f, 1.2f, 1f));
+        }
+
+        for (int i = 0; i < 3; i++)
+            Step();
+
+        Assert.InRange(car.distance, 10f, 11f);
+    }
+
+    [Fact]
     public void AKnockedOutCarLiesOnTheWreckLayerAndNoLongerDrivesItself()
     {
         var car = CarOnLane(laneIndex: 2, x: 1.6f);
@@ -150,6 +209,13 @@ public sealed class TrafficCarTests : WorldTest
         car.currentLane = road.Lane(laneIndex);
         car.ResetForPlacement();
         return car;
+    }
+
+    /// <summary>A traffic manager whose container the cars of a test live in.</summary>
+    private static SceneObject TrafficContainer()
+    {
+        var traffic = new SceneObject("Traffic").Add<Pelto_TrafficManager>();
+        return traffic.spawnedTrafficCarsContainer = new SceneObject(Pelto_TrafficManager.ContainerName);
     }
 
     private void Step() => World.Frame(PhysicsStep);

@@ -84,15 +84,6 @@ public sealed class TrafficTests : WorldTest
     }
 
     [Fact]
-    public void TheFirstWaveOfABusyRoadFindsRoomForNearlyAllItsCars()
-    {
-        GameData.SelectedMode = EModeGame.Endless;
-        var (_, traffic) = TrafficOn(HighwayFixture.FourLanes, cars: 32);
-        Run(0.2f);
-        Assert.InRange(traffic.spawnedTrafficCars.Count(car => car.Owner.IsActive), 26, 32);
-    }
-
-    [Fact]
     public void ACarExactly150MetresBehindTheCameraStaysAndOneFartherIsMovedAhead()
     {
         GameData.SelectedMode = EModeGame.Endless;
@@ -119,20 +110,46 @@ public sealed class TrafficTests : WorldTest
     }
 
     [Fact]
-    public void APlacementThatOverlapsAnotherCarLeavesTheCarOff()
+    public void APlacementThatOverlapsAnotherCarLeavesTheCarOffWhereItWasPut()
     {
         GameData.SelectedMode = EModeGame.Endless;
-        var (_, traffic) = TrafficOn([1.6f], cars: 2);
-        Run(0.2f);
+        var (road, traffic) = TrafficOn([1.6f], cars: 2);
+        traffic.minDistance = traffic.maxDistance = 300f;
         var (first, second) = (traffic.spawnedTrafficCars[0], traffic.spawnedTrafficCars[1]);
-        first.Owner.SetActive(true);
-        second.Owner.SetActive(true);
-        first.Owner.Position = new Vector3(1.6f, 0f, 100f);
-        second.Owner.Position = new Vector3(1.6f, 0f, 103f);
-        Assert.True(traffic.CheckIfClipping(second.triggerCollider!));
+        traffic.ReAlignTraffic(first, ignoreDistanceToRef: false);
+        Assert.True(first.Owner.IsActive);
 
-        second.Owner.Position = new Vector3(1.6f, 0f, 160f);
-        Assert.False(traffic.CheckIfClipping(second.triggerCollider!));
+        traffic.ReAlignTraffic(second, ignoreDistanceToRef: false);
+        Assert.False(second.Owner.IsActive);
+        Assert.Equal(first.Owner.Position, second.Owner.Position);
+
+        // Once the camera has left it behind, it comes on again ahead, where nothing is in its way.
+        first.Owner.Position = new Vector3(1.6f, 0f, 700f);
+        road.Camera.Position = new Vector3(0f, 0f, 460f);
+        traffic.AnimateTraffic();
+        Assert.True(second.Owner.IsActive);
+    }
+
+    /// <summary>One place is drawn: a car that drew the taken one of two lanes is left off, about every other time.</summary>
+    [Fact]
+    public void APlacementDrawsOnePlaceAndNoOther()
+    {
+        GameData.SelectedMode = EModeGame.Endless;
+        var (_, traffic) = TrafficOn([1.6f, 4.8f], cars: 2);
+        traffic.minDistance = traffic.maxDistance = 300f;
+        var (first, second) = (traffic.spawnedTrafficCars[0], traffic.spawnedTrafficCars[1]);
+        while (first.Owner.Position.X != 1.6f || !first.Owner.IsActive)
+            traffic.ReAlignTraffic(first, ignoreDistanceToRef: false);
+
+        int leftOff = 0;
+        for (int placement = 0; placement < 40; placement++)
+        {
+            traffic.ReAlignTraffic(second, ignoreDistanceToRef: false);
+            if (!second.Owner.IsActive)
+                leftOff++;
+        }
+
+        Assert.InRange(leftOff, 10, 30);
     }
 
     [Theory]
@@ -196,28 +213,43 @@ public sealed class TrafficTests : WorldTest
         Assert.False(wreck.IsAlive());
     }
 
+    /// <summary>Due on a side where a traffic car is, a police car comes on the other; with both taken, it waits.</summary>
     [Fact]
-    public void PoliceCarsComeOnClearOfTheTrafficAndOfEachOther()
+    public void APoliceCarDueWhereATrafficCarIsComesOnTheOtherSideOrWaits()
     {
         GameData.SelectedMode = EModeGame.Police;
         var (_, traffic) = PoliceOn(HighwayFixture.FourLanes);
         var inTheWay = HighwayFixture.Car().Instantiate(new Vector3(-1.6f, 0f, -30f), Quaternion.Identity, traffic.spawnedTrafficCarsContainer);
-        traffic.spawnedTrafficCars.Add(inTheWay);
 
-        for (int spawned = 0; spawned < 5; spawned++)
-        {
-            Assert.True(traffic.SpawnPoliceCar());
-            Frames();
-        }
+        Assert.True(traffic.SpawnPoliceCar());
+        Assert.Equal(new Vector3(1f, 0f, -30f), traffic.listPoliceCars[0].Position);
+        Frames();
 
-        var boxes = traffic.listPoliceCars.Append(inTheWay.Owner).Select(SolidBox).ToList();
-        for (int i = 0; i < boxes.Count; i++)
-        {
-            for (int j = i + 1; j < boxes.Count; j++)
-                Assert.False(OverlapOnTheGround(boxes[i], boxes[j]), $"cars {i} and {j} overlap");
-        }
+        Assert.False(traffic.SpawnPoliceCar());
+        Assert.Equal(1, traffic.currentPoliceCount);
 
-        Assert.All(traffic.listPoliceCars, police => Assert.True(police.Position.Z <= -30f));
+        inTheWay.Owner.SetActive(false);
+        Assert.True(traffic.SpawnPoliceCar());
+        Assert.Equal(new Vector3(-1f, 0f, -30f), traffic.listPoliceCars[1].Position);
+    }
+
+    /// <summary>In a mission too a police car comes on beside the middle of the road, 30 m behind the player, standing.</summary>
+    [Fact]
+    public void AMissionsPoliceCarComesOnBesideTheMiddleBehindThePlayerFromAStandstill()
+    {
+        GameData.SelectedMode = EModeGame.Mission;
+        var (road, traffic) = PoliceOn(HighwayFixture.FourLanes);
+        road.Camera.Position = new Vector3(0f, 2f, 194f);
+        var sceneManager = new SceneObject("Scene manager").Add<Druvo_SceneManager>();
+        var player = new SceneObject("Player") { Position = new Vector3(4.8f, 0f, 200f) };
+        player.Add<Body>(body => body.Velocity = new Vector3(0f, 0f, 30f));
+        sceneManager.activePlayerVehicle = player.Add<Druvo_CarController>();
+
+        Assert.True(traffic.SpawnPoliceCar());
+
+        var police = Assert.Single(traffic.listPoliceCars);
+        Assert.Equal(new Vector3(-1f, 0f, 170f), police.Position);
+        Assert.Equal(Vector3.Zero, police.Get<Body>()!.Velocity);
     }
 
     [Fact]
@@ -238,38 +270,20 @@ public sealed class TrafficTests : WorldTest
         Assert.True(Pelto_TrafficManager.IsOutOfSight(Camera.Main!, SolidBox(police)));
     }
 
-    [Fact]
-    public void TrafficDoesNotComeOnWhereAPoliceCarIs()
-    {
-        GameData.SelectedMode = EModeGame.Police;
-        var (_, traffic) = TrafficOn([1.6f], cars: 1);
-        Run(0.2f);
-        var car = traffic.spawnedTrafficCars[0];
-        Assert.True(car.Owner.IsActive);
-
-        // A police car, stretched over the whole stretch where traffic comes back onto the only lane.
-        var police = new SceneObject("Police", traffic.spawnedTrafficCarsContainer) { Position = new Vector3(1.6f, 0f, 450f) };
-        police.AddChild("Model").Add<BoxCollider>(box => box.Size = new Vector3(2f, 1.8f, 400f));
-        traffic.listPoliceCars.Add(police);
-
-        traffic.ReAlignTraffic(car, ignoreDistanceToRef: false);
-
-        Assert.False(car.Owner.IsActive);
-    }
-
     private static Bounds SolidBox(SceneObject car) =>
         car.GetAllInChildren<BoxCollider>().First(box => !box.IsTrigger).Bounds;
 
-    private static bool OverlapOnTheGround(Bounds a, Bounds b) =>
-        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Z < b.Max.Z && b.Min.Z < a.Max.Z;
-
     /// <summary>A police car of the size of the larger of the game's two.</summary>
     private static Template PoliceBox() =>
-        new("Police", root => root.AddChild("Model").Add<BoxCollider>(box =>
+        new("Police", root =>
         {
-            box.Size = new Vector3(1.94f, 1.8f, 4.7f);
-            box.Center = new Vector3(0f, 0.9f, 0f);
-        }));
+            root.Add<Body>();
+            root.AddChild("Model").Add<BoxCollider>(box =>
+            {
+                box.Size = new Vector3(1.94f, 1.8f, 4.7f);
+                box.Center = new Vector3(0f, 0.9f, 0f);
+            });
+        });
 
     private static (HighwayFixture.Road Road, Pelto_TrafficManager Traffic) PoliceOn(float[] lanes)
     {

@@ -51,7 +51,7 @@ public static class BenchCommand
         }
 
         game.Pilot.Engage(PilotMode.Off);
-        Console.WriteLine(JsonSerializer.Serialize(figures));
+        Console.WriteLine(JsonSerializer.Serialize(figures, FiguresJson.Default.DictionaryStringObject));
         return 0;
     }
 
@@ -176,7 +176,7 @@ public static class BenchCommand
             ["home_frame_ms_p50"] = Round(home.Order().ElementAt(home.Count / 2)),
             ["peak_rss_mb"] = Round(Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0),
         };
-        Console.WriteLine(JsonSerializer.Serialize(figures));
+        Console.WriteLine(JsonSerializer.Serialize(figures, FiguresJson.Default.DictionaryStringObject));
         return 0;
     }
 

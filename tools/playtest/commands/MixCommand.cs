@@ -52,7 +52,7 @@ public static class MixCommand
         Spectrogram.Paint(picture, [.. stems.Select(stem => (stem.ToString(), recordings[stem]))]);
         Console.WriteLine($"Limiter: at most {mostCut:0.0} dB under the stems' sum; {shareCut * 100:0.0}% of 50 ms stretches cut by over 1 dB.");
         Console.WriteLine($"Wrote {string.Join(", ", stems.Select(WaveOf).Append(picture))}");
-        Console.WriteLine(JsonSerializer.Serialize(figures));
+        Console.WriteLine(JsonSerializer.Serialize(figures, FiguresJson.Default.DictionaryStringObject));
         return 0;
     }
 

@@ -60,6 +60,23 @@ public sealed class Hands(Playthrough game)
         game.Step();
     }
 
+    /// <summary>Rests the pointer on an element, which need not answer a press.</summary>
+    public void Hover(Target target)
+    {
+        game.WaitUntil(target.WhyUnseen, Patience);
+        PointAt(target.SeenPoint);
+        game.Step();
+    }
+
+    /// <summary>Turns the mouse wheel over an element.</summary>
+    /// <param name="notches">Positive turns it away from the player, which scrolls up.</param>
+    public void Wheel(Target target, float notches)
+    {
+        Hover(target);
+        Devices.Scroll(new Vector2(0f, notches));
+        game.Step();
+    }
+
     /// <summary>Moves the pointer onto an element and presses there, until <see cref="Release"/>.</summary>
     public void Hold(Target target)
     {

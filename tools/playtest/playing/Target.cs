@@ -4,6 +4,7 @@ namespace ClosePass.Playtest;
 public sealed class Target
 {
     private const float LeastOpacity = 0.05f;
+    private const string NotInteractable = "is not interactable";
 
     private readonly string name;
     private readonly Func<IEnumerable<UiRect>> findCandidates;
@@ -16,6 +17,9 @@ public sealed class Target
 
     /// <summary>The middle of the element, in pixels from the bottom left. It must be reachable.</summary>
     public Vector2 Point => findCandidates().First(box => Obstacle(box) is null).ScreenRect.Center;
+
+    /// <summary>The middle of the element, which must be in sight though it need not answer a press.</summary>
+    public Vector2 SeenPoint => findCandidates().First(box => IsSeen(Obstacle(box))).ScreenRect.Center;
 
     public static Target Parse(Scanner words)
     {
@@ -50,22 +54,30 @@ public sealed class Target
             return $"is covered by {hit}";
 
         bool answers = listener is not null && UiSystem.IsAwake(box) && listener.Get<Control>() is not { IsInteractable: false };
-        return answers ? null : "is not interactable";
+        return answers ? null : NotInteractable;
     }
 
     /// <returns>Null when a player could press it now.</returns>
-    public string? WhyUnreachable()
+    public string? WhyUnreachable() => WhyNot(static obstacle => obstacle is null);
+
+    /// <returns>Null when a player could see it now, and point at it.</returns>
+    public string? WhyUnseen() => WhyNot(IsSeen);
+
+    /// <returns>Null when some candidate meets no obstacle but those allowed, else what stands in the way.</returns>
+    private string? WhyNot(Func<string?, bool> allowed)
     {
         try
         {
             var obstacles = findCandidates().Select(Obstacle).ToList();
-            return obstacles.Contains(null) ? null : $"{name} {obstacles.LastOrDefault() ?? "is not on the screen"}.";
+            return obstacles.Any(allowed) ? null : $"{name} {obstacles.LastOrDefault() ?? "is not on the screen"}.";
         }
         catch (NotThereException exception)
         {
             return exception.Message;
         }
     }
+
+    private static bool IsSeen(string? obstacle) => obstacle is null or NotInteractable;
 
     /// <summary>A style may set a label in capitals, and a script may name it as it is written or as it is seen.</summary>
     private static bool Shows(Label label, string text) =>

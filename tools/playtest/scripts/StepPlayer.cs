@@ -27,6 +27,8 @@ public sealed class StepPlayer
             ["expect"] = words => game.WaitUntil(Condition.Parse(words).WhyNot, atMostSeconds: 0f),
             ["click"] = words => game.Hands.Click(Target.Parse(words)),
             ["drag"] = words => game.Hands.Drag(Target.Parse(words), new Vector2(words.Number(), words.Number())),
+            ["hover"] = words => game.Hands.Hover(Target.Parse(words)),
+            ["wheel"] = words => game.Hands.Wheel(Target.Parse(words), words.Number()),
             ["hold"] = words => game.Hands.Hold(Target.Parse(words)),
             ["release"] = _ => game.Hands.Release(),
             ["key"] = UseKey,

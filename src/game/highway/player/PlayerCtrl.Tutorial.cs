@@ -8,13 +8,15 @@ public sealed partial class PlayerCtrl
         if (GameAPI.Instance.IsDestroyTut || Mode != EModeGame.Mission || showTut || CarController is not { } car)
             return;
 
-        if (GameAPI.Instance._currentMission?.missionType != EMissionType.Destroy || !IsRacing)
+        if (GameAPI.Instance._currentMission?.missionType != EMissionType.Destroy)
             return;
 
+        // Both sides are looked at: with a car on each, the lesson ends up pointing right.
         var origin = car.CenterOfMassMarker + Owner.Forward;
         if (Physics.Raycast(origin, -Owner.Right, SideRayLength, HighwayLayers.TrafficMask))
             RaiseLesson(left: true);
-        else if (Physics.Raycast(origin, Owner.Right, SideRayLength, HighwayLayers.TrafficMask))
+
+        if (Physics.Raycast(origin, Owner.Right, SideRayLength, HighwayLayers.TrafficMask))
             RaiseLesson(left: false);
     }
 

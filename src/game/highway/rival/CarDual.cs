@@ -10,13 +10,15 @@ public sealed class CarDual : Component
     private const float LaunchSeconds = 3f;
     private const float LaunchGain = 5f;
     private const float SwerveAngle = 15f;
-    private const float BrakeFactor = 0.994f;
 
-    /// <summary>
-    /// The brake factors hold for a quarter of a second, whatever the physics rate: applied whole each step, they would
-    /// bring a rival boxed in for a moment almost to a stop.
-    /// </summary>
-    private const float BrakeStepsPerSecond = 4f;
+    /// <summary>The share of its speed the rival keeps in each physics step that it swerves.</summary>
+    private const float SwerveBrake = 0.994f;
+
+    /// <summary>What it keeps on top of that in each physics step that traffic boxes it in on both sides.</summary>
+    private const float BoxedInBrake = 0.9f;
+
+    /// <summary>The share of its speed it keeps in each physics step once past the finish.</summary>
+    private const float FinishedBrake = 0.9f;
     private const float RayHeight = 1f;
 
     /// <summary>Cruising speed, m/s.</summary>
@@ -71,11 +73,10 @@ public sealed class CarDual : Component
     {
         DrivenCar.SpinWheelsAndShadow(Owner, Rigid, shadow, wheels);
         steering.Steer(Owner, steeringWheels);
-        DrivenCar.HoldHeading(Rigid);
         if (isMove)
             AvoidObstacles();
         else
-            speed *= 0.9f;
+            speed *= FinishedBrake;
 
         MoveForward();
         var local = Owner.InverseTransformDirection(Rigid.Velocity);
@@ -86,7 +87,8 @@ public sealed class CarDual : Component
     private void MoveForward()
     {
         var forward = Owner.Forward;
-        if (Race is not { gameStarted: true } && timeSpeedUp <= 0f)
+        // Before the count-down ends and after the race is over, it rolls.
+        if (Race is not { gameStarted: true })
         {
             Rigid.Velocity = forward * RollingSpeed;
         }
@@ -142,16 +144,13 @@ public sealed class CarDual : Component
         }
         else
         {
-            speed *= Brake(0.9f * BrakeFactor);
+            speed *= BoxedInBrake * SwerveBrake;
             return;
         }
 
         DrivenCar.TurnToward(Owner, yaw, 2f * Time.PhysicsStep);
-        speed *= Brake(BrakeFactor);
+        speed *= SwerveBrake;
     }
-
-    /// <summary>The share of its speed the rival keeps this step when braking by <paramref name="factor"/>.</summary>
-    public static float Brake(float factor) => MathF.Pow(factor, BrakeStepsPerSecond * Time.PhysicsStep);
 
     private bool SomethingAhead(Vector3 eye)
     {

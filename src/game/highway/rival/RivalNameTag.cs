@@ -37,7 +37,10 @@ public sealed class RivalNameTag : Component
         if (tag is null || shown?.Get<UiRect>() is not { } canvas)
             return;
 
-        var seen = Camera.Main?.WorldToViewport(Owner.Position + new Vector3(0f, height, 0f));
+        // The road ahead is drawn bent aside, and the rival with it: the tag must stand where the car is drawn.
+        var overTheRoof = Owner.Position + new Vector3(0f, height, 0f);
+        var drawnAt = World.Current.Stage.Bend?.Apply(overTheRoof) ?? overTheRoof;
+        var seen = Camera.Main?.WorldToViewport(drawnAt);
         bool visible = seen is { } at && at.Z > 1f && at.Z < reach && at.X is > 0f and < 1f && at.Y is > 0f and < 1f;
         tag.Owner.SetActive(visible);
         if (visible)

@@ -29,8 +29,20 @@ public sealed partial class Pelto_TrafficCar : Component
 
     private const float LaneSteering = 0.005f;
 
+    /// <summary>Metres from a lane's middle within which a car counts as on it.</summary>
+    private const float LaneHalfWidth = 1.6f;
+
+    /// <summary>
+    /// Metres before and behind a car that must be free of others in the lanes it crosses: the drift over takes a couple
+    /// of seconds a lane, in which a quicker car behind closes this far, less the gap it then keeps.
+    /// </summary>
+    private const float LaneChangeClearance = 25f;
+
     private Pelto_TrafficManager? trafficManager;
     private Body? rigid;
+
+    /// <summary>The physics clock of the step whose look-ahead notices are coming in.</summary>
+    private float lastSightingAt = float.NaN;
 
     public float spawnHeight;
     public SceneObject? carModel;
@@ -117,17 +129,22 @@ public sealed partial class Pelto_TrafficCar : Component
         crashed = true;
     }
 
-    /// <summary>Picks another lane of the car's own side and drifts over to it.</summary>
+    /// <summary>
+    /// Picks another lane of the car's own side and drifts over to it; in six-lane play one of the traffic's half, since
+    /// the trap rows stand in the other. Where a car is beside it on the way, it keeps its lane this time: the look-ahead
+    /// box sees only what is in front, and cars swerved into the side of one another.
+    /// </summary>
     public void ChangeLines()
     {
         if (changingLines != ChangingLines.Straight || Pelto_LaneManager.Instance is not { } lanes)
             return;
 
         // Counted, then drawn from, with no query: every car changes lanes every few seconds.
+        int usable = Pelto_TrafficManager.TrafficLanes(lanes);
         int ownSide = 0;
-        foreach (var entry in lanes.lanes)
+        for (int i = 0; i < usable; i++)
         {
-            if (IsOwnSide(entry))
+            if (IsOwnSide(lanes.lanes[i]))
                 ownSide++;
         }
 
@@ -135,14 +152,45 @@ public sealed partial class Pelto_TrafficCar : Component
             return;
 
         int drawn = Rng.Range(0, ownSide);
-        foreach (var entry in lanes.lanes)
+        for (int i = 0; i < usable; i++)
         {
-            if (IsOwnSide(entry) && drawn-- == 0)
-                currentLane = entry.lane;
+            if (IsOwnSide(lanes.lanes[i]) && drawn-- == 0 && lanes.lanes[i].lane is { } chosen && IsClearAcross(lanes, chosen))
+                currentLane = chosen;
         }
     }
 
-    private bool IsOwnSide(Pelto_LaneManager.Lane entry) => entry.lane is { } lane && lane.leftSide == oppositeDirection;
+    /// <summary>
+    /// In six-lane play every car may take any lane of the traffic's half: on a one-way road they all drive forward on
+    /// lanes left of the middle, where the rule of the side would send them into the trap rows.
+    /// </summary>
+    private bool IsOwnSide(Pelto_LaneManager.Lane entry) =>
+        entry.lane is { } lane && (lane.leftSide == oppositeDirection || Pelto_TrafficManager.IsSixLanePlay);
+
+    /// <summary>Whether no other car is level with this one anywhere between its lane and that one.</summary>
+    private bool IsClearAcross(Pelto_LaneManager lanes, Pelto_Lane target)
+    {
+        if (TrafficManager?.spawnedTrafficCarsContainer is not { } container)
+            return true;
+
+        var position = Owner.Position;
+        float targetX = lanes.FindClosestPointOnLane(target, position, out _).X;
+        float left = MathF.Min(position.X, targetX) - LaneHalfWidth;
+        float right = MathF.Max(position.X, targetX) + LaneHalfWidth;
+        var cars = container.Children;
+        for (int i = 0; i < cars.Count; i++)
+        {
+            var other = cars[i];
+            if (other == Owner || !other.IsActive)
+                continue;
+
+            var at = other.Position;
+            bool inOwnLane = MathF.Abs(at.X - position.X) < LaneHalfWidth;
+            if (!inOwnLane && at.X > left && at.X < right && MathF.Abs(at.Z - position.Z) < LaneChangeClearance)
+                return false;
+        }
+
+        return true;
+    }
 
     /// <summary>The body as a new car is authored.</summary>
     public void SetRigidbodySettings()
@@ -181,14 +229,23 @@ public sealed partial class Pelto_TrafficCar : Component
         TurnWheels();
     }
 
+    /// <summary>
+    /// The gap to what the look-ahead box holds. Of several things in it, the nearest counts: taken one notice after the
+    /// other, the last one's gap stood, and a car that saw a farther one through a nearer one ran into the nearer.
+    /// </summary>
     protected override void OnTriggerStay(Collider other)
     {
         if (other.IsTrigger || !Layers.Contains(detectionLayer, other.Owner.Layer))
             return;
 
         var toOther = other.Owner.Position - Owner.Position;
-        if (Vector3.Dot(toOther, Owner.Forward) >= 0f)
-            distance = toOther.Length();
+        if (Vector3.Dot(toOther, Owner.Forward) < 0f)
+            return;
+
+        float gap = toOther.Length();
+        bool sameStep = Time.PhysicsNow == lastSightingAt;
+        lastSightingAt = Time.PhysicsNow;
+        distance = sameStep ? MathF.Min(distance, gap) : gap;
     }
 
     protected override void OnTriggerExit(Collider other)

@@ -7,35 +7,19 @@ public sealed partial class Pelto_TrafficManager
     private const float FirstWaveNearest = 60f;
 
     /// <summary>
-    /// Places drawn for a car before it is left off the road for now. On a busy road the first place drawn often
-    /// overlaps another car: the first wave of a race came out at half its cars.
-    /// </summary>
-    private const int PlacementTries = 4;
-
-    /// <summary>
-    /// Puts a car on a random lane ahead of the camera. Where it would overlap another car, another lane and distance
-    /// are drawn, a few times; after that it stays off until the camera has left it behind.
+    /// Puts a car on a random lane ahead of the camera. Where it would overlap another car it stays off, where it is,
+    /// until the camera has left it behind.
     /// </summary>
     public void ReAlignTraffic(Pelto_TrafficCar car, bool ignoreDistanceToRef)
     {
         if (Camera.Main is not { } camera || LaneManager is not { lanes.Length: > 0 } lanes)
             return;
 
+        var entry = lanes.lanes[Rng.Range(0, TrafficLanes(lanes))];
         data ??= Resources.Load<MissionModeData>(GameData.ConfigLevelNewFirebase ? LevelTables.Missions : LevelTables.OlderMissions);
         ApplyMissionDistances();
-        for (int attempt = 0; attempt < PlacementTries; attempt++)
-        {
-            if (TryPlace(car, camera, lanes, ignoreDistanceToRef))
-                return;
-        }
-    }
-
-    /// <returns>Whether the car is on the road now, clear of the others.</returns>
-    private bool TryPlace(Pelto_TrafficCar car, Camera camera, Pelto_LaneManager lanes, bool ignoreDistanceToRef)
-    {
-        int laneCount = IsSixLanePlay ? lanes.lanes.Length / 2 : lanes.lanes.Length;
-        if (lanes.lanes[Rng.Range(0, laneCount)].lane is not { } lane || lane.points.Count < 2)
-            return false;
+        if (entry.lane is not { points.Count: >= 2 } lane)
+            return;
 
         var (nearest, farthest) = SpawnRange(camera);
         float ahead = ignoreDistanceToRef ? Rng.Range(FirstWaveNearest, minDistance) : Rng.Range(nearest, farthest);
@@ -47,12 +31,8 @@ public sealed partial class Pelto_TrafficManager
         car.Owner.Position += car.Owner.Up * car.spawnHeight;
         car.Owner.SetActive(true);
         car.ResetForPlacement();
-        bool clipping = car.triggerCollider is { } trigger && CheckIfClipping(trigger);
-        if (!clipping && IsRoomFor(car))
-            return true;
-
-        car.Owner.SetActive(false);
-        return false;
+        if (car.triggerCollider is { } trigger && CheckIfClipping(trigger))
+            car.Owner.SetActive(false);
     }
 
     /// <summary>
@@ -64,10 +44,6 @@ public sealed partial class Pelto_TrafficManager
         float nearest = MathF.Max(minDistance, camera.FarPlane);
         return (nearest, MathF.Max(maxDistance, nearest + maxDistance - minDistance));
     }
-
-    /// <summary>Whether the car's body is clear of the police cars and the rival too, which have no look-ahead box.</summary>
-    private bool IsRoomFor(Pelto_TrafficCar car) =>
-        SolidBoxOf(car.Owner) is not { } solid || IsRoomFor(solid.Bounds, car.Owner);
 
     /// <summary>Whether another running car's look-ahead box reaches into this one's.</summary>
     public bool CheckIfClipping(BoxCollider trigger)

@@ -13,12 +13,6 @@ public sealed partial class Pelto_TrafficManager
     /// <summary>Police cars come up this far behind the player.</summary>
     private const float PoliceBehind = 30f;
 
-    /// <summary>Metres further back for each place tried after the first, when a car is in the way: a car's length and its room.</summary>
-    private const float PoliceFallBack = 8f;
-
-    /// <summary>Places tried behind the player, the first one included.</summary>
-    private const int PoliceSpawnPlaces = 6;
-
     /// <summary>
     /// Seconds of game time before a knocked-out police car is gone. Its explosion comes 1.5 s of real time after the
     /// knock-out, which is at most as much game time; a wreck destroyed before that vanished in mid-air, unexploded.
@@ -73,8 +67,8 @@ public sealed partial class Pelto_TrafficManager
     public void UpdateTimeSpawnPoliceCar() => currentDelaySpawnPoliceCar = delaySpawnPoliceCar[starPlayer];
 
     /// <summary>
-    /// A police car behind the player, on alternate sides. At the cap nothing happens, and the attempt repeats each
-    /// frame until a slot frees up; so it does while there is no room for it out of the camera's sight.
+    /// A police car from a standstill behind the player, on alternate sides of the middle. At the cap nothing happens,
+    /// and the attempt repeats each frame until a slot frees up.
     /// </summary>
     /// <returns>Whether a police car came onto the road.</returns>
     public bool SpawnPoliceCar()
@@ -82,51 +76,36 @@ public sealed partial class Pelto_TrafficManager
         if (currentPoliceCount >= maxPoliceCount[starPlayer] || policeCars.Length == 0)
             return false;
 
-        var playerCar = Druvo_SceneManager.Instance?.activePlayerVehicle.IfAlive()?.Owner;
+        float playerZ = Druvo_SceneManager.Instance?.activePlayerVehicle.IfAlive()?.Owner.Position.Z ?? 0f;
         var template = policeCars[Rng.Range(0, policeCars.Length)];
-        var spawn = new Vector3(rightLane ? -1f : 1f, 0f, (playerCar?.Position.Z ?? 0f) - PoliceBehind);
-
-        // Outside the chase a police car keeps to the player's lane from its first step on, so that is where it needs room.
-        if (GameData.SelectedMode != EModeGame.Police && playerCar is not null)
-            spawn.X = playerCar.Position.X;
-
         if (!policeFootprints.TryGetValue(template, out var footprint))
             policeFootprints[template] = footprint = MeasureFootprint(template);
 
-        if (FindRoomBehind(footprint, spawn) is not { } place)
+        if (FreeSide(footprint, new Vector3(rightLane ? -1f : 1f, 0f, playerZ - PoliceBehind)) is not { } place)
             return false;
 
-        var police = template.Instantiate(place, Quaternion.Identity, spawnedTrafficCarsContainer);
         currentPoliceCount++;
         timerSpawnPoliceCar = currentDelaySpawnPoliceCar;
         rightLane = !rightLane;
-
-        // It comes up from behind at the player's pace: from a standstill it would drop a hundred metres back before
-        // it got going, and a player who kept the pace up would never see it.
-        if (police.Get<Body>() is { } body && playerCar?.Get<Body>() is { } playerBody)
-            body.Velocity = new Vector3(0f, 0f, MathF.Max(playerBody.Velocity.Z, 0f));
-
-        listPoliceCars.Add(police);
+        listPoliceCars.Add(template.Instantiate(place, Quaternion.Identity, spawnedTrafficCarsContainer));
         return true;
     }
 
     /// <summary>
-    /// The nearest place behind the spawn point, on its side first, where the car fits clear of the others and the
-    /// camera cannot see it come. In the chase the other side will do too; in a mission only the player's lane.
+    /// The place on the side due, or, where a car is in the way, the same place on the other side: a police car that
+    /// came on inside a traffic car threw both across the road. Where both are taken, or the camera looks back at
+    /// the place, it waits: the caller tries again on a later frame.
     /// </summary>
-    private Vector3? FindRoomBehind(Bounds footprint, Vector3 spawn)
+    private Vector3? FreeSide(Bounds footprint, Vector3 due)
     {
         var camera = Camera.Main;
-        bool eitherSide = GameData.SelectedMode == EModeGame.Police;
-        for (int place = 0; place < PoliceSpawnPlaces; place++)
+        foreach (var place in (ReadOnlySpan<Vector3>)[due, due with { X = -due.X }])
         {
-            for (int side = 0; side < (eitherSide ? 2 : 1); side++)
-            {
-                var point = new Vector3(side == 0 ? spawn.X : -spawn.X, spawn.Y, spawn.Z - place * PoliceFallBack);
-                var box = new Bounds(footprint.Center + point, footprint.Size);
-                if (IsRoomFor(box) && (camera is null || IsOutOfSight(camera, box)))
-                    return point;
-            }
+            var box = new Bounds(footprint.Center + place, footprint.Size);
+            if (!IsRoomFor(box))
+                continue;
+
+            return camera is null || IsOutOfSight(camera, box) ? place : null;
         }
 
         return null;

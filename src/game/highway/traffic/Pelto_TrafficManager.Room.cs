@@ -1,22 +1,21 @@
 namespace ClosePass.Game;
 
-// Room on the road: a car comes onto it only where no other car is, and where the camera does not see it appear.
+// Room on the road: a police car comes onto it only where no other car is, and where the camera does not see it appear.
 public sealed partial class Pelto_TrafficManager
 {
-    /// <summary>Metres kept free before and behind a car that comes onto the road, so that it does not start nose to tail.</summary>
+    /// <summary>Metres kept free before and behind a police car that comes onto the road, so that it does not start nose to tail.</summary>
     private const float RoomLengthways = 3f;
 
     /// <summary>
-    /// Metres kept free to either side of it: none, since police cars come on side by side, a hand's width apart.
+    /// Metres kept free to either side of it: none, since the two sides' places are a hand's width apart.
     /// </summary>
     private const float RoomSideways = 0f;
 
     /// <summary>
     /// Whether the box, grown by the room that a new car needs, is clear of every car of the race: traffic, police
-    /// (wrecks included, until they are cleared away) and the rival, which all live in the container. The player is
-    /// never near the places where cars come on, far ahead of the camera or well behind it.
+    /// (wrecks included, until they are cleared away) and the rival, which all live in the container.
     /// </summary>
-    public bool IsRoomFor(Bounds box, SceneObject? self = null)
+    public bool IsRoomFor(Bounds box)
     {
         if (spawnedTrafficCarsContainer is not { } container)
             return true;
@@ -26,7 +25,7 @@ public sealed partial class Pelto_TrafficManager
         for (int i = 0; i < cars.Count; i++)
         {
             var car = cars[i];
-            if (car == self || !car.IsActive || SolidBoxOf(car) is not { } solid)
+            if (!car.IsActive || SolidBoxOf(car) is not { } solid)
                 continue;
 
             if (Overlap(room, solid.Bounds))

@@ -45,6 +45,9 @@ public sealed partial class Pelto_TrafficManager : Component
         GameData.SelectedMode == EModeGame.SixLane
         || (GameData.SelectedMode == EModeGame.Mission && CurrentMission?.missionLevel == EMissionLevel.SixLane);
 
+    /// <summary>How many of the lanes, from the first on, the traffic drives on.</summary>
+    public static int TrafficLanes(Pelto_LaneManager lanes) => IsSixLanePlay ? lanes.lanes.Length / 2 : lanes.lanes.Length;
+
     private static LvMissionConfig? CurrentMission => GameAPI.Instance._currentMission;
 
     private static EModeGame RaceMode => Druvo_SceneManager.Instance?.gameMode ?? GameData.SelectedMode;
