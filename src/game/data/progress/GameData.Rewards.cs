@@ -7,13 +7,6 @@ public static partial class GameData
     /// <summary>The rating prompt is offered while it has been answered at most this often.</summary>
     public const int ShowRateMax = 2;
 
-    /// <summary>The day count that opens cars and parts of <see cref="EBuyType.DayUnlock"/>.</summary>
-    public static int Day
-    {
-        get => PrefUtils.GetInt("Day");
-        set => PrefUtils.SetInt("Day", value);
-    }
-
     /// <summary>The daily rewards claimed so far. A spoilt, negative count reads as none claimed.</summary>
     public static int NumDailyLogin
     {
