@@ -60,7 +60,7 @@ public class ProviderTests : WorldTest
     }
 
     [Fact]
-    public void AReversedSequenceRunsItsStepsBackAndNeverEasesPastTheEnd()
+    public void AReversedSequenceRunsItsStepsBackAndEasesPastTheEndForOneFrame()
     {
         var other = new SceneObject("other");
         var sequencer = panel.Add<UISequencer>();
@@ -74,13 +74,38 @@ public class ProviderTests : WorldTest
         Assert.False(other.IsActive);
 
         RunUntil(() => panel.LocalPosition.Y == 1f, atMostSeconds: 0.6f);
+        List<float> heights = [];
         for (int frame = 0; frame < 20; frame++)
         {
             Frames();
-            Assert.InRange(panel.LocalPosition.Y, 0f, 1f);
+            heights.Add(panel.LocalPosition.Y);
         }
 
-        Assert.Equal(0f, panel.LocalPosition.Y);
+        int pastTheEnd = heights.FindIndex(height => height < 0f);
+        Assert.InRange(pastTheEnd, 1, heights.Count - 2);
+        Assert.All(heights[..pastTheEnd], height => Assert.InRange(height, 0f, 1f));
+        Assert.All(heights[(pastTheEnd + 1)..], height => Assert.Equal(0f, height));
+    }
+
+    [Theory]
+    [InlineData(TweenCustom.Ease.Type.InOut, TweenCustom.Ease.Power.Quint, 0.25f, 0.015625f)]
+    [InlineData(TweenCustom.Ease.Type.InOut, TweenCustom.Ease.Power.Quint, 0.75f, 0.984375f)]
+    [InlineData(TweenCustom.Ease.Type.InOut, TweenCustom.Ease.Power.Quart, 0.25f, 0.03125f)]
+    [InlineData(TweenCustom.Ease.Type.OutBack, TweenCustom.Ease.Power.Quad, 0.5f, 1.1875f)]
+    [InlineData(TweenCustom.Ease.Type.OutBack, TweenCustom.Ease.Power.Linear, 0.3f, 0.3f)]
+    [InlineData(TweenCustom.Ease.Type.In, TweenCustom.Ease.Power.Quart, 1.5f, 5.0625f)]
+    [InlineData(TweenCustom.Ease.Type.Out, TweenCustom.Ease.Power.Quad, 1.5f, 0.75f)]
+    public void EasesFollowTheirPowersAlsoPastTheEnd(
+        TweenCustom.Ease.Type type, TweenCustom.Ease.Power power, float time, float progress) =>
+        Assert.Equal(progress, TweenCustom.Ease.GetEase(type, power)(time), 5);
+
+    [Fact]
+    public void ATaskOfNoDurationWritesItsEndAtOnce()
+    {
+        var steps = UISequencer.TaskLocalPosition(panel, Vector3.Zero, Vectors.Up, 0f, TweenCustom.Ease.Linear);
+
+        Assert.False(steps.MoveNext());
+        Assert.Equal(Vectors.Up, panel.LocalPosition);
     }
 
     [Fact]

@@ -3,12 +3,41 @@ namespace ClosePass.Content;
 // The screen's glass after a hard crash, shown over the picture.
 public static partial class EffectLooks
 {
+    /// <summary>The size that the cracks are drawn for; a smaller window gets them painted smaller.</summary>
     private const int GlassWidth = 1920;
     private const int GlassHeight = 1080;
 
-    /// <summary>Cracks that run out from a blow, with rings between them; clear elsewhere, so it lies over the race.</summary>
-    public static Texture CrackedGlass { get; } = Texture.Painted("Cracked glass", GlassWidth, GlassHeight,
-        PaintCracks);
+    private static Texture? glass;
+
+    /// <summary>
+    /// Cracks that run out from a blow, with rings between them; clear elsewhere, so it lies over the race. It covers
+    /// the window and is never seen small, so it has no mipmaps, and it is painted at the size the window shows it
+    /// (no larger than it is drawn for): at 1280 × 720 it holds 3.7 MB, where a full-size one held 8.3.
+    /// </summary>
+    public static Texture CrackedGlass
+    {
+        get
+        {
+            float scale = Math.Min(1f, Math.Max(App.ScreenSize.X / GlassWidth, App.ScreenSize.Y / GlassHeight));
+            int width = Math.Max(1, (int)MathF.Round(GlassWidth * scale));
+            int height = Math.Max(1, (int)MathF.Round(GlassHeight * scale));
+            if (glass is null || glass.Width != width || glass.Height != height)
+                glass = PaintedGlass(width, height);
+
+            return glass;
+        }
+    }
+
+    private static Texture PaintedGlass(int width, int height) =>
+        new("Cracked glass", width, height, () => Texture.Paint(width, height, canvas =>
+        {
+            canvas.Scale(width / (float)GlassWidth, height / (float)GlassHeight);
+            PaintCracks(canvas);
+        }))
+        {
+            CanRemake = true,
+            HasMipmaps = false,
+        };
 
     private static void PaintCracks(SKCanvas canvas)
     {

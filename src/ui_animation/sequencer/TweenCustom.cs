@@ -42,37 +42,48 @@ public static class TweenCustom
 
         public static float OutBackLinear(float x) => OutPowBack(x, 1f);
 
-        public static float InQuad(float x) => TweenEase.InQuad.Evaluate(x);
+        public static float InQuad(float x) => In(x, 2f);
 
-        public static float OutQuad(float x) => TweenEase.OutQuad.Evaluate(x);
+        public static float OutQuad(float x) => Out(x, 2f);
 
-        public static float InOutQuad(float x) => TweenEase.InOutQuad.Evaluate(x);
+        public static float InOutQuad(float x) => InOut(x, 2f);
 
         public static float OutBackQuad(float x) => OutPowBack(x, 2f);
 
-        public static float InCubic(float x) => TweenEase.InCubic.Evaluate(x);
+        public static float InCubic(float x) => In(x, 3f);
 
-        public static float OutCubic(float x) => TweenEase.OutCubic.Evaluate(x);
+        public static float OutCubic(float x) => Out(x, 3f);
 
-        public static float InOutCubic(float x) => TweenEase.InOutCubic.Evaluate(x);
+        public static float InOutCubic(float x) => InOut(x, 3f);
 
         public static float OutBackCubic(float x) => OutPowBack(x, 3f);
 
-        public static float InQuart(float x) => TweenEase.InQuart.Evaluate(x);
+        public static float InQuart(float x) => In(x, 4f);
 
-        public static float OutQuart(float x) => TweenEase.OutQuart.Evaluate(x);
+        public static float OutQuart(float x) => Out(x, 4f);
 
-        public static float InOutQuart(float x) => TweenEase.InOutQuart.Evaluate(x);
+        public static float InOutQuart(float x) => InOut(x, 4f);
 
         public static float OutBackQuart(float x) => OutPowBack(x, 4f);
 
-        public static float InQuint(float x) => TweenEase.InQuint.Evaluate(x);
+        public static float InQuint(float x) => In(x, 5f);
 
-        public static float OutQuint(float x) => TweenEase.OutQuint.Evaluate(x);
+        public static float OutQuint(float x) => Out(x, 5f);
 
-        public static float InOutQuint(float x) => TweenEase.InOutQuint.Evaluate(x);
+        public static float InOutQuint(float x) => InOut(x, 5f);
 
         public static float OutBackQuint(float x) => OutPowBack(x, 5f);
+
+        /// <summary>
+        /// The powers are written out rather than taken from the tween engine, which holds its easing at 1 past
+        /// the end: a sequencer task reads its ease once beyond the end, in the frame that passes it.
+        /// </summary>
+        private static float In(float x, float power) => MathF.Pow(x, power);
+
+        private static float Out(float x, float power) => 1f - MathF.Pow(1f - x, power);
+
+        private static float InOut(float x, float power) =>
+            x < 0.5f ? MathF.Pow(2f * x, power) / 2f : 1f - MathF.Pow(2f - 2f * x, power) / 2f;
 
         /// <summary>Overshoots on its way to 1, the more the higher the power.</summary>
         public static float OutPowBack(float x, float p)

@@ -51,12 +51,19 @@ public sealed partial class UISequencer
     public static Steps TaskMaxVisibleCharacters(Label label, float start, float end, float duration, Ease ease) =>
         Blend(start, end, duration, ease, Maths.LerpUnclamped, value => label.MaxVisibleCharacters = (int)value);
 
+    /// <summary>
+    /// Runs while the last reading of the time was not past the end, so the frame that passes it writes the ease
+    /// once beyond 1 (at most 2) before the end value is written exactly. A duration of 0 writes the end at once.
+    /// </summary>
     private static Steps Blend<T>(T start, T end, float duration, Ease ease, Func<T, T, float, T> mix, Action<T> write)
     {
+        const float LatestFraction = 2f;
         float startedAt = Time.Now;
-        while (Time.Now - startedAt < duration)
+        float fraction = (Time.Now - startedAt) / duration;
+        while (fraction <= 1f)
         {
-            write(mix(start, end, ease((Time.Now - startedAt) / duration)));
+            fraction = Maths.Clamp((Time.Now - startedAt) / duration, 0f, LatestFraction);
+            write(mix(start, end, ease(fraction)));
             yield return Wait.NextFrame;
         }
 

@@ -55,8 +55,21 @@ public sealed class SoundManagerTests : WorldTest
 
         Assert.Equal(music, sound.Play("song") is not null);
         Assert.Equal(effects, sound.Play("beep") is not null);
-        Assert.Equal(music, sound.PlayAudioClip(beepClip, SoundType.MUSIC) is not null);
-        Assert.Equal(effects, sound.PlayAudioClip(beepClip, SoundType.SFX, loop: true) is not null);
+    }
+
+    /// <summary>A clip's own type does not gate it: the effects switch does, and the music switch when it loops.</summary>
+    [Theory]
+    [InlineData(false, true, SoundType.MUSIC, false, true)]
+    [InlineData(false, true, SoundType.SFX, true, false)]
+    [InlineData(true, false, SoundType.MUSIC, false, false)]
+    [InlineData(true, false, SoundType.MUSIC, true, false)]
+    [InlineData(true, true, SoundType.SFX, true, true)]
+    public void AClipIsGatedByTheEffectsSwitchAndWhenItLoopsByTheMusicSwitch(
+        bool music, bool effects, SoundType type, bool loop, bool plays)
+    {
+        (sound.IsEnableMusic, sound.IsEnableSoundSFX) = (music, effects);
+
+        Assert.Equal(plays, sound.PlayAudioClip(beepClip, type, loop: loop) is not null);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace ClosePass.Tests;
 
 public sealed class UtilityTests : WorldTest
@@ -32,9 +34,43 @@ public sealed class UtilityTests : WorldTest
         Assert.Equal(clock, TimeUtils.ConvertIntToTimeHH_MM_SS((int)seconds));
     }
 
-    [Fact]
-    public void ElapsedSecondsGoBeyondAMinute() =>
-        Assert.Equal(125, TimeUtils.GetSecondElapsed(Time.Date.AddSeconds(-125)));
+    [Theory]
+    [InlineData(-125, 5)]
+    [InlineData(59, -59)]
+    [InlineData(-3661, 1)]
+    public void ElapsedSecondsAreTheSecondsPartOfTheSpan(int offsetSeconds, int seconds) =>
+        Assert.Equal(seconds, TimeUtils.GetSecondElapsed(Time.Date.AddSeconds(offsetSeconds)));
+
+    public static TheoryData<Func<string>, string, string> Amounts => new()
+    {
+        { () => CurrencyUtils.FormatCurrency(999), "999", "999" },
+        { () => CurrencyUtils.FormatCurrency(1_000), "1K", "1K" },
+        { () => CurrencyUtils.FormatCurrency(1_500), "1.5K", "1,5K" },
+        { () => CurrencyUtils.FormatCurrency(999_999), "1000K", "1000K" },
+        { () => CurrencyUtils.FormatCurrency(2_000_000_000), "2B", "2B" },
+        { () => CurrencyUtils.FormatCurrency(-5_000), "-5000", "−5000" },
+        { () => CurrencyUtils.FormatCurrency(99_999f), "99999", "99999" },
+        { () => CurrencyUtils.FormatCurrency(123_456f), "123.456K", "123,456K" },
+        { () => CurrencyUtils.FormatCurrency(2_500_000f), "2.5M", "2,5M" },
+        { () => CurrencyUtils.FormatCurrency(1_499, "0"), "1K", "1K" },
+        { () => CurrencyUtils.FormatCurrency(2_500_000, "0"), "3M", "3M" },
+        { () => CurrencyUtils.FormatCurrency(1_500, "0.#"), "1.5K", "1,5K" },
+        { () => CurrencyUtils.FormatCurrency(999.5, "0.#"), "999.5", "999.5" },
+    };
+
+    /// <summary>Amounts take the player's decimal separator; only the generic form below a thousand does not.</summary>
+    [Theory]
+    [MemberData(nameof(Amounts))]
+    public void AmountsAreShortenedWithThePlayersDecimalSeparator(Func<string> format, string withPoint, string withComma)
+    {
+        var machines = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        string pointed = format();
+        CultureInfo.CurrentCulture = machines;
+        using var comma = new DecimalComma();
+
+        Assert.Equal((withPoint, withComma), (pointed, format()));
+    }
 
     [Fact]
     public void ComparingListsCountsRepeatsAndLeavesThemAlone()

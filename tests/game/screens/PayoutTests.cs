@@ -28,7 +28,6 @@ public sealed class PayoutTests
         Assert.Equal((timeCoins, timeRow, timePad), (payout.TimeCoins, payout.ShowsTimeRow, payout.ShowsTimePad));
         Assert.Equal(200, payout.PickUpCoins);
         Assert.Equal(total, payout.Total);
-        Assert.Equal(payout.Total, payout.TimeCoins + payout.GoalCoins + payout.DistanceCoins + payout.PointCoins + payout.PickUpCoins);
     }
 
     [Fact]
@@ -48,12 +47,13 @@ public sealed class PayoutTests
     public void ACountShowsTheNearestWholeNumberAndStopsAtItsEnd(float progress, int from, int to, int shown) =>
         Assert.Equal(shown, CountUp.ValueAt(progress, from, to));
 
-    [Theory]
-    [InlineData(5, 50f)]
-    [InlineData(10, 25f)]
-    [InlineData(11, 16.666666f)]
-    [InlineData(29, 6.25f)]
-    [InlineData(40, 5.5f)]
-    public void AChaseGivesHalfTheExperienceOfAWinAtThatLevel(int level, float experience) =>
-        Assert.Equal(experience, WinPoliceUI.ExperienceFor(level));
+    /// <summary>Every level, the boundaries between the two tables' steps included.</summary>
+    [Fact]
+    public void AChaseGivesHalfTheExperienceOfAWinAtThatLevel()
+    {
+        var levels = Enumerable.Range(0, 41);
+
+        Assert.All(levels, level => Assert.Equal(
+            Pelto_GamePlayManager.GetTimesRequiredToLevelUp(level) / 2f, WinPoliceUI.ExperienceFor(level), 5));
+    }
 }

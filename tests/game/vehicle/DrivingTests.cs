@@ -141,6 +141,26 @@ public sealed class DrivingTests : VehicleTest
         Assert.InRange(twin.OtherAddonsManager.Nos.amount, 0.2f, 0.5f);
     }
 
+    [Theory]
+    [InlineData(0.15f, true)]
+    [InlineData(0.11f, false)]
+    public void TheFrameThatRunsTheNitroDownToATenthOfASecondEndsIt(float secondsLeft, bool stillInUse)
+    {
+        LongRoad();
+        var car = SpawnCar();
+        Drive(throttle: 1f);
+        Run(0.5f);
+        var nitro = car.OtherAddonsManager!.Nos!;
+        nitro.UseNos();
+        Frames();
+        nitro.timer = secondsLeft;
+
+        Frames();
+
+        Assert.Equal(secondsLeft - FrameTime, nitro.timer, 4);
+        Assert.Equal(stillInUse, nitro.nosInUse);
+    }
+
     [Fact]
     public void TheSpeedLimiterHoldsTheCarAtItsGearsLimit()
     {

@@ -55,9 +55,14 @@ public sealed partial class SoundManager
         return Submit(new Request(sound.id, sound.audioClip, sound.type, soundSetup.Copy()));
     }
 
+    /// <summary>
+    /// A clip is gated by the effects switch, and when it loops by the music switch too: a looping clip counts
+    /// as music. The requested type only decides the mixer and the volume.
+    /// </summary>
     public AudioSource? PlayClip(SoundSetup soundSetup)
     {
-        if (!IsOn(soundSetup.type) || soundSetup.audioClip is not { } clip)
+        bool isRefused = (soundSetup.loop && !IsEnableMusic) || !IsEnableSoundSFX;
+        if (isRefused || soundSetup.audioClip is not { } clip)
             return null;
 
         if (LiveSounds().Count() >= maxCapacitySoundEffects)

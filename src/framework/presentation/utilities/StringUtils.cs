@@ -5,6 +5,10 @@ namespace Nivra;
 /// <summary>Splits, shuffles and shortens texts, and reads numbers out of spreadsheet cells.</summary>
 public static class StringUtils
 {
+    /// <summary>
+    /// Cells are read with the point as decimal mark on every machine. Commas are stripped before reading, so the
+    /// point is the only mark left; read by a decimal-comma machine's rules, 1234.5 would come out as 12345 or not at all.
+    /// </summary>
     private const NumberStyles CellStyle = NumberStyles.AllowLeadingSign | NumberStyles.AllowDecimalPoint;
 
     public static string[] Split(string text, string separator) => text.Split(separator);

@@ -25,8 +25,8 @@ public static class TimeUtils
 
     public static double GetCurrentTimeInMills() => LocalSinceEpoch.TotalMilliseconds;
 
-    /// <summary>Whole seconds since a local date; negative when it lies ahead.</summary>
-    public static long GetSecondElapsed(DateTime prevDate) => (long)(Time.Date - prevDate).TotalSeconds;
+    /// <summary>The seconds part (0 to 59) of the time since a local date, not the whole span; negative when it lies ahead.</summary>
+    public static int GetSecondElapsed(DateTime prevDate) => (Time.Date - prevDate).Seconds;
 
     public static float HoursToSeconds(float hours) => hours * SecondsPerHour;
 

@@ -15,27 +15,28 @@ public static class CurrencyUtils
     private static readonly (double Unit, string Suffix)[] Magnitudes =
         [(1e18, "E"), (1e15, "Q"), (1e12, "T"), (1e9, "B"), (1e6, "M"), (1e3, "K")];
 
-    private static CultureInfo Invariant => CultureInfo.InvariantCulture;
+    /// <summary>Amounts are shown to the player, so they take the player's decimal separator: 1.5K or 1,5K.</summary>
+    private static CultureInfo Players => CultureInfo.CurrentCulture;
 
     /// <summary>With at most one decimal, from a thousand up.</summary>
     public static string FormatCurrency(int number) => number switch
     {
-        >= 1_000_000_000 => (number / Billion).ToString("0.#", Invariant) + "B",
-        >= 1_000_000 => (number / Million).ToString("0.#", Invariant) + "M",
-        >= 1_000 => (number / Thousand).ToString("0.#", Invariant) + "K",
-        _ => number.ToString(Invariant),
+        >= 1_000_000_000 => (number / Billion).ToString("0.#", Players) + "B",
+        >= 1_000_000 => (number / Million).ToString("0.#", Players) + "M",
+        >= 1_000 => (number / Thousand).ToString("0.#", Players) + "K",
+        _ => number.ToString(Players),
     };
 
     /// <summary>With up to seven digits, from a hundred thousand up.</summary>
     public static string FormatCurrency(float number) => number switch
     {
-        >= Billion => (number / Billion).ToString("G7", Invariant) + "B",
-        >= Million => (number / Million).ToString("G7", Invariant) + "M",
-        >= LongestFullAmount => (number / Thousand).ToString("G7", Invariant) + "K",
-        _ => number.ToString("G7", Invariant),
+        >= Billion => (number / Billion).ToString("G7", Players) + "B",
+        >= Million => (number / Million).ToString("G7", Players) + "M",
+        >= LongestFullAmount => (number / Thousand).ToString("G7", Players) + "K",
+        _ => number.ToString("G7", Players),
     };
 
-    /// <param name="format">For the number before the suffix; an amount below a thousand is written in full.</param>
+    /// <param name="format">For the number before the suffix; an amount below a thousand is written in full, the same on every machine.</param>
     public static string FormatCurrency<T>(T number, string format)
         where T : INumber<T>
     {
@@ -43,10 +44,10 @@ public static class CurrencyUtils
         foreach (var (unit, suffix) in Magnitudes)
         {
             if (amount >= unit)
-                return (amount / unit).ToString(format, Invariant) + suffix;
+                return (amount / unit).ToString(format, Players) + suffix;
         }
 
-        return amount.ToString(Invariant);
+        return amount.ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>An int is rounded, halves to even; a long is cut towards zero.</summary>

@@ -4,6 +4,9 @@ namespace ClosePass.Game;
 [TickOrder(Druvo_TickOrder.AddOns)]
 public sealed class Druvo_Nos : Druvo_AddOnComponent
 {
+    /// <summary>Seconds left at which the reserve counts as used up.</summary>
+    private const float EmptyReserve = 0.1f;
+
     public bool nosInUse;
     public float torqueMultiplier = 1.5f;
 
@@ -41,16 +44,16 @@ public sealed class Druvo_Nos : Druvo_AddOnComponent
         if (CarController?.Engine is not { } engine)
             return;
 
-        if (timer > 0.1f && nosInUse)
+        if (timer > EmptyReserve && nosInUse)
         {
             regenerateTimer = 0f;
             timer = MathF.Max(timer - Time.Delta, 0f);
             engine.Multiply(torqueMultiplier);
         }
-        else if (timer <= 0.1f)
-        {
+
+        // Looked at after this frame's use, so the frame that runs the reserve down also ends it.
+        if (timer <= EmptyReserve)
             nosInUse = false;
-        }
 
         if (regenerateTimer < regenerateTime)
             regenerateTimer += Time.Delta;

@@ -98,7 +98,7 @@ public sealed class Druvo_Stability : Druvo_Component
     }
 
     /// <summary>Brakes the one wheel that turns the car back into line when either end slides.</summary>
-    private void UpdateESP()
+    internal void UpdateESP()
     {
         ESPEngaged = false;
         if (AxleManager is null || frontAxle is not { } front || rearAxle is not { } rear)
@@ -121,7 +121,7 @@ public sealed class Druvo_Stability : Druvo_Component
         }
     }
 
-    private void UpdateTCS(Druvo_CarController car)
+    internal void UpdateTCS(Druvo_CarController car)
     {
         TCSEngaged = false;
         if (AxleManager is null)

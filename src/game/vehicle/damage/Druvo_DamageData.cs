@@ -15,6 +15,7 @@ public static class Druvo_DamageData
         IncludeFields = true,
         Converters = { new VectorConverter(), new QuaternionConverter() },
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        TypeInfoResolver = VehicleJson.Default,
     };
 
     public static void SaveDamage(Druvo_CarController? vehicle, string saveName)
