@@ -8,6 +8,9 @@ namespace ClosePass.Content;
 /// </summary>
 internal sealed class CarBody(CarDesign design)
 {
+    /// <summary>Metres of body kept over a wheel well: more than a cell of the shell's mesh, so that it holds no holes.</summary>
+    private const float WellSkin = 0.07f;
+
     private readonly CarStyle style = design.Style;
 
     public CarStyle Style => style;
@@ -83,7 +86,9 @@ internal sealed class CarBody(CarDesign design)
             body = SmoothMax(body, -loadBed, 0.05f);
         }
 
-        float wheelWell = MathF.Max(FromWheelCentre(y, z) - style.ArchRadius, style.HalfWidth - 0.36f - x);
+        // The well stops a skin short of the top, so that a low bonnet over big wheels stays closed over them.
+        float underTheTop = y - Top(x, z) + WellSkin;
+        float wheelWell = MathF.Max(MathF.Max(FromWheelCentre(y, z) - style.ArchRadius, style.HalfWidth - 0.36f - x), underTheTop);
         return SmoothMax(body, -wheelWell, 0.025f);
     }
 

@@ -65,10 +65,15 @@ public static class CarPictures
             props.Add(new Prop(tyre, WheelParts.Material, wheel));
         }
 
-        // Three quarters from the front right, a little above the roof, as the garage's cards show cars.
-        float reach = MathF.Max(dimensions.Length, 4.2f);
-        var eye = new Vector3(reach * 1.02f, dimensions.Height * 0.8f + 0.55f, reach * 0.78f);
-        return new Photograph(props, eye, new Vector3(0f, dimensions.Height * 0.4f, 0.15f), FieldOfView: 31f);
+        return FromFrontRight(props, dimensions.Length, dimensions.Height);
+    }
+
+    /// <summary>Three quarters from the front right, a little above the roof, as the garage's cards show cars.</summary>
+    internal static Photograph FromFrontRight(IReadOnlyList<Prop> props, float length, float height)
+    {
+        float reach = MathF.Max(length, 4.2f);
+        var eye = new Vector3(reach * 1.02f, height * 0.8f + 0.55f, reach * 0.78f);
+        return new Photograph(props, eye, new Vector3(0f, height * 0.4f, 0.15f), FieldOfView: 31f);
     }
 
     private static Photograph Wheel(RimDesign rim, TyreDesign tyre)

@@ -42,7 +42,7 @@ internal sealed class CarTrim(CarBody body, CarDesign design)
             mesh.Blob(Vec(0f, body.Top(0f, style.Nose + 1.05f) + 0.04f, style.Nose + 1.05f), Vec(0.24f, 0.07f, 0.3f), Carbon, 0.4f);
 
         if (design.Has(BodyExtras.RoofScoop))
-            mesh.Blob(Vec(0f, cabin.Height + 0.05f, cabin.RoofFront + 0.35f), Vec(0.2f, 0.07f, 0.28f), Carbon, 0.4f);
+            RoofScoop(mesh);
 
         if (design.Has(BodyExtras.RoofLamps))
             RoofLamps(mesh);
@@ -55,6 +55,20 @@ internal sealed class CarTrim(CarBody body, CarDesign design)
 
         FrontBar(mesh);
         Exhausts(mesh);
+    }
+
+    /// <summary>
+    /// A low hump in the body's colour that rises from the top of the windscreen, its dark mouth facing ahead; a dark
+    /// block standing on the roof reads as luggage, not as an intake.
+    /// </summary>
+    private void RoofScoop(MeshBuilder mesh)
+    {
+        const float HalfLength = 0.3f;
+        const float Rise = 0.07f;
+        var cabin = style.Cabin;
+        float middle = cabin.RoofFront + 0.08f + HalfLength;
+        mesh.Blob(Vec(0f, cabin.Height - 0.01f, middle), Vec(0.16f, Rise, HalfLength), Surface.Paint, 0.8f, 8);
+        mesh.Blob(Vec(0f, cabin.Height + 0.025f, middle - HalfLength * 0.72f), Vec(0.11f, 0.028f, 0.03f), Dark, 0.5f);
     }
 
     /// <summary>A rolled lip, pushed in until it touches the hull, gives each arch a clean edge and a highlight.</summary>

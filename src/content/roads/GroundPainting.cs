@@ -22,8 +22,10 @@ public static class GroundPainting
     public static Vector4 LightArea => new(-Half, 0f, 2f * Half, Length);
 
     /// <summary>Its alpha is how much the surface shines.</summary>
-    public static Texture Paint(ThemeStyle style, RoadMeasures road) =>
-        new($"{style.Theme} {road.LaneCount}-lane road", PaintWidth, PaintLength, () => MakePaint(style, road))
+    /// <param name="isTwoWay">Whether the two halves carry opposite directions, which the double centre line tells.</param>
+    public static Texture Paint(ThemeStyle style, RoadMeasures road, bool isTwoWay) =>
+        new($"{style.Theme} {road.LaneCount}-lane {(isTwoWay ? "two-way" : "one-way")} road", PaintWidth, PaintLength,
+            () => MakePaint(style, road, isTwoWay))
         {
             CanRemake = true,
             RepeatsDown = true,
@@ -35,14 +37,14 @@ public static class GroundPainting
             () => MakeLight(style, road, casters))
         { CanRemake = true };
 
-    private static SKBitmap MakePaint(ThemeStyle style, RoadMeasures road)
+    private static SKBitmap MakePaint(ThemeStyle style, RoadMeasures road, bool isTwoWay)
     {
         using var painted = Texture.Paint(PaintWidth, PaintLength, canvas =>
         {
             canvas.Scale(PaintWidth / (2f * Half), PaintLength / Length);
             canvas.Translate(Half, 0f);
             PaintSides(canvas, style, road);
-            PaintRoad(canvas, style, road);
+            PaintRoad(canvas, style, road, isTwoWay);
         });
 
         var pixels = painted.Pixels;
@@ -110,7 +112,7 @@ public static class GroundPainting
             canvas.DrawRect(MathF.Min(from, to), z, MathF.Abs(to - from), 0.05f, joint);
     }
 
-    private static void PaintRoad(SKCanvas canvas, ThemeStyle style, RoadMeasures road)
+    private static void PaintRoad(SKCanvas canvas, ThemeStyle style, RoadMeasures road, bool isTwoWay)
     {
         float asphalt = road.AsphaltHalfWidth;
         float edge = road.CarriagewayHalfWidth;
@@ -154,7 +156,8 @@ public static class GroundPainting
         using var dash = Paints.Fill(0xFFFAFAFA);
         foreach (float line in road.LaneBoundaries)
         {
-            if (MathF.Abs(line) < 0.01f)
+            // Where all lanes run one way the middle line is one lane line among the others.
+            if (isTwoWay && MathF.Abs(line) < 0.01f)
             {
                 foreach (int side in Shaping.Sides)
                     canvas.DrawRect(side * 0.14f - 0.06f, -5f, 0.12f, Length + 10f, centreLine);

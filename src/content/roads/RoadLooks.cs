@@ -22,12 +22,14 @@ public static class RoadLooks
     public static float PieceLength => RoadMeasures.PieceLength;
 
     /// <summary>One piece, from z = 0 to <see cref="PieceLength"/> along its object's z. Rules are added by the road.</summary>
-    public static SceneObject BuildPiece(EThemeScenes theme, int lanes, int variant, SceneObject? parent = null)
+    /// <param name="isTwoWay">Whether the left half's traffic comes the other way, so that the middle line is doubled.</param>
+    public static SceneObject BuildPiece(
+        EThemeScenes theme, int lanes, int variant, SceneObject? parent = null, bool isTwoWay = false)
     {
         var kit = KitOf(theme, lanes);
         var looks = kit.Variants[Math.Abs(variant) % VariantCount];
         var piece = new SceneObject($"{theme}{kit.Road.LaneCount} road {variant}", parent);
-        piece.AddChild("Ground").AddMesh(Ground, looks.GroundMaterial);
+        piece.AddChild("Ground").AddMesh(Ground, isTwoWay ? looks.TwoWayGround : looks.OneWayGround);
         piece.AddChild("Roadside").Add<MeshRenderer>(renderer =>
         {
             renderer.Mesh = looks.Roadside;
@@ -92,7 +94,8 @@ public static class RoadLooks
         {
             Style = style;
             Road = road;
-            Paint = GroundPainting.Paint(style, road);
+            OneWayPaint = GroundPainting.Paint(style, road, isTwoWay: false);
+            TwoWayPaint = GroundPainting.Paint(style, road, isTwoWay: true);
             FacadeMaterial = new Material($"{style.Theme} facades",
                 Shading.Facade)
             { Texture = Buildings.Facades(style) };
@@ -104,7 +107,9 @@ public static class RoadLooks
 
         public RoadMeasures Road { get; }
 
-        public Texture Paint { get; }
+        public Texture OneWayPaint { get; }
+
+        public Texture TwoWayPaint { get; }
 
         public Material FacadeMaterial { get; }
 
@@ -141,9 +146,9 @@ public static class RoadLooks
             Glows = new Mesh($"{name} glows", () => RoadsideModel.Glows(style, road));
 
             // Only the roadside is baked into the ground: a tower's shadow would end where its piece does.
-            GroundMaterial = new Material($"{name} ground", Shading.Ground) { Texture = kit.Paint };
-            GroundMaterial.SetTexture(Material.LightMap, GroundPainting.Light(style, road, Roadside, variant));
-            GroundMaterial.SetVector(Material.LightMapArea, GroundPainting.LightArea);
+            var light = GroundPainting.Light(style, road, Roadside, variant);
+            OneWayGround = GroundMaterial($"{name} one-way ground", kit.OneWayPaint, light);
+            TwoWayGround = GroundMaterial($"{name} two-way ground", kit.TwoWayPaint, light);
             if (feature == PieceFeature.Billboard)
             {
                 Billboard = MeshBuilder.Lazy($"{name} hoarding", mesh => Billboards.Panel(mesh, style, road));
@@ -164,11 +169,21 @@ public static class RoadLooks
 
         public Mesh FarRoadside { get; }
 
+        private static Material GroundMaterial(string name, Texture paint, Texture light)
+        {
+            var ground = new Material(name, Shading.Ground) { Texture = paint };
+            ground.SetTexture(Material.LightMap, light);
+            ground.SetVector(Material.LightMapArea, GroundPainting.LightArea);
+            return ground;
+        }
+
         public Mesh Buildings { get; }
 
         public Mesh Glows { get; }
 
-        public Material GroundMaterial { get; }
+        public Material OneWayGround { get; }
+
+        public Material TwoWayGround { get; }
 
         /// <summary>The panel that <see cref="Sign"/> is drawn on, when it is not a gantry's sign.</summary>
         public Mesh? Billboard { get; }

@@ -14,6 +14,13 @@ internal static class AdArt
     public const int PhotoWidth = 960;
     public const int PhotoHeight = 600;
 
+    /// <summary>
+    /// The rectangle's car is a third of the poster's. It is photographed as a lose screen opens, over a race that holds
+    /// most of the memory, so it is taken at the size it is shown: the large one's targets alone are 18 MB.
+    /// </summary>
+    public const int SmallPhotoWidth = 480;
+    public const int SmallPhotoHeight = 300;
+
     private static readonly Dictionary<string, Texture> Painted = [];
 
     /// <summary>A road into the sunset, the car that goes with it, and what the tip says.</summary>
@@ -35,12 +42,31 @@ internal static class AdArt
         PaintRectangle(canvas, new SKRect(0f, 0f, RectangleWidth, RectangleHeight), Tip(index)));
 
     /// <summary>The tip's car, photographed three-quarters from the front on a clear background.</summary>
-    public static Texture CarPhoto(int index)
+    public static Texture CarPhoto(int index) => CarPhoto(index, "ad car", PhotoWidth, PhotoHeight);
+
+    /// <summary>The same, for a rectangle.</summary>
+    public static Texture SmallCarPhoto(int index) => CarPhoto(index, "ad car small", SmallPhotoWidth, SmallPhotoHeight);
+
+    /// <summary>
+    /// Starts the rectangles' photographs, for the splash to take while little else is held. A photograph holds its
+    /// car's blueprint and its targets for a moment, over 20 MB, and a lose screen, the first to show a rectangle,
+    /// opens over a race that holds the most. Small prints are kept once taken.
+    /// </summary>
+    public static void PrepareSmallCarPhotos()
+    {
+        if (!App.Device.HasAudience)
+            return;
+
+        for (int tip = 0; tip < Tips.Count; tip++)
+            SmallCarPhoto(tip).Prepare();
+    }
+
+    private static Texture CarPhoto(int index, string kind, int width, int height)
     {
         int car = Math.Clamp(Tip(index).Car, 0, CarModels.Count - 1);
-        string name = $"ad car {car}";
+        string name = $"{kind} {car}";
         if (!Painted.TryGetValue(name, out var photo))
-            Painted[name] = photo = Photograph.Take(name, PhotoWidth, PhotoHeight, () => CarPictures.Portrait(car, yaw: 32f));
+            Painted[name] = photo = Photograph.Take(name, width, height, () => CarPictures.Portrait(car, yaw: 32f));
 
         return photo;
     }

@@ -107,7 +107,7 @@ internal static partial class KitViews
         view.ShowPicture = index =>
         {
             art.Sprite = new Sprite(AdArt.Rectangle(index + Offset(view.AdUnitId)));
-            car.Sprite = new Sprite(AdArt.CarPhoto(index + Offset(view.AdUnitId)));
+            car.Sprite = new Sprite(AdArt.SmallCarPhoto(index + Offset(view.AdUnitId)));
         };
     }
 

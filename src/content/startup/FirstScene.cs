@@ -26,6 +26,7 @@ internal static class FirstScene
         game.Add<PersistAcrossScenes>();
         game.AddChild(nameof(Boostraps)).Add<Boostraps>();
         game.AddChild(nameof(DataGame)).Add<DataGame>(FillTables);
+        game.AddChild(nameof(PlayedDays)).Add<PlayedDays>();
         game.AddChild(nameof(GlobalAsset)).Add<GlobalAsset>(CarTemplates.Fill);
     }
 

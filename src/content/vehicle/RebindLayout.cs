@@ -11,7 +11,10 @@ internal static class RebindLayout
     private const float NameWidth = 330f;
     private const float CellWidth = 300f;
 
-    /// <summary>The actions that a race listens to, their names on screen, and which of their bindings are shown.</summary>
+    /// <summary>
+    /// The actions that a race listens to, their names on screen, and which of their bindings are shown. The race's
+    /// camera has no view backwards, so looking back, which only the vehicle's own camera answers, is not offered.
+    /// </summary>
     private static readonly (string Action, string Title, int Keys, int Pad)[] Rows =
     [
         (Druvo_InputActions.Steering, "Steer", 0, 6),
@@ -19,7 +22,6 @@ internal static class RebindLayout
         (Druvo_InputActions.Handbrake, "Handbrake", 0, 1),
         (Druvo_InputActions.Nitro, "Nitro", 0, 1),
         (Druvo_InputActions.ChangeCamera, "Camera", 0, 1),
-        (Druvo_InputActions.LookBack, "Look back", 0, 1),
         (Druvo_InputActions.Horn, "Horn", 0, 1),
     ];
 
@@ -49,12 +51,13 @@ internal static class RebindLayout
             widgets.Add(Binding(line, action, pad, NameWidth + CellWidth + Measures.Gap, null, title, overlay, prompt));
         }
 
+        // On the left, away from the corner where the sound tab keeps QUIT GAME.
         var reset = page.Button("Reset", "RESET ALL", ButtonKind.Secondary, Icons.Sprite(Icons.Back), Measures.SmallButtonText)
-            .Place(Anchor.BottomRight, Vector2.Zero, new Vector2(300f, Measures.ButtonHeight));
+            .Place(Anchor.BottomLeft, Vector2.Zero, new Vector2(300f, Measures.ButtonHeight));
         var resetter = reset.Owner.Add<Druvo_UI_RebindInputReset>(added => added.rebindInputs = [.. widgets]);
-        reset.BindButton(resetter.OnClick);
-        page.Text("Hint", "Click a control, then press the new key or button. Esc cancels.", Measures.SmallText, Palette.Muted)
-            .Place(Anchor.BottomLeft, new Vector2(0f, 20f), new Vector2(width - 340f, 40f));
+        reset.BindButton(resetter.AskThenReset);
+        page.Text("Hint", "Click a control, then press the new key or button. Esc cancels.", Measures.SmallText, Palette.Muted, Anchor.Right)
+            .Place(Anchor.BottomRight, new Vector2(0f, 20f), new Vector2(width - 340f, 40f));
 
         overlay.Owner.MoveToLast();
         page.Add<Druvo_GamepadIcons>(icons => (icons.xbox, icons.ps4) = (PadIconPictures.Letters(), PadIconPictures.Shapes()));

@@ -30,10 +30,10 @@ public static class VehicleControls
         return root.Add<Druvo_MobileInputs>(inputs =>
         {
             inputs.mobileCanvas = canvasObject;
-            inputs.left = SteeringButton(area.Owner, right: false, new Vector2(70f, 430f), "A / ←");
-            inputs.right = SteeringButton(area.Owner, right: true, new Vector2(300f, 430f), "D / →");
-            inputs.brake = PedalButton(area.Owner, "BRAKE", BrakeRed, new Vector2(-250f, 330f), "S / ↓");
-            inputs.throttle = PedalButton(area.Owner, "GAS", GasGreen, new Vector2(-50f, 330f), "W / ↑");
+            inputs.left = SteeringButton(area.Owner, right: false, new Vector2(70f, 430f));
+            inputs.right = SteeringButton(area.Owner, right: true, new Vector2(300f, 430f));
+            inputs.brake = PedalButton(area.Owner, "BRAKE", BrakeRed, new Vector2(-250f, 330f), Druvo_InputActions.Brake);
+            inputs.throttle = PedalButton(area.Owner, "GAS", GasGreen, new Vector2(-50f, 330f), Druvo_InputActions.Throttle);
             LightWithKeys(inputs.left, Druvo_InputActions.Steering, -1f);
             LightWithKeys(inputs.right, Druvo_InputActions.Steering, 1f);
             LightWithKeys(inputs.brake, Druvo_InputActions.Brake, 1f);
@@ -43,13 +43,13 @@ public static class VehicleControls
         });
     }
 
-    private static Druvo_UIController SteeringButton(SceneObject area, bool right, Vector2 bottomLeft, string hint)
+    private static Druvo_UIController SteeringButton(SceneObject area, bool right, Vector2 bottomLeft)
     {
         var box = area.AddBox(right ? "Steer Right" : "Steer Left");
         box.Pin(Anchor.BottomLeft, bottomLeft);
         box.SizeDelta = new Vector2(200f, 200f);
         var image = box.Owner.Add<Image>(image => image.Sprite = VehicleControlPictures.Arrow(right, pressed: false));
-        KeyHint(box.Owner, hint);
+        KeyHint(box.Owner, Druvo_InputActions.Steering, right ? BindingRole.PositivePart : BindingRole.NegativePart);
         return box.Owner.Add<Druvo_UIController>(button =>
         {
             button.isLeftRight = true;
@@ -59,13 +59,13 @@ public static class VehicleControls
         });
     }
 
-    private static Druvo_UIController PedalButton(SceneObject area, string word, SKColor accent, Vector2 fromBottomRight, string hint)
+    private static Druvo_UIController PedalButton(SceneObject area, string word, SKColor accent, Vector2 fromBottomRight, string action)
     {
         var box = area.AddBox(word == "GAS" ? "Throttle" : "Brake");
         box.Pin(Anchor.BottomRight, fromBottomRight);
         box.SizeDelta = new Vector2(180f, 240f);
         var image = box.Owner.Add<Image>(image => image.Sprite = VehicleControlPictures.Pedal(word, accent, pressed: false));
-        KeyHint(box.Owner, hint);
+        KeyHint(box.Owner, action, BindingRole.Single);
         return box.Owner.Add<Druvo_UIController>(button =>
         {
             button.OnPressImg = image;
@@ -94,7 +94,7 @@ public static class VehicleControls
         handle.Pin(Anchor.Center);
         handle.SizeDelta = new Vector2(130f, 130f);
         handle.Owner.Add<Image>(image => image.Sprite = VehicleControlPictures.StickHandle());
-        KeyHint(background.Owner, "A / D");
+        KeyHint(background.Owner, Druvo_InputActions.Steering, BindingRole.Composite, most: 1);
         return background.Owner.Add<Druvo_UI_Joystick>(stick =>
         {
             stick.backgroundSprite = background;
@@ -105,19 +105,19 @@ public static class VehicleControls
     private static void LightWithKeys(Druvo_UIController button, string action, float direction) =>
         button.Owner.Add<KeyLight>(light => (light.Button, light.Action, light.Direction) = (button, action, direction));
 
-    /// <summary>The keys that do what the control does, under it.</summary>
-    private static void KeyHint(SceneObject control, string keys)
+    /// <summary>The keys that do what the control does, under it, as they are bound now.</summary>
+    private static void KeyHint(SceneObject control, string action, BindingRole role, int most = int.MaxValue)
     {
         var hint = control.AddBox("Keys");
         hint.Span(Anchor.BottomLeft, Anchor.BottomRight);
         hint.SizeDelta = new Vector2(0f, 34f);
         hint.AnchoredPosition = new Vector2(0f, -26f);
-        hint.Owner.Add<Label>(label =>
+        var label = hint.Owner.Add<Label>(text =>
         {
-            label.Text = keys;
-            label.Style = new TextStyle(24f) { Weight = 0.04f, Shadow = new TextShadow(new Color(0f, 0f, 0f, 0.6f), new Vector2(0.04f, -0.06f), Softness: 0.05f) };
-            label.Color = new Color(0.9f, 0.95f, 1f, 0.85f);
+            text.Style = new TextStyle(24f) { Weight = 0.04f, Shadow = new TextShadow(new Color(0f, 0f, 0f, 0.6f), new Vector2(0.04f, -0.06f), Softness: 0.05f) };
+            text.Color = new Color(0.9f, 0.95f, 1f, 0.85f);
         });
+        hint.Owner.Add<KeyCaption>(caption => (caption.label, caption.named, caption.most) = (label, [(action, role)], most));
     }
 
     /// <summary>Shows a button pressed while the keys or the pad that do the same are held, so the two are seen as one.</summary>

@@ -3,7 +3,11 @@ namespace ClosePass.Engine;
 // What the host tells the input. Events take effect at the start of the next frame, in their order.
 public sealed partial class InputSystem
 {
+    private static readonly int LeftButton = ((InputControl)PointerButton.Left).Index;
+
     private readonly Queue<InputEvent> events = [];
+    private readonly List<InputEvent> waiting = [];
+    private readonly bool[] heldBack = new bool[InputControl.Count];
 
     private enum EventKind
     {
@@ -57,16 +61,69 @@ public sealed partial class InputSystem
     public void ReleaseAll() => events.Enqueue(new InputEvent(EventKind.ReleaseAll));
 
     /// <summary>
+    /// Applies what has come in, except what would hide a change that this frame has yet to show: a second change of a
+    /// button waits for the next frame, and so does all that comes after it for the same button. Other buttons go on,
+    /// and typed text is always taken at once, so that a flood of keys never holds up Enter or the text itself.
+    /// </summary>
+    private void TakeEvents()
+    {
+        Array.Clear(heldBack);
+        bool isAllHeldBack = false;
+        while (events.TryDequeue(out var next))
+        {
+            if (next.Kind == EventKind.Text)
+                Apply(next);
+            else if (isAllHeldBack || MustWait(next))
+                isAllHeldBack |= HoldBack(next);
+            else
+                Apply(next);
+        }
+
+        foreach (var held in waiting)
+            events.Enqueue(held);
+
+        waiting.Clear();
+    }
+
+    /// <summary>
     /// Whether an event would hide one that this frame has yet to show: a second change of a button, or a move away
-    /// from where the pointer was clicked. It then waits, with all that came after it, for the next frame.
+    /// from where the pointer was clicked.
     /// </summary>
     private bool MustWait(in InputEvent next) => next.Kind switch
     {
-        EventKind.Button or EventKind.PadButton => changedThisFrame[next.Control.Index],
-        EventKind.PointerMove => changedThisFrame[((InputControl)PointerButton.Left).Index],
-        EventKind.ReleaseAll or EventKind.PadDisconnected => changedThisFrame.AsSpan().Contains(true),
+        EventKind.Button or EventKind.PadButton =>
+            changedThisFrame[next.Control.Index] || heldBack[next.Control.Index],
+        EventKind.PointerMove => changedThisFrame[LeftButton] || heldBack[LeftButton],
+        EventKind.ReleaseAll or EventKind.PadDisconnected => changedThisFrame.AsSpan().Contains(true) || waiting.Count > 0,
         _ => false,
     };
+
+    /// <summary>
+    /// Keeps the event for the next frame. Of a button's held-back changes only the first and the latest are kept: the
+    /// press is shown, and the button ends where it is, but a key's ten thousand repeats do not play out for minutes.
+    /// </summary>
+    /// <returns>Whether everything after it must wait too.</returns>
+    private bool HoldBack(in InputEvent next)
+    {
+        if (next.Kind is EventKind.Button or EventKind.PadButton)
+        {
+            var kind = next.Kind;
+            int control = next.Control.Index;
+            heldBack[control] = true;
+            int latest = waiting.FindLastIndex(held => held.Kind == kind && held.Control.Index == control);
+            bool hasTwo = latest > 0
+                && waiting.FindLastIndex(latest - 1, held => held.Kind == kind && held.Control.Index == control) >= 0;
+            if (hasTwo)
+            {
+                waiting.RemoveAt(latest);
+                waiting.Add(next);
+                return false;
+            }
+        }
+
+        waiting.Add(next);
+        return next.Kind is EventKind.ReleaseAll or EventKind.PadDisconnected or EventKind.PadConnected;
+    }
 
     private void Apply(in InputEvent next)
     {

@@ -55,8 +55,7 @@ public sealed partial class InputSystem
         Wheel = Vector2.Zero;
         Text = "";
 
-        while (events.TryPeek(out var next) && !MustWait(next))
-            Apply(events.Dequeue());
+        TakeEvents();
 
         MergePads();
         FirstPressed = FindFirstPressed();

@@ -13,6 +13,7 @@ public sealed partial class World : IDisposable
 
     /// <exception cref="InvalidOperationException">Another world is still running.</exception>
     /// <exception cref="DataFolderBusyException">Another process uses the data folder.</exception>
+    /// <exception cref="DataFolderUnwritableException">The data folder cannot be made or written.</exception>
     public World(WorldOptions options)
     {
         if (current is not null)

@@ -60,31 +60,65 @@ public sealed class RoadLooksTests : WorldTest
         }
     }
 
-    /// <summary>The race puts its lanes at these places; the paint must show the lines between them, not through them.</summary>
+    /// <summary>
+    /// The race puts its lanes at these places; the paint must show the lines between them, not through them. Only a
+    /// two-way road has an unbroken yellow pair in the middle: on a one-way road it would tell of oncoming traffic.
+    /// </summary>
     [Theory]
-    [InlineData(4, new[] { -4.8f, -1.6f, 1.6f, 4.8f })]
-    [InlineData(6, new[] { -8f, -4.8f, -1.6f, 1.6f, 4.8f, 8f })]
-    public void TheMarkingsRunBetweenTheLanesOfTheRace(int lanes, float[] laneMiddles)
+    [InlineData(4, false, new[] { -4.8f, -1.6f, 1.6f, 4.8f })]
+    [InlineData(4, true, new[] { -4.8f, -1.6f, 1.6f, 4.8f })]
+    [InlineData(6, false, new[] { -8f, -4.8f, -1.6f, 1.6f, 4.8f, 8f })]
+    [InlineData(6, true, new[] { -8f, -4.8f, -1.6f, 1.6f, 4.8f, 8f })]
+    public void TheMarkingsRunBetweenTheLanesOfTheRace(int lanes, bool isTwoWay, float[] laneMiddles)
     {
         var road = new RoadMeasures(lanes);
         Assert.Equal(laneMiddles, road.LaneMiddles.ToArray(), (a, b) => MathF.Abs(a - b) < 1e-4f);
-        var paint = GroundPainting.Paint(ThemeStyles.Sunset, road).Data;
+        var paint = GroundPainting.Paint(ThemeStyles.Sunset, road, isTwoWay).Data;
+
+        SkiaSharp.SKColor PixelAt(float x, float z)
+        {
+            int column = (int)((x + RoadMeasures.PaintedHalfWidth) / (2f * RoadMeasures.PaintedHalfWidth) * paint.Width);
+            return paint.GetPixel(column, (int)(z / RoadMeasures.PieceLength * paint.Height));
+        }
 
         float Brightness(float x, float z)
         {
-            int column = (int)((x + RoadMeasures.PaintedHalfWidth) / (2f * RoadMeasures.PaintedHalfWidth) * paint.Width);
-            var pixel = paint.GetPixel(column, (int)(z / RoadMeasures.PieceLength * paint.Height));
+            var pixel = PixelAt(x, z);
             return (pixel.Red + pixel.Green + pixel.Blue) / (3f * 255f);
         }
+
+        bool IsYellow(float x, float z) => PixelAt(x, z) is var pixel && pixel.Red > 180 && pixel.Blue < pixel.Red * 0.6f;
 
         foreach (float middle in laneMiddles)
             Assert.True(Brightness(middle, 3f) < 0.45f, $"The lane at {middle} is painted over.");
 
-        foreach (float line in road.LaneBoundaries.Where(line => MathF.Abs(line) > 0.1f))
+        var dashedLines = road.LaneBoundaries.Where(line => !isTwoWay || MathF.Abs(line) > 0.1f);
+        foreach (float line in dashedLines)
         {
             Assert.True(Brightness(line, 3f) > 0.8f, $"The line at {line} has no dash.");
             Assert.True(Brightness(line, 8f) < 0.45f, $"The line at {line} is not dashed.");
         }
+
+        float[] centrePair = [-0.14f, 0.14f];
+        float[] alongThePiece = [3f, 8f, 20f];
+        int yellow = centrePair.Sum(x => alongThePiece.Count(z => IsYellow(x, z)));
+        Assert.Equal(isTwoWay ? 2 * alongThePiece.Length : 0, yellow);
+    }
+
+    [Theory]
+    [InlineData(EStreetWays.OneWay, "one-way")]
+    [InlineData(EStreetWays.TwoWay, "two-way")]
+    public void ARaceLaysTheRoadPaintOfTheChosenStreets(EStreetWays streets, string paint)
+    {
+        GameContent.Register();
+        TestFramework.Start(ModuleType.PoolManager);
+        GameData.SelectedStreets = streets;
+        ClosePass.Engine.Scenes.LoadNow(RaceScene.NameOf(EThemeScenes.Sunset, 6));
+
+        var pieces = Pelto_CurvedRoadManager.Instance!.spawnedRoads;
+        Assert.NotEmpty(pieces);
+        Assert.All(pieces, piece =>
+            Assert.Contains(paint, piece.skinnedColliders[0].skinnedMeshRenderer!.Material!.Texture!.Name));
     }
 
     /// <summary>Far things fade to the fog's colour and then into the sky, which must meet them in the same colour.</summary>

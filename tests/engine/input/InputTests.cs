@@ -20,6 +20,30 @@ public sealed class InputTests : WorldTest
     }
 
     [Fact]
+    public void A_flood_of_typed_keys_is_read_in_its_frame_and_does_not_hold_up_Enter()
+    {
+        const int Typed = 10_000;
+        for (int i = 0; i < Typed; i++)
+        {
+            World.Input.SetKey(Key.A, true);
+            World.Input.Type("a");
+            World.Input.SetKey(Key.A, false);
+        }
+
+        World.Input.SetKey(Key.Enter, true);
+        Frames();
+        Assert.Equal(Typed, Input.Text.Length);
+        Assert.True(Input.WasPressed(Key.Enter));
+        Assert.True(Input.WasPressed(Key.A));
+
+        Frames();
+        Assert.True(Input.WasReleased(Key.A));
+        Frames(2);
+        Assert.False(Input.IsHeld(Key.A));
+        Assert.Equal("", Input.Text);
+    }
+
+    [Fact]
     public void Losing_the_focus_releases_keys_and_sticks()
     {
         World.Input.SetKey(Key.A, true);

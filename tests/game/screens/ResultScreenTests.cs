@@ -108,6 +108,77 @@ public sealed class ResultScreenTests : WorldTest
         Assert.Equal(3100, GameData.GetCurrency(EResourceType.Coin));
     }
 
+    [Fact]
+    public void AChaseThatReachesALevelThatOpensModesAnnouncesItAndALaterLostRunDoesNot()
+    {
+        var chase = ChaseResultThatReachesTheLevelAfter(2);
+        Run(NewModeCard.ShowDelay + NewModeCard.FadeTime + 0.1f);
+
+        Assert.Equal((3, 3), (GameData.Level, GameData.LevelUnlockMode));
+        Assert.True(chase._unlockNewMode!.IsActive);
+        Assert.True(chase.modesShow[0].IsActive);
+        chase.CloseNewModePopup();
+        chase.Hide();
+
+        FinishRace(EModeGame.Endless, distance: 1f, points: 0, coins: 0, gems: 0);
+        var win = Main.UI.Open<WinUI>([true]);
+        Run(NewModeCard.ShowDelay + NewModeCard.FadeTime + 0.1f);
+
+        Assert.False(win._unlockNewMode!.IsActive);
+    }
+
+    [Fact]
+    public void ALostRunAnnouncesNoLevelThatAnEarlierRunReached()
+    {
+        GameData.Level = 3;
+        GameData.LevelUnlockMode = 0;
+        FinishRace(EModeGame.Endless, distance: 1f, points: 0, coins: 0, gems: 0);
+        var win = Main.UI.Open<WinUI>([true]);
+        Run(NewModeCard.ShowDelay + NewModeCard.FadeTime + 0.1f);
+
+        Assert.False(win._unlockNewMode!.IsActive);
+        Assert.Equal(0, GameData.LevelUnlockMode);
+    }
+
+    [Fact]
+    public void TheNewModeCardFadesInEvenlyOverHalfASecondAfterThreeSeconds()
+    {
+        var chase = ChaseResultThatReachesTheLevelAfter(5);
+        Run(NewModeCard.ShowDelay + NewModeCard.FadeTime / 2f);
+
+        Assert.True(chase.modesShow[1].IsActive);
+        float alpha = chase._unlockNewMode!.Get<UiGroup>()!.Alpha;
+        Assert.InRange(alpha, 0.4f, 0.6f);
+    }
+
+    [Fact]
+    public void TheFirstResultFadesOutOnceMoreBeforeTheGarageLoadsWithTheFreeCar()
+    {
+        GameData.IsClaimFreeCar = 0;
+        FinishRace(EModeGame.Endless, distance: 1f, points: 0, coins: 0, gems: 0);
+        var win = Main.UI.Open<WinUI>();
+        Run(1f);
+        GameAPI.Instance.levelType = GameAPI.LevelType.Gameplay;
+
+        win.OnClickNext();
+        Run(ResultScreen.LeaveDelay * 1.5f);
+        Assert.Equal(GameAPI.LevelType.Gameplay, GameAPI.Instance.levelType);
+        Assert.True(GameData.IsVehicleUnlocked(WinUI.FreeCarIndex));
+
+        Run(ResultScreen.LeaveDelay);
+        Assert.Equal(GameAPI.LevelType.MainMenu, GameAPI.Instance.levelType);
+    }
+
+    /// <summary>A lost chase whose share of experience takes the player from that level to the next.</summary>
+    private static WinPoliceUI ChaseResultThatReachesTheLevelAfter(int level)
+    {
+        GameData.Level = level;
+        GameData.Exp = 100f - WinPoliceUI.ExperienceFor(level);
+        FinishRace(EModeGame.Police, distance: 2.5f, points: 0, coins: 0, gems: 0);
+        Chase(distance: 1250, knocks: 300);
+        return Main.UI.Open<WinPoliceUI>();
+    }
+
     /// <summary>The police points of a chase: its distance points and those of its knock-outs.</summary>
     private static void Chase(int distance, int knocks)
     {

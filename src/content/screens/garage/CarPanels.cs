@@ -3,7 +3,8 @@ namespace ClosePass.Content;
 /// <summary>The panel that names a car: its name, its class, its stars and its power rating, over its figures.</summary>
 internal static class CarPanels
 {
-    public const float Width = 560f;
+    /// <summary>Narrow enough that the garage's views of the car list and of the upgrades leave the car clear of it.</summary>
+    public const float Width = 500f;
 
     /// <summary>The name, the class badge, five stars and the power rating; returns the panel to go on filling.</summary>
     public static SceneObject Identity(this SceneObject parent, BaseInfoVehicleUI info, float height)

@@ -3,14 +3,16 @@ using CartItemType = ClosePass.Game.Pelto_CartItem.CartItemType;
 namespace ClosePass.Content;
 
 /// <summary>
-/// The customization screen over the showroom: the kinds of part along the bottom, their cards beneath, and the buy
-/// or drive button at the right. Dragging anywhere else turns the car.
+/// The customization screen over the showroom: the kinds of part down the left, their cards along the bottom, and the
+/// buy or drive button at the right of the cards. The car stands in the middle, clear of all of them, so that each
+/// part's view shows its part. Dragging anywhere else turns the car.
 /// </summary>
 internal static class GarageLayout
 {
     public static Template<GarageUI> Template { get; } = Engine.Template.Of<GarageUI>(nameof(GarageUI), Build);
 
-    private const float ListHeight = 230f;
+    private const float ListHeight = 210f;
+    private const float DriveWidth = 380f;
     private const float TabHeight = 76f;
     private const float TabWidth = 200f;
 
@@ -26,30 +28,31 @@ internal static class GarageLayout
     private static void Build(GarageUI view)
     {
         var root = view.Owner;
-        var (back, player) = root.ShowroomScreen(view, "CUSTOMIZE", bottomScrim: 420f);
+        var (back, player) = root.ShowroomScreen(view, "CUSTOMIZE", bottomScrim: 300f);
         view._closeButton = back;
 
-        var bottom = root.Box("Bottom").Place(Anchor.Bottom, new Vector2(0f, Measures.Margin), new Vector2(0f, ListHeight + TabHeight + Measures.Gap));
+        var bottom = root.Box("Bottom").Place(Anchor.Bottom, new Vector2(0f, Measures.Margin), new Vector2(0f, ListHeight));
         bottom.Box().Span(Anchor.BottomLeft, Anchor.BottomRight, new Insets(Measures.Margin, 0f, Measures.Margin, Measures.Margin));
-        bottom.Box().SizeDelta = new Vector2(-2f * Measures.Margin, ListHeight + TabHeight + Measures.Gap);
+        bottom.Box().SizeDelta = new Vector2(-2f * Measures.Margin, ListHeight);
         bottom.Box().Pivot = Anchor.Bottom;
         bottom.Box().AnchoredPosition = new Vector2(0f, Measures.Margin);
 
-        Tabs(view, bottom);
+        var tabs = Tabs(view, root);
         Lists(view, bottom);
         BuyAndDrive(view, bottom);
         view.onItemMade = GarageCells.Stock;
-        player.AddFades((bottom, new Vector2(0f, -120f)));
+        player.AddFades((bottom, new Vector2(0f, -120f)), (tabs, new Vector2(-120f, 0f)));
         view.PlayFadesOnOpenAndHide(player);
     }
 
-    private static void Tabs(GarageUI view, SceneObject bottom)
+    private static SceneObject Tabs(GarageUI view, SceneObject root)
     {
-        var tabs = bottom.Box("Tabs").Place(Anchor.TopLeft, Vector2.Zero, new Vector2(Kinds.Length * (TabWidth + Measures.SmallGap), TabHeight));
-        tabs.Add<RowLayout>(layout =>
+        var size = new Vector2(TabWidth, Kinds.Length * (TabHeight + Measures.SmallGap));
+        var tabs = root.Box("Tabs").Place(Anchor.TopLeft, new Vector2(Measures.Margin, -Measures.ContentTop), size);
+        tabs.Add<ColumnLayout>(layout =>
         {
             layout.Spacing = Measures.SmallGap;
-            layout.Alignment = Anchor.Left;
+            layout.Alignment = Anchor.Top;
         });
         foreach (var (kind, caption, icon) in Kinds)
         {
@@ -66,14 +69,16 @@ internal static class GarageLayout
             });
             view._customTypeButtons.Add(kindButton);
         }
+
+        return tabs;
     }
 
     private static void Lists(GarageUI view, SceneObject bottom)
     {
         var panel = bottom.Panel("Lists").Place(Anchor.BottomLeft, Vector2.Zero, new Vector2(0f, ListHeight));
         panel.Box().Span(Anchor.BottomLeft, Anchor.BottomRight);
-        panel.Box().Pivot = Anchor.Bottom;
-        panel.Box().SizeDelta = new Vector2(0f, ListHeight);
+        panel.Box().Pivot = Anchor.BottomLeft;
+        panel.Box().SizeDelta = new Vector2(-(DriveWidth + Measures.Gap), ListHeight);
         panel.Box().AnchoredPosition = Vector2.Zero;
         view._bottomPanel = panel.Box("Shelves").Fill(new Insets(Measures.Gap, 18f, Measures.Gap, 18f));
         var shelves = view._bottomPanel;
@@ -98,13 +103,13 @@ internal static class GarageLayout
     /// <summary>One place for both: the price of a part to buy, or the way to the race once it is the car's.</summary>
     private static void BuyAndDrive(GarageUI view, SceneObject bottom)
     {
-        var size = new Vector2(380f, TabHeight);
+        var size = new Vector2(DriveWidth, TabHeight);
         var drive = bottom.Button("Drive", "DRIVE", ButtonKind.Primary, Icons.Sprite(Icons.Next));
-        drive.Place(Anchor.TopRight, Vector2.Zero, size);
+        drive.Place(Anchor.Right, Vector2.Zero, size);
         view._driveButton = drive;
 
         var price = bottom.PriceButton("Buy", Emblems.Coin, "0", ButtonKind.Primary);
-        price.Button.Place(Anchor.TopRight, Vector2.Zero, size);
+        price.Button.Place(Anchor.Right, Vector2.Zero, size);
         view._buyButton = price.Button.Owner.Add<BuyButton>(buy =>
         {
             buy._button = price.Button;

@@ -3,14 +3,18 @@ using CartItemType = ClosePass.Game.Pelto_CartItem.CartItemType;
 namespace ClosePass.Content;
 
 /// <summary>
-/// The upgrade screen over the showroom: the car's figures at the left, the chosen stat's panel at the right with its
-/// tabs, its levels, the rating it would reach and its price, and nitro for an ad and the way to the race beneath.
+/// The upgrade screen over the showroom: the car's figures at the left, the chosen stat's panel beside them with its
+/// tabs, its levels, the rating it would reach and its price, and nitro for an ad and the way to the race beneath. The
+/// garage's view of this screen shows the car at the right, so both panels keep to the left of it.
 /// </summary>
 internal static class UpgradeLayout
 {
     public static Template<UpgradeUI> Template { get; } = Engine.Template.Of<UpgradeUI>(nameof(UpgradeUI), Build);
 
-    private const float PanelWidth = 640f;
+    private const float PanelWidth = 560f;
+    private const float TabWidth = 122f;
+    private const float SlotWidth = 100f;
+    private const float ActionsWidth = 640f;
     private const float PanelHeight = 620f;
 
     private static readonly (CartItemType Stat, string Caption, string Icon)[] Stats =
@@ -34,7 +38,7 @@ internal static class UpgradeLayout
         var stats = Figures(view, root);
         var info = StatPanel(view, root);
         var actions = Actions(view, root);
-        player.AddFades((stats, new Vector2(-140f, 0f)), (info, new Vector2(140f, 0f)), (actions, new Vector2(0f, -80f)));
+        player.AddFades((stats, new Vector2(-140f, 0f)), (info, new Vector2(-140f, 0f)), (actions, new Vector2(0f, -80f)));
         view.PlayFadesOnOpenAndHide(player);
     }
 
@@ -58,7 +62,8 @@ internal static class UpgradeLayout
 
     private static SceneObject StatPanel(UpgradeUI view, SceneObject root)
     {
-        var panel = root.Panel("Stat").Place(Anchor.TopRight, new Vector2(-Measures.Margin, -Measures.ContentTop), new Vector2(PanelWidth, PanelHeight));
+        var left = Measures.Margin + CarPanels.Width + Measures.SmallGap;
+        var panel = root.Panel("Stat").Place(Anchor.TopLeft, new Vector2(left, -Measures.ContentTop), new Vector2(PanelWidth, PanelHeight));
         var info = panel.Add<UpgradeInfo>();
         view._upgradeInfo = info;
         info._animator = panel.Add<ClipPlayer>(clips => clips.UsesGameTime = false);
@@ -84,7 +89,7 @@ internal static class UpgradeLayout
         for (int i = 1; i < Stats.Length; i++)
             view._upgradeColor.Add(thumbnail.Find("Face")!.Get<Image>()!);
 
-        info._titleText = panel.Heading("Title", "", Measures.Title).Place(Anchor.TopLeft, new Vector2(200f, -128f), new Vector2(400f, 56f));
+        info._titleText = panel.Heading("Title", "", Measures.Title).Place(Anchor.TopLeft, new Vector2(200f, -128f), new Vector2(PanelWidth - 230f, 56f));
         view._textColor.Add(info._titleText);
         info.upgradeProcess = Segments(panel, view);
         Ratings(panel, info);
@@ -95,11 +100,11 @@ internal static class UpgradeLayout
     private static UpgradeBtnTab Tab(SceneObject tabs, CartItemType stat, string caption)
     {
         var button = tabs.Button(stat.ToString(), caption, ButtonKind.Quiet, textSize: Measures.SmallText);
-        button.Owner.Box().SizeDelta = new Vector2(136f, 64f);
+        button.Owner.Box().SizeDelta = new Vector2(TabWidth, 64f);
         var chosen = button.Owner.Rounded("Chosen", Measures.ControlRadius, Color.White, Palette.Primary);
         chosen.Owner.SiblingIndex = button.Owner.Find("Face")!.SiblingIndex + 1;
         var level = button.Owner.Italic("Level", "0/3", Measures.LeastText, Palette.Muted, Anchor.Center)
-            .Place(Anchor.Bottom, new Vector2(0f, -2f), new Vector2(120f, 24f));
+            .Place(Anchor.Bottom, new Vector2(0f, -2f), new Vector2(TabWidth - 16f, 24f));
         button.Owner.Find("Content")!.Box().Stretch(new Insets(8f, 0f, 8f, 16f));
         return button.Owner.Add<UpgradeBtnTab>(tab =>
         {
@@ -114,11 +119,11 @@ internal static class UpgradeLayout
 
     private static UpgradeProcess Segments(SceneObject panel, UpgradeUI view)
     {
-        var bar = panel.Box("Levels").Place(Anchor.TopLeft, new Vector2(200f, -196f), new Vector2(400f, 26f));
+        var bar = panel.Box("Levels").Place(Anchor.TopLeft, new Vector2(200f, -196f), new Vector2(PanelWidth - 230f, 26f));
         var process = bar.Add<UpgradeProcess>();
         for (int i = 0; i < UpgradeInfo.MaximumLevel; i++)
         {
-            var slot = bar.Box("Slot").Place(Anchor.Left, new Vector2(i * 134f, 0f), new Vector2(124f, 22f));
+            var slot = bar.Box("Slot").Place(Anchor.Left, new Vector2(i * (SlotWidth + 10f), 0f), new Vector2(SlotWidth, 22f));
             slot.Rounded("Track", 6f, Color.Hex(0x040214, 0.7f));
             var fill = slot.Rounded("Fill", 6f, Color.White);
             view._imageColor.Add(fill);
@@ -169,7 +174,7 @@ internal static class UpgradeLayout
 
     private static SceneObject Actions(UpgradeUI view, SceneObject root)
     {
-        var actions = root.Box("Actions").Place(Anchor.BottomRight, new Vector2(-Measures.Margin, Measures.Margin), new Vector2(PanelWidth, Measures.ButtonHeight));
+        var actions = root.Box("Actions").Place(Anchor.BottomRight, new Vector2(-Measures.Margin, Measures.Margin), new Vector2(ActionsWidth, Measures.ButtonHeight));
         var nitro = actions.Button("Nitro", "+2 NITRO", ButtonKind.Secondary, Icons.Sprite(Icons.Video), Measures.SmallButtonText);
         nitro.Place(Anchor.Left, Vector2.Zero, new Vector2(300f, Measures.ButtonHeight));
         view._nitroButton = nitro;

@@ -65,7 +65,10 @@ public static partial class Ui
         return new PriceButton(button, row.Find("Icon")!.Get<Image>()!, row.Find("Caption")!.Get<Label>()!);
     }
 
-    /// <summary>The shared body of every button: shadow, face, gloss, edge, hover light, press answer and focus ring.</summary>
+    /// <summary>
+    /// The shared body of every button: shadow, face, gloss, edge, hover light, press answer, focus ring, and a faded
+    /// look while the button is switched off.
+    /// </summary>
     private static Button ButtonBase(this SceneObject parent, string name, ButtonKind kind, float radius, bool panel = false)
     {
         var root = parent.Box(name);
@@ -76,7 +79,9 @@ public static partial class Ui
             root.Rounded("Gloss", radius, Color.White, UiGradient.Down(Color.White.WithAlpha(0.22f), Color.White.WithAlpha(0f)));
 
         root.Edge(radius, kind == ButtonKind.Quiet ? 0.42f : 0.55f);
-        return root.Pressable(radius, edge: false);
+        var button = root.Pressable(radius, edge: false);
+        root.Add<SwitchedOffLook>(look => look.control = button);
+        return button;
     }
 
     private static UiGradient FaceOf(ButtonKind kind) => kind switch

@@ -53,12 +53,13 @@ public static partial class Ui
     }
 
     /// <summary>A popup: the screen behind is dimmed and takes no clicks, and a panel sits in the middle.</summary>
+    /// <param name="panelHolder">What the panel sits in the middle of, the root unless given; the veil covers the root.</param>
     /// <returns>The panel, to be filled.</returns>
-    public static SceneObject Dialog(this SceneObject root, Vector2 size, string name = "Panel")
+    public static SceneObject Dialog(this SceneObject root, Vector2 size, string name = "Panel", SceneObject? panelHolder = null)
     {
         var veil = root.Picture("Veil", null, Palette.Ink.WithAlpha(0.72f));
         veil.BlocksPointer = true;
-        var panel = root.Panel(name, opacity: 0.98f);
+        var panel = (panelHolder ?? root).Panel(name, opacity: 0.98f);
         panel.Place(Anchor.Center, Vector2.Zero, size);
         return panel;
     }

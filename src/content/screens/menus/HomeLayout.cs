@@ -3,10 +3,31 @@ namespace ClosePass.Content;
 /// <summary>The home screen: the game's name, six mode cards, the free rewards, the lucky wheel and the garage.</summary>
 internal static class HomeLayout
 {
-    private const float CardWidth = 204f * Measures.Unit;
-    private const float TallCard = 300f * Measures.Unit;
-    private const float ShortCard = 180f * Measures.Unit;
+    /// <summary>
+    /// Two columns of cards at the right leave the car at the left clear while the camera circles it: the longest car
+    /// turned side on reaches 742 px into a 1280 × 720 window, and 597 px into a 1024 × 768 one.
+    /// </summary>
+    private const int Columns = 2;
+
+    private const float CardWidth = 232f * Measures.Unit;
+
+    /// <summary>The first row, of the modes open from the start.</summary>
+    private const float TallCard = 176f * Measures.Unit;
+
+    private const float ShortCard = 144f * Measures.Unit;
+
+    /// <summary>
+    /// The cars on a card are sized to the card's height times this, or to its width when that is less, so that on a
+    /// card wider than it is tall they keep clear of its painted sign and of its name.
+    /// </summary>
+    private const float TallPhotoShape = 0.85f;
+
+    private const float ShortPhotoShape = 1.13f;
     private const float CardGap = 16f * Measures.Unit;
+    private const float RewardWidth = 204f * Measures.Unit;
+
+    /// <summary>Where across the screen the dark side behind the cards begins, short of where they do.</summary>
+    private const float ShadeStart = 0.55f;
     private const float FreeCoins = 2000;
     private const int FreeGems = 5;
 
@@ -31,15 +52,17 @@ internal static class HomeLayout
         Backdrop(root);
         var logo = Logo(root);
 
-        var grid = root.Box("Modes").Place(Anchor.Left, new Vector2(Measures.Margin, 12f),
-            new Vector2(3f * CardWidth + 2f * CardGap, TallCard + ShortCard + CardGap));
+        // The garage's view of this screen shows the car at the left, so the cards stand at the right.
+        int rows = (Modes.Length + Columns - 1) / Columns;
+        var grid = root.Box("Modes").Place(Anchor.Right, new Vector2(-Measures.Margin, 12f),
+            new Vector2(Columns * CardWidth + (Columns - 1) * CardGap, TallCard + (rows - 1) * (ShortCard + CardGap)));
         for (int i = 0; i < Modes.Length; i++)
             view._selectModeButtons.Add(ModeCard(grid, i));
 
         var rewards = root.Box("FreeRewards").Place(Anchor.BottomLeft, new Vector2(Measures.Margin, Measures.Margin),
-            new Vector2(2f * CardWidth + CardGap, Measures.ButtonHeight));
+            new Vector2(2f * RewardWidth + CardGap, Measures.ButtonHeight));
         FreeReward(rewards, "FreeCoins", "FREE COINS", Emblems.Coin, ERewardType.Coin, (int)FreeCoins, 0f);
-        FreeReward(rewards, "FreeGems", "FREE GEMS", Emblems.Gem, ERewardType.Gem, FreeGems, CardWidth + CardGap);
+        FreeReward(rewards, "FreeGems", "FREE GEMS", Emblems.Gem, ERewardType.Gem, FreeGems, RewardWidth + CardGap);
 
         var actions = root.Box("Actions").Place(Anchor.BottomRight, new Vector2(-Measures.Margin, Measures.Margin),
             new Vector2(496f * Measures.Unit, Measures.ButtonHeight));
@@ -51,18 +74,18 @@ internal static class HomeLayout
         root.Get<FocusScope>()!.Defaults.Add(view._selectModeButtons[0].Button!);
         animator.AddFades(
             (logo, new Vector2(-60f, 0f)),
-            (grid, new Vector2(-90f, 0f)),
+            (grid, new Vector2(90f, 0f)),
             (rewards, new Vector2(0f, -60f)),
             (actions, new Vector2(0f, -60f)));
         view.PlayFadesOnOpenAndHide(animator, onOpen: false);
     }
 
-    /// <summary>A dark side for the cards, over the garage scene that shows the car on the right.</summary>
+    /// <summary>A dark side for the cards, over the garage scene that shows the car on the left.</summary>
     private static void Backdrop(SceneObject root)
     {
         var shade = root.Picture("Shade", null);
-        shade.Gradient = UiGradient.Across(Palette.Ink, Palette.Ink.WithAlpha(0f));
-        shade.Box.Span(Anchor.BottomLeft, new Vector2(0.6f, 1f));
+        shade.Gradient = UiGradient.Across(Palette.Ink.WithAlpha(0f), Palette.Ink);
+        shade.Box.Span(new Vector2(ShadeStart, 0f), Anchor.TopRight);
         root.Scrims();
     }
 
@@ -78,14 +101,16 @@ internal static class HomeLayout
     private static SelectModeButton ModeCard(SceneObject grid, int index)
     {
         var (mode, name, icon, level) = Modes[index];
-        bool isTall = index < 3;
+        int row = index / Columns;
+        bool isTall = row == 0;
         var size = new Vector2(CardWidth, isTall ? TallCard : ShortCard);
-        var place = new Vector2((index % 3) * (CardWidth + CardGap), isTall ? 0f : -(TallCard + CardGap));
+        float top = isTall ? 0f : TallCard + CardGap + (row - 1) * (ShortCard + CardGap);
+        var place = new Vector2((index % Columns) * (CardWidth + CardGap), -top);
         var art = Ui.RoundedArt($"mode {mode}", size, Measures.PanelRadius, (canvas, area) => ModeArt.Paint(canvas, area, mode));
         var card = grid.Card(name, art).Place(Anchor.TopLeft, place, size);
         var root = card.Owner;
         var glow = ModeCardMotion.Glow(root);
-        var cars = Photographs(root, mode, size);
+        var cars = Photographs(root, mode, size, isTall ? TallPhotoShape : ShortPhotoShape);
         var motion = Motion(root, mode);
         var title = ModeCardMotion.Build(motion, root, glow, size);
         motion.icon = cars.ElementAtOrDefault(0);
@@ -133,17 +158,18 @@ internal static class HomeLayout
     };
 
     /// <summary>The cars of a card, over its painted road and under its name.</summary>
-    private static List<UiRect> Photographs(SceneObject card, EModeGame mode, Vector2 size)
+    private static List<UiRect> Photographs(SceneObject card, EModeGame mode, Vector2 size, float photoShape)
     {
+        float span = MathF.Min(size.X, size.Y * photoShape);
         var photos = new List<UiRect>();
         var cars = card.Box("Cars").Fill(new Insets(4f));
         cars.Add<Mask>();
-        foreach (var (car, place, width, yaw) in ModeArt.CarsOn(mode))
+        foreach (var (name, portrait, place, width) in ModeArt.CarsOn(mode))
         {
-            var photo = Photograph.Take($"mode {mode} car {car}", 480, 300, () => CarPictures.Portrait(car, yaw));
-            var picture = cars.Picture($"Car{car}", new Sprite(photo));
+            var photo = Photograph.Take($"mode {mode} {name}", 480, 300, portrait);
+            var picture = cars.Picture("Car " + name, new Sprite(photo));
             picture.KeepsAspect = true;
-            float photoWidth = size.X * width;
+            float photoWidth = span * width;
             picture.Place(Anchor.BottomLeft, size * place - new Vector2(photoWidth / 2f, photoWidth * 0.3125f), new Vector2(photoWidth, photoWidth * 0.625f));
             photos.Add(picture.Box);
         }
@@ -157,7 +183,7 @@ internal static class HomeLayout
 
     private static void FreeReward(SceneObject parent, string name, string caption, Sprite emblem, ERewardType type, int amount, float x)
     {
-        var button = parent.Button(name, "", ButtonKind.Quiet).Place(Anchor.Left, new Vector2(x, 0f), new Vector2(CardWidth, Measures.ButtonHeight));
+        var button = parent.Button(name, "", ButtonKind.Quiet).Place(Anchor.Left, new Vector2(x, 0f), new Vector2(RewardWidth, Measures.ButtonHeight));
         var root = button.Owner;
         root.Find("Content")!.SetActive(false);
         root.Icon("Emblem", emblem, 51f).Place(Anchor.Left, new Vector2(20f, 0f), new Vector2(51f));

@@ -56,6 +56,9 @@ internal static class MissionLayout
         });
         scroll.Content = contentBox;
         view.scrollRect = scroll;
+        var bar = root.ScrollBar(scroll, horizontal: false);
+        bar.Box().Span(Anchor.BottomRight, Anchor.TopRight,
+            new Insets(-(Ui.ScrollBarThickness + Measures.Margin), Measures.ContentTop, Measures.Margin, Measures.Margin));
         view.content = contentBox;
         view.viewport = list.Box();
         view._contentHolder = content;

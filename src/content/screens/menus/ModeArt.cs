@@ -4,24 +4,34 @@ namespace ClosePass.Content;
 internal static class ModeArt
 {
     /// <summary>
-    /// The game's own cars on each card, photographed three quarters from the front: the catalogue index, where the
-    /// car stands as fractions of the card from its bottom left, its width as a fraction of the card's, and its turn.
-    /// The police card paints its own car, which is no car of the catalogue.
+    /// The game's own cars on each card, photographed three quarters from the front: the name of the photograph, its
+    /// arrangement, where the car stands as fractions of the card from its bottom left, and its width as a fraction of
+    /// the card's. The police card shows the police car that the chase sends.
     /// </summary>
-    public static (int Car, Vector2 Place, float Width, float Yaw)[] CarsOn(EModeGame mode) => mode switch
+    public static (string Name, Func<Photograph> Portrait, Vector2 Place, float Width)[] CarsOn(EModeGame mode) => mode switch
     {
-        EModeGame.Mission => [(17, new Vector2(0.5f, 0.37f), 1.05f, 35f)],
-        EModeGame.Endless => [(12, new Vector2(0.5f, 0.37f), 1.05f, 35f)],
-        EModeGame.Dual => [(9, new Vector2(0.3f, 0.5f), 0.62f, 35f), (15, new Vector2(0.7f, 0.46f), 0.68f, 35f)],
-        EModeGame.Challenge => [(1, new Vector2(0.56f, 0.47f), 0.72f, 35f)],
-        EModeGame.SixLane => [(4, new Vector2(0.22f, 0.55f), 0.44f, 35f), (13, new Vector2(0.78f, 0.55f), 0.44f, 35f), (6, new Vector2(0.5f, 0.45f), 0.56f, 35f)],
+        EModeGame.Mission => [Catalogue(17, new Vector2(0.5f, 0.37f), 1.05f)],
+        EModeGame.Endless => [Catalogue(12, new Vector2(0.5f, 0.37f), 1.05f)],
+        EModeGame.Police => [("police car", () => PoliceLooks.Portrait(PoliceLooks.Patrol, CardYaw), new Vector2(0.5f, 0.37f), 1.05f)],
+        EModeGame.Dual => [Catalogue(9, new Vector2(0.3f, 0.5f), 0.62f), Catalogue(15, new Vector2(0.7f, 0.46f), 0.68f)],
+        EModeGame.Challenge => [Catalogue(1, new Vector2(0.56f, 0.47f), 0.72f)],
+        EModeGame.SixLane => [Catalogue(4, new Vector2(0.22f, 0.55f), 0.44f), Catalogue(13, new Vector2(0.78f, 0.55f), 0.44f), Catalogue(6, new Vector2(0.5f, 0.45f), 0.56f)],
         _ => [],
     };
+
+    /// <summary>Degrees the cars on the cards are turned from facing the camera.</summary>
+    private const float CardYaw = 35f;
+
+    private static (string, Func<Photograph>, Vector2, float) Catalogue(int car, Vector2 place, float width) =>
+        ($"car {car}", () => CarPictures.Portrait(car, CardYaw), place, width);
+
+    /// <summary>Height over width from which a card is painted as a tall one, with its horizon higher up.</summary>
+    private const float TallShape = 0.7f;
 
     public static void Paint(SKCanvas canvas, SKRect area, EModeGame mode)
     {
         float x = area.MidX;
-        bool isTall = mode is EModeGame.Mission or EModeGame.Endless or EModeGame.Police;
+        bool isTall = area.Height >= area.Width * TallShape;
         float horizon = area.Height * (isTall ? 0.5f : 0.42f);
         float ground = horizon + (area.Bottom - horizon) * 0.55f;
         switch (mode)
@@ -42,7 +52,6 @@ internal static class ModeArt
                     Paints.Gradient(x, 0f, 0f, 0f, 0xE0FF3060, 0x30FF3060).Blurred(5f));
                 canvas.Path(FormattableString.Invariant($"M{x} {horizon - 6}L{area.Right + 20} -10V{area.Height * 0.3f}Z"),
                     Paints.Gradient(x, 0f, area.Right, 0f, 0xE030A0FF, 0x3030A0FF).Blurred(5f));
-                Posters.CarFromBehind(canvas, x, ground, area.Width * 0.62f, 0xFF3A4A98, police: true);
                 break;
             case EModeGame.Dual:
                 Posters.Highway(canvas, area, Scheme.Ember, horizon, lanes: 2, sunSize: 0.15f);

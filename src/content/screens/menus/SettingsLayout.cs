@@ -144,16 +144,18 @@ internal static class SettingsLayout
         return page.Add<FadeUI>();
     }
 
-    /// <summary>What the keys and a gamepad do in a race, whichever controls are on screen.</summary>
+    /// <summary>What the keys and a gamepad do in a race, whichever controls are on screen; the keys as they are bound.</summary>
     private static void KeyLegend(SceneObject page)
     {
-        (string Action, string Keys, string Pad)[] rows =
+        // Pausing cannot be rebound, so its key is written as it stands.
+        const string PauseKey = "Esc";
+        (string Action, (string, BindingRole)[] Keys, string Pad)[] rows =
         [
-            ("Steer", "A  D  or  \u2190  \u2192", "Left stick"),
-            ("Throttle and brake", "W  S  or  \u2191  \u2193", "Triggers"),
-            ("Nitro", "Space", "Bottom button"),
-            ("Camera and horn", "C  H", "Top and left buttons"),
-            ("Pause", "Esc", "Start"),
+            ("Steer", [(Druvo_InputActions.Steering, BindingRole.Composite)], "Left stick"),
+            ("Throttle and brake", [(Druvo_InputActions.Throttle, BindingRole.Single), (Druvo_InputActions.Brake, BindingRole.Single)], "Triggers"),
+            ("Nitro", [(Druvo_InputActions.Nitro, BindingRole.Single)], "Bottom button"),
+            ("Camera and horn", [(Druvo_InputActions.ChangeCamera, BindingRole.Single), (Druvo_InputActions.Horn, BindingRole.Single)], "Top and left buttons"),
+            ("Pause", [], "Start"),
         ];
         var legend = page.Box("Keys").Place(Anchor.TopLeft, new Vector2(0f, -290f), new Vector2(PanelWidth - 2f * Measures.Margin, rows.Length * 50f));
         for (int i = 0; i < rows.Length; i++)
@@ -161,7 +163,10 @@ internal static class SettingsLayout
             var (action, keys, pad) = rows[i];
             var line = legend.Box(action).Place(Anchor.TopLeft, new Vector2(0f, -i * 50f), new Vector2(PanelWidth - 2f * Measures.Margin, 46f));
             line.Text("Action", action, Measures.SmallText, Palette.Text).Place(Anchor.Left, new Vector2(24f, 0f), new Vector2(380f, 40f));
-            line.Italic("Keys", keys, Measures.SmallText, Palette.Cyan).Place(Anchor.Left, new Vector2(420f, 0f), new Vector2(320f, 40f));
+            var caption = line.Italic("Keys", keys.Length == 0 ? PauseKey : "", Measures.SmallText, Palette.Cyan)
+                .Place(Anchor.Left, new Vector2(420f, 0f), new Vector2(320f, 40f));
+            if (keys.Length > 0)
+                caption.Owner.Add<KeyCaption>(follower => (follower.label, follower.named) = (caption, keys));
             line.Text("Pad", pad, Measures.SmallText).Place(Anchor.Left, new Vector2(760f, 0f), new Vector2(340f, 40f));
         }
     }

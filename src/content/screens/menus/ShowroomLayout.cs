@@ -12,6 +12,9 @@ internal static class ShowroomLayout
     private const float ActionsBottom = 152f * Measures.Unit;
     private const float PanelHeight = 332f * Measures.Unit;
 
+    /// <summary>The strip's scroll bar above the window's bottom edge.</summary>
+    private const float BarLift = 22f;
+
     public static Template<MenuMainUI> Template { get; } = new("MenuMainUI", Build);
 
     private static void Build(SceneObject root)
@@ -125,6 +128,10 @@ internal static class ShowroomLayout
             scroller.scrollRect = scroll;
             scroller.sizeContent = CellWidth + CellGap;
         });
+
+        // Under the cells, in the strip's lower padding.
+        var bar = root.ScrollBar(scroll, horizontal: true);
+        bar.Box().Span(Anchor.BottomLeft, Anchor.BottomRight, new Insets(Measures.Margin, -(Ui.ScrollBarThickness + BarLift), Measures.Margin, BarLift));
         return list;
     }
 

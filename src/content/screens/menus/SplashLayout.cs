@@ -30,6 +30,7 @@ internal static class SplashLayout
 
     public static void Build()
     {
+        AdArt.PrepareSmallCarPhotos();
         var root = new SceneObject("Splash");
         root.Add<Canvas>(canvas =>
         {

@@ -22,8 +22,11 @@ internal static class TopbarLayout
         // The bar lies over the screens, but only its own boxes take the pointer.
         root.Add<UiGroup>();
         root.Add<FocusScope>(scope => scope.Mode = FocusMode.Shared);
-        var panel = root.Box("Panel");
-        panel.Place(Anchor.TopRight, new Vector2(-Measures.Margin, -Measures.BarTop), new Vector2(NameWidth + CoinWidth + GemWidth + Height + 3f * Measures.Gap, Height));
+        var size = new Vector2(NameWidth + CoinWidth + GemWidth + Height + 3f * Measures.Gap, Height);
+
+        // The bar slides in to rest at x = 0, so the margin from the window's edge belongs to the box it slides in.
+        var rest = root.Box("Rest").Place(Anchor.TopRight, new Vector2(-Measures.Margin, -Measures.BarTop), size);
+        var panel = rest.Box("Panel").Place(Anchor.TopRight, Vector2.Zero, size);
         view.slidingPanel = panel.Box();
 
         float x = 0f;

@@ -25,13 +25,24 @@ internal static class AlertLayout
             .Place(Anchor.Center, new Vector2(0f, 10f), new Vector2(780f, 150f));
         message.Wraps = true;
         message.ReadsTags = false;
-        var ok = panel.Button("Ok", "OK", ButtonKind.Primary, textSize: Measures.SmallButtonText)
-            .Place(Anchor.Bottom, new Vector2(0f, 40f), new Vector2(300f, Measures.ButtonHeight));
+        // A question also shows CANCEL beside OK; a plain message hides it and keeps OK in the middle.
+        var buttons = panel.Box("Buttons").Place(Anchor.Bottom, new Vector2(0f, 40f), new Vector2(820f, Measures.ButtonHeight));
+        buttons.Add<RowLayout>(row =>
+        {
+            row.Spacing = Measures.Gap;
+            row.Alignment = Anchor.Center;
+        });
+        var cancel = buttons.Button("Cancel", "CANCEL", ButtonKind.Quiet, textSize: Measures.SmallButtonText);
+        cancel.Box.SizeDelta = new Vector2(300f, Measures.ButtonHeight);
+        var ok = buttons.Button("Ok", "OK", ButtonKind.Primary, textSize: Measures.SmallButtonText);
+        ok.Box.SizeDelta = new Vector2(300f, Measures.ButtonHeight);
         view.title = title.Owner;
         view.message = message.Owner;
         view.okButton = ok;
+        view.cancelButton = cancel;
         var scope = root.Get<FocusScope>()!;
         scope.Defaults.Add(ok);
+        scope.Cancels.Add(cancel);
         scope.Cancels.Add(ok);
         player.AddPopupFades(panel);
         view.PlayFadesOnOpenAndHide(player);

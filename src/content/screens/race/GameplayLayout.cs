@@ -164,14 +164,20 @@ internal static partial class GameplayLayout
         var off = nitroHolder.Box("Off").Fill();
         off.Picture("Face", HudArt.NitroEmpty);
         nitro._nitroOff = off;
-        nitroHolder.Italic("Key", "SPACE", 18f, Palette.Muted, Anchor.Center).Place(Anchor.Bottom, new Vector2(0f, -6f), new Vector2(120f, 24f));
+        var nitroKey = nitroHolder.Italic("Key", "", 18f, Palette.Muted, Anchor.Center).Place(Anchor.Bottom, new Vector2(0f, -6f), new Vector2(120f, 24f));
+        FollowKey(nitroKey, Druvo_InputActions.Nitro);
 
         var camera = hud.AddChild("Camera");
         camera.Place(Anchor.BottomRight, new Vector2(-Edge - 270f, Edge + 30f), new Vector2(132f, 132f));
         var cameraButton = camera.Add<Button>(added => added.TakesFocus = false);
         camera.Picture("Backing", HudArt.RoundBacking);
         camera.Icon("Icon", Icons.Eye, 54f);
-        camera.Italic("Key", "C", 18f, Palette.Muted, Anchor.Center).Place(Anchor.Bottom, new Vector2(0f, 14f), new Vector2(60f, 24f));
+        var cameraKey = camera.Italic("Key", "", 18f, Palette.Muted, Anchor.Center).Place(Anchor.Bottom, new Vector2(0f, 14f), new Vector2(60f, 24f));
+        FollowKey(cameraKey, Druvo_InputActions.ChangeCamera);
         view.changeCameraButton = cameraButton;
     }
+
+    /// <summary>The button's caption names the first key of its action, and follows it when the player rebinds it.</summary>
+    private static void FollowKey(Label caption, string action) =>
+        caption.Owner.Add<KeyCaption>(follower => (follower.label, follower.named, follower.most, follower.capitals) = (caption, [(action, BindingRole.Single)], 1, true));
 }

@@ -61,7 +61,7 @@ internal static class WinLayout
         root.Get<FocusScope>()!.Cancels.Add(view._homeButton);
 
         view.balancePill = ResultLayouts.Balance(view, root, atLeft: false);
-        NewModeCard(view, root);
+        (view._unlockNewMode, view._rightUnlockModeContent, view._closeNewModeBtn) = NewModeLayout.Build(root, view.modesShow, onRight: false);
         player.AddSidePanelFades(panel, buttons);
         player.Clip(ResultScreen.FadeIn).Scale(view.totalScoreText.Owner, 0.6f, 1f, 0.25f, 0.45f, TweenEase.OutBack);
     }
@@ -117,33 +117,5 @@ internal static class WinLayout
         coin.Fill();
         gem.Fill();
         return icons;
-    }
-
-    /// <summary>A card that opens over the screen when the race reached a level that opens modes.</summary>
-    private static void NewModeCard(WinUI view, SceneObject root)
-    {
-        var area = root.Box("NewModeArea");
-        area.Box().Span(Anchor.BottomLeft, Anchor.TopRight);
-        view._rightUnlockModeContent = area.Box();
-        var card = area.Box("NewMode").Fill();
-        var panel = card.Dialog(new Vector2(720f, 560f));
-        panel.Heading("Title", "NEW MODE UNLOCKED", Measures.Title, alignment: Anchor.Center)
-            .Place(Anchor.Top, new Vector2(0f, -70f), new Vector2(680f, 70f));
-        (string Name, string Caption, string Icon)[] modes =
-            [("Dual", "DUAL", Icons.Versus), ("Challenge", "CHALLENGE", Icons.Stopwatch), ("SixLane", "SIX LANE", Icons.Lanes)];
-        foreach (var (name, caption, icon) in modes)
-        {
-            var mode = panel.Box(name).Place(Anchor.Center, new Vector2(0f, 20f), new Vector2(560f, 220f));
-            mode.Rounded("Face", Measures.PanelRadius, Color.White, Palette.Primary);
-            mode.Icon("Icon", icon, 120f).Place(Anchor.Left, new Vector2(40f, 0f), new Vector2(120f));
-            mode.Heading("Name", caption, Measures.CardTitle * 1.2f).Place(Anchor.Left, new Vector2(200f, 0f), new Vector2(340f, 100f));
-            mode.SetActive(false);
-            view.modesShow.Add(mode);
-        }
-
-        view._closeNewModeBtn = panel.Button("Close", "GREAT", ButtonKind.Primary).Placed(Anchor.Bottom, new Vector2(0f, 70f), 320f);
-        card.GetOrAdd<FocusScope>().Cancels.Add(view._closeNewModeBtn);
-        view._unlockNewMode = card;
-        card.SetActive(false);
     }
 }

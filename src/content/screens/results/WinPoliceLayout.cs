@@ -65,10 +65,7 @@ internal static class WinPoliceLayout
         scope.Defaults.Add(view._nextButton);
         scope.Cancels.Add(view._homeButton);
         ResultLayouts.Balance(view, root, atLeft: true);
-        var card = root.Box("NewMode").Fill();
-        view._closeNewModeBtn = card.Dialog(new Vector2(600f, 400f)).Button("Close", "GREAT", ButtonKind.Primary).Placed(Anchor.Bottom, new Vector2(0f, 60f), 300f);
-        view._unlockNewMode = card;
-        card.SetActive(false);
+        (view._unlockNewMode, _, view._closeNewModeBtn) = NewModeLayout.Build(root, view.modesShow, onRight: true);
         player.AddSidePanelFades(panel, buttons);
     }
 }

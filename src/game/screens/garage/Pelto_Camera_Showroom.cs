@@ -35,10 +35,13 @@ public sealed class Pelto_Camera_Showroom : Component
     public float orbitY;
     public Vector3 defaultOffset = new(0f, -0.25f, 0f);
     public Vector3 modeOffset = new(-3.8f, -0.25f, 0f);
-    public Vector3 upgradeOffset = new(-0.2f, -0.25f, -1.5f);
+    public Vector3 upgradeOffset = new(2.5f, -0.25f, -1.5f);
 
-    /// <summary>The view of the car list, which leaves room for the list beneath.</summary>
-    public Vector3 carListOffset = new(-0.95f, -0.25f, 0f);
+    /// <summary>The view's <see cref="offset"/> as the camera sees it at the view's own angles.</summary>
+    private Vector3 offsetAtViewAngles;
+
+    /// <summary>The offset of the car list's view.</summary>
+    public static readonly Vector3 CarListOffset = new(0.47f, -0.25f, 0f);
 
     /// <summary>Keeps a pitch within the limits after bringing it into one turn either way.</summary>
     public static float ClampAngle(float angle, float min, float max)
@@ -88,7 +91,7 @@ public sealed class Pelto_Camera_Showroom : Component
                 View(defaultOffset, 72f, 6.6f, 7f);
                 break;
             case CartItemType.SelectCarTab:
-                View(carListOffset, 217f, 8f, tablet ? 7f : 5.5f);
+                View(CarListOffset, 217f, 8f, tablet ? 7f : 5.5f);
                 break;
             case CartItemType.UpgradeTab:
                 View(upgradeOffset, tablet ? 240f : 220f, tablet ? 6f : 8f, 7f);
@@ -97,7 +100,7 @@ public sealed class Pelto_Camera_Showroom : Component
                 View(modeOffset, 240f, 5f, tablet ? 13f : 11f);
                 break;
             default:
-                SetOrbit(7f, 0f, 0f);
+                View(offset, 0f, 0f, 7f);
                 break;
         }
     }
@@ -107,6 +110,7 @@ public sealed class Pelto_Camera_Showroom : Component
         orbitX = StartYaw;
         orbitY = StartPitch;
         Owner.Rotation = Rotations.Euler(StartPitch, StartYaw, 0f);
+        TurnOffsetWithCamera();
     }
 
     protected override void OnLateFrame()
@@ -120,14 +124,24 @@ public sealed class Pelto_Camera_Showroom : Component
         orbitY = ClampAngle(orbitY, minY, maxY);
         var wanted = Rotations.Euler(orbitY, orbitX, 0f);
         Owner.Rotation = Quaternion.Slerp(Owner.Rotation, wanted, Maths.Clamp01(Time.Delta * smoothSpeed));
-        // The offset is the camera's own, so that a view that leaves the car to one side of the screen keeps it there
-        // while the camera orbits.
-        Owner.Position = target!.Position + Owner.Rotation.Rotate(Vectors.Back * distance + offset);
+        Owner.Position = target!.Position + Owner.Rotation.Rotate(Vectors.Back * distance + offsetAtViewAngles);
     }
 
     private void View(Vector3 viewOffset, float yaw, float pitch, float viewDistance)
     {
         offset = viewOffset;
         SetOrbit(viewDistance, yaw, pitch);
+        TurnOffsetWithCamera();
+    }
+
+    /// <summary>
+    /// At the view's own angles the camera stands where the offset puts it in the room. Left in the room as the camera
+    /// circles, the offset would swing the car across the whole screen, a few metres either way, and behind the
+    /// panels beside it; turned with the camera, the car keeps the place on screen that its view gives it.
+    /// </summary>
+    private void TurnOffsetWithCamera()
+    {
+        var viewRotation = Rotations.Euler(orbitY, orbitX, 0f);
+        offsetAtViewAngles = Quaternion.Inverse(viewRotation).Rotate(offset);
     }
 }

@@ -46,7 +46,27 @@ public sealed class StatsVehicleUI : BaseInfoVehicleUI
         return fromShortest < 0f ? 1f : 1f - MathF.Min(fromShortest, 1f);
     }
 
+    private Routine? followUp;
+
+    /// <summary>
+    /// Shows the car as it is now, and once more a frame later: the car works out its top speed from its drivetrain
+    /// once a frame, so a car just put on show reads 0 km/h, and one just upgraded its old top speed, until then.
+    /// </summary>
     public void UpdateUI()
+    {
+        Show();
+        followUp?.Stop();
+        followUp = Owner.IsActive ? StartRoutine(ShowAgainNextFrame()) : null;
+    }
+
+    private IEnumerator<Wait> ShowAgainNextFrame()
+    {
+        yield return Wait.NextFrame;
+        Show();
+        followUp = null;
+    }
+
+    private void Show()
     {
         ShowIdentity(GameData.CarInfoSelect);
         if (Pelto_MainMenuManager.Instance?.currentCar is not { } car || !car.IsAlive())

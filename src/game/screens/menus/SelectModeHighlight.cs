@@ -15,7 +15,9 @@ public sealed class SelectModeHighlight : Component
 
     protected override void OnFrame()
     {
-        bool isLit = button is { IsHovered: true } || (button is { IsFocused: true } && World.Current.Ui.ShowsFocus);
+        // A locked card takes no press, so it must not light up and offer PLAY either.
+        bool isLit = button is { IsInteractable: true }
+            && (button.IsHovered || (button.IsFocused && World.Current.Ui.ShowsFocus));
         if (isLit && !wasLit)
             Owner.GetInParents<SelectModeUI>()?.SelectMode(id);
 

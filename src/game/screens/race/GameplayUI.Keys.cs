@@ -16,11 +16,14 @@ public sealed partial class GameplayUI
             return;
         }
 
+        var actions = Druvo_InputActions.Instance;
+
         // A paused race spends no nitro: there the same button presses the focused choice, Resume among them.
-        if (wasRunning && race.world.GameState == RaceState.Playing && (Input.WasPressed(Key.Space) || Input.WasPressed(PadButton.South)))
+        if (wasRunning && race.world.GameState == RaceState.Playing && actions?.WasPressed(Druvo_InputActions.Nitro) == true)
             NitroOnClicked();
 
-        if (race.player?.carController is { } car && (Input.WasPressed(Key.H) || Input.WasReleased(Key.H)))
-            car.highBeamLights = Input.IsHeld(Key.H);
+        // The horn sounds while the high beams flash, so the key holds the lights' own switch, as the horn button does.
+        if (actions?[Druvo_InputActions.Horn] is { } horn && (horn.WasPressed || horn.WasReleased) && race.player?.carController?.Lights is { } lights)
+            lights.highBeamHeadlights = horn.IsHeld;
     }
 }

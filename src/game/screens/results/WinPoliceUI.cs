@@ -23,6 +23,11 @@ public sealed class WinPoliceUI : ResultScreen
     public List<SceneObject> _rootsDisplay = [];
     public SceneObject? _unlockNewMode;
 
+    /// <summary>The new-mode card's picture for each level that opens modes.</summary>
+    public List<SceneObject> modesShow = [];
+
+    private NewModeCard? newModeCard;
+
     /// <summary>Half the experience that a won race gives at that player level.</summary>
     public static float ExperienceFor(int level) => level switch
     {
@@ -38,6 +43,9 @@ public sealed class WinPoliceUI : ResultScreen
     };
 
     protected override Label? CountedLabel => rewardValue;
+
+    /// <summary>The experience of a chase can reach a level that opens modes, so this screen announces it too.</summary>
+    private NewModeCard NewModeCard => newModeCard ??= new NewModeCard(this, _unlockNewMode, modesShow, CoveredByNewModeCard(), _closeNewModeBtn);
 
     public override void Initialize(RootUI rootUI)
     {
@@ -83,7 +91,9 @@ public sealed class WinPoliceUI : ResultScreen
 
     private void SetUp()
     {
+        int levelBefore = Pelto_GamePlayManager.Instance is { levelPlayer: > 0 } race ? race.levelPlayer : GameData.Level;
         Experience?.AddExp(ExperienceFor(GameData.Level));
+        NewModeCard.Announce(levelBefore);
         var traffic = Pelto_TrafficManager.Instance;
         int distancePoints = traffic?.pointDistance ?? 0;
         int knockPoints = traffic?.pointKnock ?? 0;
@@ -96,6 +106,18 @@ public sealed class WinPoliceUI : ResultScreen
         CountUp.Run(this, rewardValue, () => totalGold, TotalCountDelay);
         Currency?.AddCurrency(EResourceType.Coin, totalGold, isFill: true);
         FlyCoins(rewardValue, totalGold, TotalCountDelay + CountUp.Duration, justPaid: true);
+    }
+
+    private List<SceneObject> CoveredByNewModeCard()
+    {
+        List<SceneObject> parts = [.. _rootsDisplay];
+        foreach (var part in new[] { _groupBtns, _rootMask, _iconRank })
+        {
+            if (part is not null)
+                parts.Add(part);
+        }
+
+        return parts;
     }
 
     private void ShowLayout()

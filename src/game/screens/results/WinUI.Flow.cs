@@ -2,43 +2,15 @@ namespace ClosePass.Game;
 
 public sealed partial class WinUI
 {
-    /// <summary>A level reached in this race that opens modes is announced once, three seconds in.</summary>
+    /// <summary>
+    /// A lost run earns no experience, so it cannot have reached a level: only a won race, whose level before its
+    /// experience the race keeps, announces one.
+    /// </summary>
     private void AnnounceNewMode()
     {
-        int level = Experience?.CurrentLevel ?? GameData.Level;
-        int levelBefore = Pelto_GamePlayManager.Instance?.levelPlayer ?? level;
-        if (levelBefore >= level)
-            return;
-
-        foreach (var picture in modesShow)
-            picture.SetActive(false);
-
-        int shown = Array.IndexOf(ModeUnlockLevels, level);
-        if (shown < 0 || GameData.LevelUnlockMode >= level)
-            return;
-
-        if (shown < modesShow.Count)
-            modesShow[shown].SetActive(true);
-
-        GameData.LevelUnlockMode = level;
-        _isUnlockNewMode = true;
-        if (_unlockNewMode is not { } panel)
-            return;
-
-        var fade = panel.GetOrAdd<UiGroup>();
-        fade.Alpha = 0f;
-        AfterRealSeconds(NewModeDelay, () => ShowNewModePanel(panel, fade), this);
-    }
-
-    private void ShowNewModePanel(SceneObject panel, UiGroup fade)
-    {
-        panel.SetActive(true);
-        fade.TweenAlpha(1f, NewModeFadeTime).InRealTime();
-        Play("ui_spin_reward");
-        foreach (var root in _rootsDisplay)
-            root.SetActive(false);
-
-        _closeNewModeBtn?.Focus();
+        int level = GameData.Level;
+        int levelBefore = Pelto_GamePlayManager.Instance is { levelPlayer: > 0 } race ? race.levelPlayer : level;
+        _isUnlockNewMode = NewModeCard.Announce(levelBefore);
     }
 
     private void GoOn()
@@ -79,13 +51,18 @@ public sealed partial class WinUI
             GameAPI.MoveDirection(location);
     }
 
-    /// <summary>The first result of an install gives a car, which the garage then shows off.</summary>
-    private static void ClaimFreeCar()
+    /// <summary>The first result of an install gives a car, which the garage then shows off once this has faded.</summary>
+    private void ClaimFreeCar()
     {
         ShowInterstitialIfOn(WinInterstitialSwitch, WinInterstitial);
         GameData.UnlockVehicle(FreeCarIndex);
         GameData.IsClaimFreeCar = 1;
+        PlayClip(FadeOut);
         Play("ui_click");
-        GameAPI.StartMainMenu(false, () => Main.UI.Open<UnlockNewCar>());
+        AfterRealSeconds(LeaveDelay, () =>
+        {
+            Hide();
+            GameAPI.StartMainMenu(false, () => Main.UI.Open<UnlockNewCar>());
+        }, this);
     }
 }

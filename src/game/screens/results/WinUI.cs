@@ -8,12 +8,7 @@ namespace ClosePass.Game;
 /// </summary>
 public sealed partial class WinUI : ResultScreen
 {
-    /// <summary>Player levels at which modes open, each announced once.</summary>
-    public static readonly int[] ModeUnlockLevels = [3, 6, 9];
-
     public const float TotalCountDelay = 2f;
-    public const float NewModeDelay = 3f;
-    public const float NewModeFadeTime = 0.5f;
 
     /// <summary>Catalogue index of the car that the first result of an install hands over.</summary>
     public const int FreeCarIndex = 1;
@@ -60,9 +55,13 @@ public sealed partial class WinUI : ResultScreen
 
     private bool _isUnlockNewMode;
 
+    private NewModeCard? newModeCard;
+
     public WinPayout? Payout { get; private set; }
 
     protected override Label? CountedLabel => totalScoreText;
+
+    private NewModeCard NewModeCard => newModeCard ??= new NewModeCard(this, _unlockNewMode, modesShow, _rootsDisplay, _closeNewModeBtn);
 
     public override void Initialize(RootUI rootUI)
     {
@@ -111,9 +110,7 @@ public sealed partial class WinUI : ResultScreen
     public void CloseNewModePopup()
     {
         Play("ui_click");
-        _unlockNewMode?.SetActive(false);
-        foreach (var root in _rootsDisplay)
-            root.SetActive(true);
+        NewModeCard.Hide();
     }
 
     private void SetUp()

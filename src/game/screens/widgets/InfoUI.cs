@@ -12,8 +12,8 @@ public sealed class InfoUI : Component
 
     private bool isSubscribed;
 
-    /// <summary>What the player typed, never read as markup, and cut to the longest name shown.</summary>
-    public static string Shown(string name) => name.Length > MaxNameLength ? name[..MaxNameLength] : name;
+    /// <summary>What the player typed, never read as markup, and cut by whole characters to the longest name shown.</summary>
+    public static string Shown(string name) => WholeCharacters.Cut(name, MaxNameLength);
 
     public void Initialize()
     {

@@ -59,6 +59,7 @@ public sealed class Druvo_MobileInputs : Druvo_GenericComponent
 
         ShowIfChanged(mobileCanvas, true);
         ShowControlsOf(settings.mobileController);
+        FadeTouchButtons(settings);
         ReadControls(settings);
     }
 
@@ -69,6 +70,22 @@ public sealed class Druvo_MobileInputs : Druvo_GenericComponent
         ShowIfChanged(right?.Owner, buttons);
         ShowIfChanged(steeringWheel?.Owner, kind == Druvo_Settings.MobileController.SteeringWheel);
         ShowIfChanged(joystick?.Owner, kind == Druvo_Settings.MobileController.Joystick);
+    }
+
+    /// <summary>
+    /// The arrows and pedals cover a good part of the road, so they show only while the pointer drives. Faded out they
+    /// still answer a press, which brings them back. A wheel, a stick or tilt, once chosen, always shows with its pedals.
+    /// </summary>
+    private void FadeTouchButtons(Druvo_Settings settings)
+    {
+        var driving = PointerDriving.Current;
+        driving.Update(settings.useNewInputSystem ? Druvo_InputActions.Instance : null, Time.RealDelta);
+        float shown = settings.mobileController == Druvo_Settings.MobileController.TouchScreen ? driving.Shown : 1f;
+        foreach (var button in (ReadOnlySpan<Druvo_UIController?>)[left, right, brake, throttle])
+        {
+            if (button is not null)
+                (button.Owner.Get<UiGroup>() ?? button.Owner.Add<UiGroup>()).Alpha = shown;
+        }
     }
 
     private void ReadControls(Druvo_Settings settings)

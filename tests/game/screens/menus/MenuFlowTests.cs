@@ -134,6 +134,55 @@ public sealed class MenuFlowTests : WorldTest
     }
 
     [Fact]
+    public void LettersThatTheFontCannotDrawAreNotTaken()
+    {
+        Boot();
+        Main.UI.Open<InputNameUI>();
+        Frames();
+        World.Input.Type("\u05E9\u05DC\u05D5\u05DD Ann \u0633\u0644\u0627\u0645");
+        Frames();
+        World.Input.SetKey(Key.Enter, true);
+        Frames(2);
+
+        Assert.Equal(" Ann ", GameData.PlayerName);
+    }
+
+    [Fact]
+    public void ThePlayerIsToldOnceWhenProgressCannotBeSavedAndAgainWhenItIs()
+    {
+        Boot();
+        RunUntilOtherThreadsMake(() => Prefs.IsSaved);
+        string obstacle = Directory.CreateDirectory(Path.Combine(DataPath, "settings.json.tmp")).FullName;
+        GameData.PlayerName = "Ann";
+        RunUntilOtherThreadsMake(() => Notices().Contains(GlobalManager.SavingFailedText));
+        GameData.PlayerName = "Anne";
+        Run(5f);
+        Assert.DoesNotContain(GlobalManager.SavingRecoveredText, Notices());
+
+        Directory.Delete(obstacle);
+        RunUntilOtherThreadsMake(() => Notices().Contains(GlobalManager.SavingRecoveredText));
+        Assert.Contains("Anne", File.ReadAllText(Path.Combine(DataPath, "settings.json")));
+    }
+
+    [Fact]
+    public void ASaveThatFailsDuringTheSplashIsToldOnceItEnds()
+    {
+        Directory.CreateDirectory(Path.Combine(DataPath, "settings.json.tmp"));
+        GameContent.Start();
+        bool wasToldDuringTheSplash = false;
+        RunUntil(
+            () =>
+            {
+                wasToldDuringTheSplash |= Notices().Contains(GlobalManager.SavingFailedText);
+                return GlobalManager.IsSplashEnded;
+            },
+            atMostSeconds: 60f);
+
+        Assert.False(wasToldDuringTheSplash);
+        RunUntil(() => Notices().Contains(GlobalManager.SavingFailedText), atMostSeconds: 2f);
+    }
+
+    [Fact]
     public void ASecondPlayPressDuringTheFadeStartsNoSecondRace()
     {
         GameData.SelectedMode = EModeGame.Endless;
@@ -325,6 +374,9 @@ public sealed class MenuFlowTests : WorldTest
 
     private static bool Showing<T>()
         where T : View => Main.UI.IsShowing(Main.UI.Get<T>());
+
+    private static List<string> Notices() =>
+        [.. Scenes.FindAll<NotificationUI>().Where(view => view.IsShowing).Select(view => view.message!.Get<Label>()!.Text)];
 
     private void Boot()
     {

@@ -84,5 +84,7 @@ public sealed class MenuRuleTests
         Assert.Equal("ABCDEFGHIJKLMNOP", InfoUI.Shown("ABCDEFGHIJKLMNOPQRST"));
         Assert.Equal("<b>me</b>", InfoUI.Shown("<b>me</b>"));
         Assert.Equal("", InfoUI.Shown(""));
+        Assert.Equal("ABCDEFGHIJKLMNO", InfoUI.Shown("ABCDEFGHIJKLMNO\U0001F600"));
+        Assert.Equal("ABCDEFGHIJKLMNe\u0301", InfoUI.Shown("ABCDEFGHIJKLMNe\u0301X"));
     }
 }

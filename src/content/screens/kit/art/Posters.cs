@@ -58,7 +58,7 @@ public static class Posters
     }
 
     /// <summary>A car from behind, centred on <paramref name="x"/>, its wheels on <paramref name="ground"/>.</summary>
-    public static void CarFromBehind(SKCanvas canvas, float x, float ground, float width, uint body, bool police = false)
+    public static void CarFromBehind(SKCanvas canvas, float x, float ground, float width, uint body)
     {
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.Translate(x, ground);
@@ -78,13 +78,6 @@ public static class Posters
         canvas.Halo(-31f, -26f, 20f, 0xFFFF3050, 0.55f);
         canvas.Halo(31f, -26f, 20f, 0xFFFF3050, 0.55f);
         canvas.DrawRoundRect(-10f, -20f, 20f, 7f, 1.5f, 1.5f, Paints.Fill(0xFFE8E8F0));
-        if (police)
-        {
-            canvas.DrawRoundRect(-18f, -63f, 17f, 6f, 2f, 2f, Paints.Fill(0xFFFF3060));
-            canvas.DrawRoundRect(1f, -63f, 17f, 6f, 2f, 2f, Paints.Fill(0xFF40B0FF));
-            canvas.Halo(-10f, -60f, 26f, 0xFFFF3060, 0.8f);
-            canvas.Halo(10f, -60f, 26f, 0xFF40B0FF, 0.8f);
-        }
     }
 
     /// <summary>A flag of squares that leans like the type and ripples.</summary>

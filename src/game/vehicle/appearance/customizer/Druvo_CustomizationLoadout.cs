@@ -17,6 +17,7 @@ public sealed class Druvo_CustomizationLoadout
         IncludeFields = true,
         Converters = { new LoadoutColorConverter() },
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        TypeInfoResolver = VehicleJson.Default,
     };
 
     public Color paint = NoPaint;
