@@ -1,5 +1,3 @@
-using static ClosePass.Content.Tones;
-
 namespace ClosePass.Content;
 
 /// <summary>
