@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace ClosePass.Tests;
 
 /// <summary>The measures of a recorded mix read true on sounds whose figures are known.</summary>

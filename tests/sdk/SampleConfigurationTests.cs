@@ -112,10 +112,4 @@ public sealed class SampleConfigurationTests : WorldTest
         World.Resume();
         elsewhere.Destroy();
     }
-
-    private void RunLong(float seconds)
-    {
-        for (int frame = (int)MathF.Ceiling(seconds * 10f); frame > 0; frame--)
-            World.Frame(0.1f);
-    }
 }

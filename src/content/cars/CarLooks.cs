@@ -10,7 +10,7 @@ public static class CarLooks
     {
         var shape = model.Get<CarShape>()!;
         AddCustomizer(root, model, shape, saveName);
-        AddLights(root, model, shape.Model.Design);
+        AddLights(root, model);
         root.AddChild("Particles").Add<Druvo_Particles>(particles =>
         {
             particles.contactSparkle = CarEffects.ContactSparkle;
@@ -56,7 +56,7 @@ public static class CarLooks
         model.Find("Plate")?.SetParent(plates, keepWorldPose: true);
     }
 
-    private static void AddLights(SceneObject root, SceneObject model, CarDesign design)
+    private static void AddLights(SceneObject root, SceneObject model)
     {
         var lightsObject = root.AddChild("Lights");
         lightsObject.Add<Druvo_Lights>(lights => lights.highBeamWithLowBeamOnly = true);
@@ -65,7 +65,7 @@ public static class CarLooks
 
         lamps.SetParent(lightsObject, keepWorldPose: true);
         foreach (var lamp in lamps.Children.ToArray())
-            FitLamp(lamp, design);
+            FitLamp(lamp);
 
         // High beams share the headlamps' glass and reach further.
         foreach (var headlamp in lamps.Children.Where(lamp => lamp.Name.StartsWith(nameof(LampRole.Headlight), StringComparison.Ordinal)).ToArray())
@@ -77,7 +77,7 @@ public static class CarLooks
         }
     }
 
-    private static void FitLamp(SceneObject lamp, CarDesign design)
+    private static void FitLamp(SceneObject lamp)
     {
         var role = Enum.Parse<LampRole>(lamp.Name[..lamp.Name.LastIndexOf('_')]);
         var (type, color, intensity, range) = role switch

@@ -1,5 +1,3 @@
-using static ClosePass.Content.Shaping;
-
 namespace ClosePass.Content;
 
 /// <summary>Marks the root of a car's model, so that the parts that are fitted to it later know whose they are.</summary>

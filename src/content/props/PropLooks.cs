@@ -1,5 +1,3 @@
-using static ClosePass.Content.Shaping;
-
 namespace ClosePass.Content;
 
 /// <summary>The variants of the obstacles that stand in the lanes of a race.</summary>

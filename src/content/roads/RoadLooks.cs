@@ -146,7 +146,7 @@ public static class RoadLooks
             Glows = new Mesh($"{name} glows", () => RoadsideModel.Glows(style, road));
 
             // Only the roadside is baked into the ground: a tower's shadow would end where its piece does.
-            var light = GroundPainting.Light(style, road, Roadside, variant);
+            var light = GroundLightMap.Bake(style, road, Roadside, variant);
             OneWayGround = GroundMaterial($"{name} one-way ground", kit.OneWayPaint, light);
             TwoWayGround = GroundMaterial($"{name} two-way ground", kit.TwoWayPaint, light);
             if (feature == PieceFeature.Billboard)
@@ -173,7 +173,7 @@ public static class RoadLooks
         {
             var ground = new Material(name, Shading.Ground) { Texture = paint };
             ground.SetTexture(Material.LightMap, light);
-            ground.SetVector(Material.LightMapArea, GroundPainting.LightArea);
+            ground.SetVector(Material.LightMapArea, GroundLightMap.Area);
             return ground;
         }
 

@@ -27,7 +27,7 @@ internal static class RoadsideModel
         Scenery.Barriers(mesh, style, road);
         Scenery.Lamps(mesh, style, road);
         if (feature == PieceFeature.Gantry)
-            Scenery.Gantry(mesh, style, road, GantryZ);
+            Scenery.Gantry(mesh, road, GantryZ);
 
         if (feature == PieceFeature.Billboard)
             Billboards.Posts(mesh, style, road);

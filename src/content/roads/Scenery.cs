@@ -137,7 +137,7 @@ public static class Scenery
     }
 
     /// <summary>A steel truss over the whole road, on a post either side.</summary>
-    public static void Gantry(MeshBuilder mesh, ThemeStyle style, RoadMeasures road, float z)
+    public static void Gantry(MeshBuilder mesh, RoadMeasures road, float z)
     {
         var steel = new Surface(0x77809A);
         float x = road.BarrierX + 1.2f;

@@ -6,7 +6,7 @@ public sealed class DataFolder : IDisposable
     private const string ClaimName = "in-use.lock";
 
     private readonly string claimPath;
-    private readonly FileStream? claim;
+    private readonly FileStream claim;
 
     /// <exception cref="DataFolderBusyException">Another process holds the folder.</exception>
     /// <exception cref="DataFolderLockException">Something that is not a lock file stands in its place.</exception>
@@ -40,9 +40,6 @@ public sealed class DataFolder : IDisposable
     /// <summary>Removes the lock before letting go of it, so that a run that ends, however soon, leaves none behind.</summary>
     public void Dispose()
     {
-        if (claim is null)
-            return;
-
         try
         {
             File.Delete(claimPath);
@@ -55,7 +52,7 @@ public sealed class DataFolder : IDisposable
         claim.Dispose();
     }
 
-    private FileStream? TakeClaim(bool isFirstTry = true)
+    private FileStream TakeClaim(bool isFirstTry = true)
     {
         if (new FileInfo(claimPath).LinkTarget is not null || Directory.Exists(claimPath))
             throw new DataFolderLockException(claimPath, "it is a link or a folder");

@@ -45,7 +45,7 @@ public sealed class RaceCameraTests : WorldTest
     [InlineData(50f, 15f)]
     [InlineData(400f, 15f)]
     public void TheCrashViewZoomsInTheFartherTheCarIs(float distance, float fieldOfView) =>
-        Assert.Equal(fieldOfView, Pelto_Camera.CrashFieldOfView(distance), 3);
+        Assert.Equal(fieldOfView, CrashView.FieldOfView(distance), 3);
 
     [Fact]
     public void TheFarPlaneIsTheWholeDrawDistance()

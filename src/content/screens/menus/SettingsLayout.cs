@@ -9,7 +9,6 @@ internal static class SettingsLayout
     private const float PanelShift = -230f;
     private const float PanelHeight = 840f;
     private const float RowHeight = 96f;
-    private const float PageTop = -210f;
 
     private static readonly string[] Tabs = ["SOUND", "CONTROLS", "KEYS", "PICTURE"];
 

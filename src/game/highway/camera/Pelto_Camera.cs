@@ -15,28 +15,6 @@ public sealed class Pelto_Camera : SceneSingleton<Pelto_Camera>
     /// <summary>Degrees by which the view may turn with the car, either way.</summary>
     private const float HeadingFreedom = 0.5f;
 
-    private const float CrashRoll = -10f;
-
-    /// <summary>Metres that the crash view keeps above the roof of a car that comes under it.</summary>
-    private const float RoofClearance = 1.5f;
-
-    /// <summary>Metres either way from the rig within which a car counts as under it.</summary>
-    private const float ClearanceReach = 2.5f;
-
-    /// <summary>Metres above the rig from which the roofs under it are looked for.</summary>
-    private const float RoofProbeHeight = 6f;
-
-    /// <summary>How quickly the crash view rises over a car, as a share of the gap each second.</summary>
-    private const float ClearanceRate = 8f;
-
-    private const int CarMask = HighwayLayers.TrafficMask | (1 << Druvo_Layers.Vehicle);
-
-    private static readonly Vector3[] ClearanceProbes =
-    [
-        Vector3.Zero,
-        new(ClearanceReach, 0f, 0f), new(-ClearanceReach, 0f, 0f),
-        new(0f, 0f, ClearanceReach), new(0f, 0f, -ClearanceReach),
-    ];
 
     public enum CameraMode
     {
@@ -128,47 +106,12 @@ public sealed class Pelto_Camera : SceneSingleton<Pelto_Camera>
     /// <summary>The picture is not blurred by speed; the road's own blur stands for it.</summary>
     public void ApplyBlur(float blurTarget, float lerpSpeed) { }
 
-    /// <summary>
-    /// Watches the crashed car from where the rig stands, zooming in the farther it is. A car that rolls or drives up
-    /// under the rig (the crashed car itself, or the police that caught it) would hold the camera inside it for the
-    /// result screen, so the rig rises over its roof.
-    /// </summary>
+    /// <summary>Watches the crashed car; see <see cref="CrashView"/>.</summary>
     public void CrashCamera()
     {
-        if (!player.IsAlive())
-            return;
-
-        RiseOverCars();
-        var car = player.Owner.Position;
-        Owner.LookAt(car);
-        Owner.Rotation *= Rotations.AngleAxis(CrashRoll, Vectors.Forward);
-        if (actualCamera is not null)
-            actualCamera.FieldOfView = CrashFieldOfView(Vector3.Distance(Owner.Position, car));
+        if (player.IsAlive())
+            CrashView.Watch(Owner, actualCamera, player.Owner.Position);
     }
-
-    /// <returns>The height of the highest roof within reach under or around the rig, or minus infinity.</returns>
-    public static float HighestRoofAround(Vector3 rig)
-    {
-        float highest = float.NegativeInfinity;
-        foreach (var probe in ClearanceProbes)
-        {
-            var origin = rig + probe + new Vector3(0f, RoofProbeHeight, 0f);
-            if (Physics.Raycast(origin, Vectors.Down, out var hit, RoofProbeHeight + RoofClearance, CarMask))
-                highest = MathF.Max(highest, hit.Point.Y);
-        }
-
-        return highest;
-    }
-
-    private void RiseOverCars()
-    {
-        var rig = Owner.Position;
-        float wanted = HighestRoofAround(rig) + RoofClearance;
-        if (wanted > rig.Y)
-            Owner.Position = rig with { Y = Maths.Lerp(rig.Y, wanted, Maths.Clamp01(Time.Delta * ClearanceRate)) };
-    }
-
-    public static float CrashFieldOfView(float distance) => 75f - 60f * MathF.Min((distance + 50f) / 100f, 1f);
 
     /// <summary>The camera trembles a little with speed, and fast while boosting.</summary>
     public void ApplySpeedBasedShake()

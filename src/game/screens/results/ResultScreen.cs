@@ -73,6 +73,14 @@ public abstract class ResultScreen : View
     protected static void AfterRealSeconds(float delay, Action action, IMortal owner) =>
         Tween.Call(delay, action, owner).InRealTime();
 
+    /// <summary>The fade and the two chimes with which a won result comes in.</summary>
+    protected void PlayWinnerEntrance()
+    {
+        PlayClip(FadeIn);
+        AfterRealSeconds(0.5f, () => Play("ui_finish_appear"), this);
+        AfterRealSeconds(0.6f, () => Play("ui_finish_winner"), this);
+    }
+
     protected void PlayClip(string name)
     {
         if (_animator is { } animator && animator.Has(name))

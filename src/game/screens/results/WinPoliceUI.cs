@@ -60,9 +60,7 @@ public sealed class WinPoliceUI : ResultScreen
     {
         base.Open(data);
         SetUp();
-        PlayClip(FadeIn);
-        AfterRealSeconds(0.5f, () => Play("ui_finish_appear"), this);
-        AfterRealSeconds(0.6f, () => Play("ui_finish_winner"), this);
+        PlayWinnerEntrance();
         AdsManager.ShowMRec("winui", GlobalManager.AdMrecLeftName);
         _x3RewardButton?.Interactable = true;
         ShowLayout();

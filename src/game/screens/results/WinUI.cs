@@ -80,9 +80,7 @@ public sealed partial class WinUI : ResultScreen
         _isUnlockNewMode = false;
         timePad?.SetActive(true);
         SetUp();
-        PlayClip(FadeIn);
-        AfterRealSeconds(0.5f, () => Play("ui_finish_appear"), this);
-        AfterRealSeconds(0.6f, () => Play("ui_finish_winner"), this);
+        PlayWinnerEntrance();
         AdsManager.ShowMRec("winui", onRight ? GlobalManager.AdMrecLeftName : GlobalManager.AdMrecRightName);
         PlaceContent(onRight);
         _x3RewardButton?.Interactable = true;

@@ -1,13 +1,11 @@
 namespace Samvi;
 
 /// <summary>A network that this game does not use. It owns no units and reports a failed start at once.</summary>
-public sealed class AdmobNetworkManager : AbstractNetworkManager
+public sealed class AdmobNetworkManager : InertNetworkManager
 {
     private readonly List<AdmobNativeAd> _nativeAdList = [];
 
     public override string NetworkName => "Admob";
-
-    public override bool IsActive => false;
 
     internal int NativeUnitCount => _nativeAdList.Count;
 
@@ -18,25 +16,9 @@ public sealed class AdmobNetworkManager : AbstractNetworkManager
             OnInitializeCompleted(isSuccess: false);
     }
 
-    public override void OpenDebuggerMenu() { }
-
     public override float GetAdaptiveBannerHeight(float width) => 0.1f;
 
-    protected override void LoadNetworkOpenAd(AbstractOpenAd ad) { }
-
-    protected override void ShowNetworkOpenAd(AbstractOpenAd ad) { }
-
-    protected override void LoadNetworkBanner(AbstractBanner ad) { }
-
-    protected override void ShowNetworkBanner(AbstractBanner ad) { }
-
-    protected override void HideNetworkBanner(AbstractBanner ad) { }
-
-    protected override void LoadNetworkInterstitial(AbstractInterstitial ad) { }
-
     protected override void ShowNetworkInterstitial(AbstractInterstitial ad) => OnInterstitialClosed(ad);
-
-    protected override void LoadNetworkRewarded(AbstractRewarded ad) { }
 
     protected override void ShowNetworkRewarded(AbstractRewarded ad)
     {
@@ -84,11 +66,9 @@ public sealed class AdmobNativeAd(AdUnitConfig config) : AbstractNativeAd(config
 }
 
 /// <summary>Another network that this game does not use. It answers its start with failure, at once.</summary>
-public sealed class IronSourceNetworkManager : AbstractNetworkManager
+public sealed class IronSourceNetworkManager : InertNetworkManager
 {
     public override string NetworkName => "ironSource";
-
-    public override bool IsActive => false;
 
     public override void Initialize(Action? onInitialized)
     {
@@ -96,9 +76,15 @@ public sealed class IronSourceNetworkManager : AbstractNetworkManager
         ReportNow(isSuccess: false);
     }
 
-    public override void OpenDebuggerMenu() { }
-
     public override float GetAdaptiveBannerHeight(float width) => 50f;
+}
+
+/// <summary>What a network that this game does not use does with each request: nothing, since it loads no ads.</summary>
+public abstract class InertNetworkManager : AbstractNetworkManager
+{
+    public override bool IsActive => false;
+
+    public override void OpenDebuggerMenu() { }
 
     protected override void LoadNetworkOpenAd(AbstractOpenAd ad) { }
 

@@ -8,8 +8,6 @@ public sealed class MaxBanner(AdUnitConfig config) : AbstractBanner(config)
 
     public override bool IsReadyToShow => IsInitialized && !IsNewAdViewRequired;
 
-    private AdServiceFormat Kind => IsMRec ? AdServiceFormat.MRec : AdServiceFormat.Banner;
-
     /// <summary>Banners have fewer places than medium rectangles: the middle ones sit at the bottom.</summary>
     public static AdServicePosition GetBannerPosition(AdUnitPosition position) => position switch
     {

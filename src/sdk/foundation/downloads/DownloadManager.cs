@@ -119,7 +119,7 @@ public sealed class DownloadManager : SdkSceneSingleton<DownloadManager>
         string cachePath = GetCachedFilePath(item.Url, item.Type, suffix);
         bool isFolderUsable = CheckCacheFolder();
         if (isFolderUsable && !item.Options.IsRefresh && File.Exists(cachePath))
-            result = ReadCached(item, cachePath, imageOptions);
+            result = ReadCached(item, cachePath);
 
         if (result.Status != Status.OK)
         {
@@ -148,7 +148,7 @@ public sealed class DownloadManager : SdkSceneSingleton<DownloadManager>
     }
 
     /// <summary>A cached copy that cannot be read is fetched again, as one that is missing would be.</summary>
-    private static Result ReadCached(DownloadItem item, string cachePath, DownloadImageOptions? imageOptions)
+    private static Result ReadCached(DownloadItem item, string cachePath)
     {
         try
         {

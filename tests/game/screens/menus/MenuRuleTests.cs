@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace ClosePass.Tests;
 
 /// <summary>The menus' small rules, each a table of the cases that decide it.</summary>
