@@ -75,6 +75,14 @@ internal sealed class Gpu
         ledger.Texture(texture, width * height * 4L);
     }
 
+    /// <summary>Binds the texture and writes RGBA pixels into its rows from <paramref name="top"/> on.</summary>
+    public unsafe void FillTextureRows(uint texture, int top, int width, int rows, nint pixels)
+    {
+        BindForEditing(texture);
+        Gl.TexSubImage2D(
+            GLEnum.Texture2D, 0, 0, top, (uint)width, (uint)rows, GLEnum.Rgba, GLEnum.UnsignedByte, (void*)pixels);
+    }
+
     /// <summary>Binds the texture and gives it depths of 16 bits, undefined until something is drawn into it.</summary>
     public unsafe void FillDepthTexture(uint texture, int width, int height)
     {

@@ -137,6 +137,9 @@ internal sealed class GpuAssets
         if (texture is null)
             return white.Handle;
 
+        if (ComesInBands(texture))
+            return FindInBands(texture)?.Handle;
+
         return Find<Texture, SkiaSharp.SKBitmap, GpuTexture>(textures, texture)?.Handle;
     }
 
@@ -168,14 +171,14 @@ internal sealed class GpuAssets
     /// <summary>Starts painting the texture in the background, unless it is ready or needs no painting.</summary>
     public void Prepare(Texture texture)
     {
-        if (!texture.IsReady && !Holds(texture))
+        if (!texture.IsReady && !Holds(texture) && !ComesInBands(texture))
             texture.Prepare();
     }
 
     /// <summary>Spends what is left of the frame's allowance on waiting: a small picture need not miss its first frame.</summary>
     public void WaitBrieflyFor(Texture texture)
     {
-        if (texture.IsReady || Holds(texture) || spent.Elapsed >= FrameAllowance / 2)
+        if (texture.IsReady || Holds(texture) || ComesInBands(texture) || spent.Elapsed >= FrameAllowance / 2)
             return;
 
         spent.Start();
@@ -205,6 +208,49 @@ internal sealed class GpuAssets
 
             return bytes > MostKeptInterfaceBytes ? copy.LastAsked < unaskedSince : copy.LastAsked < interfaceUnaskedSince;
         });
+    }
+
+    /// <summary>
+    /// Whether the picture goes to the GPU a band at a time: one that can be painted in bands, unless its pixels are at
+    /// hand already or have been written into.
+    /// </summary>
+    private static bool ComesInBands(Texture texture) =>
+        texture.Painting is not null && texture.Version == 0 && !texture.IsReady;
+
+    private GpuTexture? FindInBands(Texture texture)
+    {
+        var copy = textures.Find(texture);
+        if (copy?.Version is not null)
+        {
+            MarkAsked(copy);
+            return copy;
+        }
+
+        if (copy?.Band is { IsFaulted: true } failed)
+        {
+            Watch(failed, texture.Name);
+            return null;
+        }
+
+        if (!HasTimeLeft)
+        {
+            IsMissingAny = true;
+            return null;
+        }
+
+        spent.Start();
+        copy ??= textures.Get(texture);
+        bool isWhole = copy.TakeBand(texture);
+        spent.Stop();
+        MarkAsked(copy);
+        if (!isWhole)
+        {
+            IsMissingAny = true;
+            return null;
+        }
+
+        copy.Version = texture.Version;
+        return copy;
     }
 
     private TCopy? Find<TAsset, TData, TCopy>(GpuCache<TAsset, TCopy> cache, TAsset asset)
