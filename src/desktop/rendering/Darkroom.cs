@@ -10,13 +10,18 @@ internal sealed class Darkroom : IDisposable
     private const int Oversize = 2;
 
     /// <summary>The size is the print's; the photograph is taken larger.</summary>
-    private readonly ConcurrentQueue<(Photograph Photograph, SKSizeI Size, TaskCompletionSource<SKBitmap> Print)> orders = [];
+    private readonly ConcurrentQueue<(Photograph Photograph, SKSizeI Size, List<Mesh> Made, TaskCompletionSource<SKBitmap> Print)> orders = [];
     private readonly int mainThread = Environment.CurrentManagedThreadId;
     private readonly Lock painting = new();
     private readonly Gpu gpu;
     private readonly GpuAssets assets;
     private readonly ScenePainter painter;
     private readonly DrawList list;
+
+    /// <summary>The photographs asked for and not yet handed over, on any thread.</summary>
+    private int unfinished;
+
+    private bool isCollectionDue;
 
     public Darkroom(Gpu gpu, GpuAssets assets, ScenePainter painter)
     {
@@ -29,36 +34,60 @@ internal sealed class Darkroom : IDisposable
     public void Work()
     {
         if (orders.TryDequeue(out var order))
-            order.Print.SetResult(Take(order.Photograph, order.Size));
+        {
+            order.Print.SetResult(Take(order.Photograph, order.Size, order.Made));
+            isCollectionDue = true;
+        }
+        else if (isCollectionDue && Volatile.Read(ref unfinished) == 0)
+        {
+            // Meshing a row of cars for their pictures leaves tens of megabytes of large arrays, which only a full
+            // collection takes. Once the row is done, one runs beside the game, so no frame waits for it.
+            isCollectionDue = false;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        }
     }
 
     public void Dispose() => Photograph.Developer = null;
 
     private SKBitmap Order(Photograph photograph, int width, int height)
     {
-        var size = new SKSizeI(width, height);
-        if (Environment.CurrentManagedThreadId == mainThread)
+        Interlocked.Increment(ref unfinished);
+        try
         {
-            MakeProps(photograph);
-            return Take(photograph, size);
+            return Develop(photograph, new SKSizeI(width, height));
         }
+        finally
+        {
+            Interlocked.Decrement(ref unfinished);
+        }
+    }
+
+    private SKBitmap Develop(Photograph photograph, SKSizeI size)
+    {
+        if (Environment.CurrentManagedThreadId == mainThread)
+            return Take(photograph, size, MakeProps(photograph));
 
         // One photograph at a time: a screen of cars would otherwise paint every car's blueprint at once, tens of
         // megabytes side by side. The main thread never waits here, for it is the one that takes them.
         lock (painting)
         {
             // Made here, on a painting thread, they do not hold up the main one.
-            MakeProps(photograph);
+            var made = MakeProps(photograph);
             var print = new TaskCompletionSource<SKBitmap>(TaskCreationOptions.RunContinuationsAsynchronously);
-            orders.Enqueue((photograph, size, print));
+            orders.Enqueue((photograph, size, made, print));
             return print.Task.Result;
         }
     }
 
-    private void MakeProps(Photograph photograph)
+    /// <returns>The meshes that were made for the photograph.</returns>
+    private List<Mesh> MakeProps(Photograph photograph)
     {
+        List<Mesh> made = [];
         foreach (var prop in photograph.Props)
         {
+            if (!prop.Mesh.IsReady && !made.Contains(prop.Mesh))
+                made.Add(prop.Mesh);
+
             _ = prop.Mesh.Data;
             foreach (var texture in prop.Material.Textures)
             {
@@ -66,9 +95,11 @@ internal sealed class Darkroom : IDisposable
                     _ = texture.Data;
             }
         }
+
+        return made;
     }
 
-    private SKBitmap Take(Photograph photograph, SKSizeI size)
+    private SKBitmap Take(Photograph photograph, SKSizeI size, List<Mesh> made)
     {
         bool wasUnhurried = assets.IsUnhurried;
         assets.IsUnhurried = true;
@@ -89,6 +120,14 @@ internal sealed class Darkroom : IDisposable
 
             // A car's blueprint that only its photograph wanted goes at once, before the next photograph brings another.
             assets.EvictUnaskedFor();
+
+            // So do the meshes made for it that no scene has drawn since: a screen of cars' pictures would otherwise
+            // keep every car's shell in memory, which nothing reads again.
+            foreach (var mesh in made)
+            {
+                if (!assets.Holds(mesh))
+                    mesh.Unmake();
+            }
 
             // Shrunk on the GPU, where a linear copy to half the size averages each four pixels, so that only the
             // small print is read back.

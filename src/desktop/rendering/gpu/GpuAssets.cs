@@ -168,6 +168,9 @@ internal sealed class GpuAssets
     public bool Holds(Texture texture) =>
         textures.Find(texture)?.Version == texture.Version;
 
+    /// <summary>Whether the GPU holds a copy of the mesh. Only the main thread may ask.</summary>
+    public bool Holds(Mesh mesh) => meshes.Find(mesh) is not null;
+
     /// <summary>Starts painting the texture in the background, unless it is ready or needs no painting.</summary>
     public void Prepare(Texture texture)
     {
