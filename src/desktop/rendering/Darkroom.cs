@@ -18,11 +18,6 @@ internal sealed class Darkroom : IDisposable
     private readonly ScenePainter painter;
     private readonly DrawList list;
 
-    /// <summary>The photographs asked for and not yet handed over, on any thread.</summary>
-    private int unfinished;
-
-    private bool isCollectionDue;
-
     public Darkroom(Gpu gpu, GpuAssets assets, ScenePainter painter)
     {
         (this.gpu, this.assets, this.painter) = (gpu, assets, painter);
@@ -30,40 +25,25 @@ internal sealed class Darkroom : IDisposable
         Photograph.Developer = Order;
     }
 
-    /// <summary>Takes at most one photograph, so that a screen of thumbnails does not stall a frame.</summary>
+    /// <summary>
+    /// Takes at most one photograph, so that a screen of thumbnails does not stall a frame; none in a frame after the
+    /// scene had to put off its own uploads, for a photograph's uploads use up the frame's time, and a row of them
+    /// would keep the scene's pictures waiting on the CPU, and the scene incomplete, until the last was taken.
+    /// </summary>
     public void Work()
     {
+        if (assets.HasPutOffAny)
+            return;
+
         if (orders.TryDequeue(out var order))
-        {
             order.Print.SetResult(Take(order.Photograph, order.Size, order.Made));
-            isCollectionDue = true;
-        }
-        else if (isCollectionDue && Volatile.Read(ref unfinished) == 0)
-        {
-            // Meshing a row of cars for their pictures leaves tens of megabytes of large arrays, which only a full
-            // collection takes. Once the row is done, one runs beside the game, so no frame waits for it.
-            isCollectionDue = false;
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
-        }
     }
 
     public void Dispose() => Photograph.Developer = null;
 
     private SKBitmap Order(Photograph photograph, int width, int height)
     {
-        Interlocked.Increment(ref unfinished);
-        try
-        {
-            return Develop(photograph, new SKSizeI(width, height));
-        }
-        finally
-        {
-            Interlocked.Decrement(ref unfinished);
-        }
-    }
-
-    private SKBitmap Develop(Photograph photograph, SKSizeI size)
-    {
+        var size = new SKSizeI(width, height);
         if (Environment.CurrentManagedThreadId == mainThread)
             return Take(photograph, size, MakeProps(photograph));
 
@@ -73,6 +53,12 @@ internal sealed class Darkroom : IDisposable
         {
             // Made here, on a painting thread, they do not hold up the main one.
             var made = MakeProps(photograph);
+
+            // Meshing a car leaves megabytes of large arrays, which only a full collection takes; run beside the
+            // game, it keeps a row of cars' pictures from piling them up.
+            if (made.Count > 0)
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+
             var print = new TaskCompletionSource<SKBitmap>(TaskCreationOptions.RunContinuationsAsynchronously);
             orders.Enqueue((photograph, size, made, print));
             return print.Task.Result;

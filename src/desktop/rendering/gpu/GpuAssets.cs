@@ -39,6 +39,7 @@ internal sealed class GpuAssets
     private long lastEviction;
     private bool isTrimDue;
     private bool isSettling;
+    private bool isPuttingOff;
 
     public GpuAssets(Gpu gpu)
     {
@@ -51,6 +52,9 @@ internal sealed class GpuAssets
     /// <summary>Whether something that was asked for since the frame began could not be had yet.</summary>
     public bool IsMissingAny { get; private set; }
 
+    /// <summary>Whether the last frame put off an upload that was ready, for want of time.</summary>
+    public bool HasPutOffAny { get; private set; }
+
     /// <summary>Lifts the limit on a frame's uploads.</summary>
     public bool IsUnhurried { get; set; }
 
@@ -62,6 +66,8 @@ internal sealed class GpuAssets
     public void BeginFrame()
     {
         IsMissingAny = false;
+        HasPutOffAny = isPuttingOff;
+        isPuttingOff = false;
         spent.Reset();
         frameStarted = Stopwatch.GetTimestamp();
         if (isTrimDue)
@@ -238,6 +244,7 @@ internal sealed class GpuAssets
         if (!HasTimeLeft)
         {
             IsMissingAny = true;
+            isPuttingOff = true;
             return null;
         }
 
@@ -282,6 +289,7 @@ internal sealed class GpuAssets
         if (copy is null && !HasTimeLeft)
         {
             IsMissingAny = true;
+            isPuttingOff = true;
             return null;
         }
 
