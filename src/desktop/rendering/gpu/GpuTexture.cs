@@ -37,8 +37,6 @@ internal sealed class GpuTexture(Gpu gpu) : GpuCopy<Texture>
     {
         if (Band is null)
         {
-            PrepareStorage(asset);
-            gpu.FillTexture(Handle, asset.Width, asset.Height, pixels: 0);
             bandTop = 0;
             Band = PaintBand(asset);
             return false;
@@ -46,6 +44,14 @@ internal sealed class GpuTexture(Gpu gpu) : GpuCopy<Texture>
 
         if (!Band.IsCompletedSuccessfully)
             return false;
+
+        // The storage is made with the first band, not before: a scene's first frame asks for all of its pictures,
+        // while the driver still holds what the last scene's pictures took.
+        if (bandTop == 0)
+        {
+            PrepareStorage(asset);
+            gpu.FillTexture(Handle, asset.Width, asset.Height, pixels: 0);
+        }
 
         using (var band = Band.Result)
         {
