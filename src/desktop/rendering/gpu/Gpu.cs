@@ -46,6 +46,17 @@ internal sealed class Gpu
         Gl.BindTexture(TextureTarget.Texture2D, texture);
     }
 
+    /// <summary>
+    /// Leaves every texture unit empty. The driver lets a deleted texture's storage go only once no unit refers to it,
+    /// and a loading screen draws with one unit: the others would keep the last scene's pictures until the next
+    /// scene draws its own.
+    /// </summary>
+    public void UnbindTextures()
+    {
+        for (int unit = 0; unit <= EditingUnit; unit++)
+            BindTexture(unit, 0);
+    }
+
     /// <summary>Binds a texture where no shader looks, so that an upload between two draws disturbs neither.</summary>
     public void BindForEditing(uint texture) => BindTexture(EditingUnit, texture);
 

@@ -32,6 +32,7 @@ internal sealed class GpuAssets
     private readonly GpuCache<Mesh, GpuMesh> meshes;
     private readonly GpuCache<Texture, GpuTexture> textures;
     private readonly ConditionalWeakTable<Task, object?> reportedFailures = [];
+    private readonly Gpu gpu;
     private readonly GpuTexture white;
     private readonly Stopwatch spent = new();
     private int collectionsSeen;
@@ -43,6 +44,7 @@ internal sealed class GpuAssets
 
     public GpuAssets(Gpu gpu)
     {
+        this.gpu = gpu;
         meshes = new(_ => new GpuMesh(gpu));
         textures = new(_ => new GpuTexture(gpu));
         white = new GpuTexture(gpu);
@@ -108,6 +110,7 @@ internal sealed class GpuAssets
         Evict(unaskedSince: Stopwatch.GetTimestamp(), interfaceUnaskedSince: frameStarted);
 
         // The old scene's meshes and textures are garbage now, and their GPU copies go with them.
+        gpu.UnbindTextures();
         Tidy();
         isSettling = true;
     }
