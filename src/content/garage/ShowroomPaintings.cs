@@ -1,8 +1,8 @@
 namespace ClosePass.Content;
 
 /// <summary>
-/// The showroom painted in centimetres: the wall from the middle of its foot with y going up the picture, the floor
-/// and the ceiling from the middle of the room.
+/// The showroom painted in centimetres, each picture at the size in pixels it is given: the wall from the middle of
+/// its foot with y going up the picture, the floor and the ceiling from the middle of the room.
 /// </summary>
 internal static class ShowroomPaintings
 {
@@ -13,9 +13,9 @@ internal static class ShowroomPaintings
     private static readonly SKColor Magenta = Palette.Magenta.Skia();
 
     /// <summary>One third of the way round: a window onto the bay between two banks of neon.</summary>
-    public static void Wall(SKCanvas canvas)
+    public static void Wall(SKCanvas canvas, int width, int height)
     {
-        canvas.Scale(canvas.DeviceClipBounds.Width / WallWidthCm, canvas.DeviceClipBounds.Height / WallHeightCm);
+        canvas.Scale(width / WallWidthCm, height / WallHeightCm);
         canvas.Translate(WallWidthCm / 2f, WallHeightCm);
         canvas.DrawPaint(Paints.Gradient(0f, -WallHeightCm, 0f, 0f, 0xFF06051A, 0xFF100C30, 0xFF221858));
         canvas.Halo(0f, -180f, 700f, 0xFF7A3CFF, 0.5f);
@@ -38,9 +38,9 @@ internal static class ShowroomPaintings
     }
 
     /// <summary>Dark, with two rings of soft light over the turntable.</summary>
-    public static void Ceiling(SKCanvas canvas)
+    public static void Ceiling(SKCanvas canvas, int size)
     {
-        float half = canvas.DeviceClipBounds.Width / 2f;
+        float half = size / 2f;
         canvas.DrawPaint(Paints.Fill(0xFF07061A));
         canvas.Halo(half, half, half * 0.5f, 0xFF3A2A90, 0.6f);
         canvas.DrawCircle(half, half, half * 0.22f, Paints.Stroke(0xFFCFC8FF, 6f).Blurred(4f));
@@ -48,9 +48,8 @@ internal static class ShowroomPaintings
     }
 
     /// <summary>Polished dark tiles, a cyan halo round the turntable and ticks along its edge.</summary>
-    public static void Floor(SKCanvas canvas)
+    public static void Floor(SKCanvas canvas, int size)
     {
-        float size = canvas.DeviceClipBounds.Width;
         float cm = ShowroomMaterials.FloorSpan * 100f;
         canvas.Scale(size / cm);
         canvas.Translate(cm / 2f, cm / 2f);

@@ -10,7 +10,7 @@ internal sealed class Darkroom : IDisposable
     private const int Oversize = 2;
 
     /// <summary>The size is the print's; the photograph is taken larger.</summary>
-    private readonly ConcurrentQueue<(Photograph Photograph, SKSizeI Size, TaskCompletionSource<SKBitmap> Print)> orders = [];
+    private readonly ConcurrentQueue<(Photograph Photograph, SKSizeI Size, List<Mesh> Made, TaskCompletionSource<SKBitmap> Print)> orders = [];
     private readonly int mainThread = Environment.CurrentManagedThreadId;
     private readonly Lock painting = new();
     private readonly Gpu gpu;
@@ -25,11 +25,18 @@ internal sealed class Darkroom : IDisposable
         Photograph.Developer = Order;
     }
 
-    /// <summary>Takes at most one photograph, so that a screen of thumbnails does not stall a frame.</summary>
+    /// <summary>
+    /// Takes at most one photograph, so that a screen of thumbnails does not stall a frame; none in a frame after the
+    /// scene had to put off its own uploads, for a photograph's uploads use up the frame's time, and a row of them
+    /// would keep the scene's pictures waiting on the CPU, and the scene incomplete, until the last was taken.
+    /// </summary>
     public void Work()
     {
+        if (assets.HasPutOffAny)
+            return;
+
         if (orders.TryDequeue(out var order))
-            order.Print.SetResult(Take(order.Photograph, order.Size));
+            order.Print.SetResult(Take(order.Photograph, order.Size, order.Made));
     }
 
     public void Dispose() => Photograph.Developer = null;
@@ -38,27 +45,35 @@ internal sealed class Darkroom : IDisposable
     {
         var size = new SKSizeI(width, height);
         if (Environment.CurrentManagedThreadId == mainThread)
-        {
-            MakeProps(photograph);
-            return Take(photograph, size);
-        }
+            return Take(photograph, size, MakeProps(photograph));
 
         // One photograph at a time: a screen of cars would otherwise paint every car's blueprint at once, tens of
         // megabytes side by side. The main thread never waits here, for it is the one that takes them.
         lock (painting)
         {
             // Made here, on a painting thread, they do not hold up the main one.
-            MakeProps(photograph);
+            var made = MakeProps(photograph);
+
+            // Meshing a car leaves megabytes of large arrays, which only a full collection takes; run beside the
+            // game, it keeps a row of cars' pictures from piling them up.
+            if (made.Count > 0)
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+
             var print = new TaskCompletionSource<SKBitmap>(TaskCreationOptions.RunContinuationsAsynchronously);
-            orders.Enqueue((photograph, size, print));
+            orders.Enqueue((photograph, size, made, print));
             return print.Task.Result;
         }
     }
 
-    private void MakeProps(Photograph photograph)
+    /// <returns>The meshes that were made for the photograph.</returns>
+    private List<Mesh> MakeProps(Photograph photograph)
     {
+        List<Mesh> made = [];
         foreach (var prop in photograph.Props)
         {
+            if (!prop.Mesh.IsReady && !made.Contains(prop.Mesh))
+                made.Add(prop.Mesh);
+
             _ = prop.Mesh.Data;
             foreach (var texture in prop.Material.Textures)
             {
@@ -66,9 +81,11 @@ internal sealed class Darkroom : IDisposable
                     _ = texture.Data;
             }
         }
+
+        return made;
     }
 
-    private SKBitmap Take(Photograph photograph, SKSizeI size)
+    private SKBitmap Take(Photograph photograph, SKSizeI size, List<Mesh> made)
     {
         bool wasUnhurried = assets.IsUnhurried;
         assets.IsUnhurried = true;
@@ -89,6 +106,14 @@ internal sealed class Darkroom : IDisposable
 
             // A car's blueprint that only its photograph wanted goes at once, before the next photograph brings another.
             assets.EvictUnaskedFor();
+
+            // So do the meshes made for it that no scene has drawn since: a screen of cars' pictures would otherwise
+            // keep every car's shell in memory, which nothing reads again.
+            foreach (var mesh in made)
+            {
+                if (!assets.Holds(mesh))
+                    mesh.Unmake();
+            }
 
             // Shrunk on the GPU, where a linear copy to half the size averages each four pixels, so that only the
             // small print is read back.

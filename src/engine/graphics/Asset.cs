@@ -51,6 +51,22 @@ public abstract class Asset<TData>(string name, Func<TData> make)
         }
     }
 
+    /// <summary>
+    /// Lets go of data that was made for one passing use and never changed, as if it had not been made: it is made
+    /// again, the same, if it is asked for. Whoever made it must know that nobody else holds on to it.
+    /// </summary>
+    public void Unmake()
+    {
+        lock (making)
+        {
+            if (Version != 0)
+                return;
+
+            data = null;
+            preparation = null;
+        }
+    }
+
     /// <summary>Call after writing into <see cref="Data"/>.</summary>
     public void MarkChanged() => Version++;
 

@@ -18,9 +18,40 @@ public sealed class Texture(string name, int width, int height, Func<SKBitmap> m
     /// <summary>Switch it off for a large picture that is never seen small, to save time and memory.</summary>
     public bool HasMipmaps { get; init; } = true;
 
+    /// <summary>
+    /// How a large picture is painted a band of rows at a time, so that a GPU can take it band by band and its whole
+    /// picture is never held twice; null for a picture that is only ever painted whole. The canvas's bounds are then
+    /// a band's, so the painting must take its size from elsewhere, and paint the same whatever lies outside the band.
+    /// </summary>
+    public Action<SKCanvas>? Painting { get; init; }
+
     /// <summary>A picture that is painted again if its pixels are needed after they were let go of.</summary>
     public static Texture Painted(string name, int width, int height, Action<SKCanvas> paint) =>
         new(name, width, height, () => Paint(width, height, paint)) { CanRemake = true };
+
+    /// <summary>As <see cref="Painted"/>, for a picture that may also be painted in bands (see <see cref="Painting"/>).</summary>
+    public static Texture PaintedInBands(string name, int width, int height, Action<SKCanvas> paint) =>
+        new(name, width, height, () => Paint(width, height, paint)) { CanRemake = true, Painting = paint };
+
+    /// <summary>
+    /// A band's top is a multiple of this, so that the dither of gradients, which follows the canvas's pixels, falls
+    /// as it does in the whole picture.
+    /// </summary>
+    public const int BandStep = 16;
+
+    /// <summary>Paints the rows from <paramref name="top"/> on, as they are in the whole picture.</summary>
+    public SKBitmap PaintBand(int top, int rows)
+    {
+        if (top % BandStep != 0)
+            throw new ArgumentException($"A band starts at a multiple of {BandStep} rows.", nameof(top));
+
+        var paint = Painting ?? throw new InvalidOperationException($"{Name} is painted only whole.");
+        return Paint(Width, rows, canvas =>
+        {
+            canvas.Translate(0f, -top);
+            paint(canvas);
+        });
+    }
 
     /// <returns>Null for bytes that are no picture.</returns>
     public static Texture? Decode(string name, byte[] file)

@@ -39,4 +39,27 @@ public class AssetTests
         Assert.Same(kept, decoded.Data);
         Assert.Equal(SKColors.Blue, changed.Data.GetPixel(0, 0));
     }
+
+    [Fact]
+    public void WhatIsUnmadeIsMadeAgainUnlessItWasChanged()
+    {
+        int makings = 0;
+        var passing = new Mesh("Passing", () =>
+        {
+            makings++;
+            return new MeshData([], []);
+        });
+        var changed = new Mesh("Changed", () => new MeshData([], []));
+        _ = passing.Data;
+        var written = changed.Data;
+        changed.MarkChanged();
+
+        passing.Unmake();
+        changed.Unmake();
+
+        Assert.False(passing.IsReady);
+        _ = passing.Data;
+        Assert.Equal(2, makings);
+        Assert.Same(written, changed.Data);
+    }
 }

@@ -46,6 +46,17 @@ internal sealed class Gpu
         Gl.BindTexture(TextureTarget.Texture2D, texture);
     }
 
+    /// <summary>
+    /// Leaves every texture unit empty. The driver lets a deleted texture's storage go only once no unit refers to it,
+    /// and a loading screen draws with one unit: the others would keep the last scene's pictures until the next
+    /// scene draws its own.
+    /// </summary>
+    public void UnbindTextures()
+    {
+        for (int unit = 0; unit <= EditingUnit; unit++)
+            BindTexture(unit, 0);
+    }
+
     /// <summary>Binds a texture where no shader looks, so that an upload between two draws disturbs neither.</summary>
     public void BindForEditing(uint texture) => BindTexture(EditingUnit, texture);
 
@@ -73,6 +84,14 @@ internal sealed class Gpu
             GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte,
             (void*)pixels);
         ledger.Texture(texture, width * height * 4L);
+    }
+
+    /// <summary>Binds the texture and writes RGBA pixels into its rows from <paramref name="top"/> on.</summary>
+    public unsafe void FillTextureRows(uint texture, int top, int width, int rows, nint pixels)
+    {
+        BindForEditing(texture);
+        Gl.TexSubImage2D(
+            GLEnum.Texture2D, 0, 0, top, (uint)width, (uint)rows, GLEnum.Rgba, GLEnum.UnsignedByte, (void*)pixels);
     }
 
     /// <summary>Binds the texture and gives it depths of 16 bits, undefined until something is drawn into it.</summary>

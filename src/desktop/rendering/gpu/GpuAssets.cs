@@ -32,6 +32,7 @@ internal sealed class GpuAssets
     private readonly GpuCache<Mesh, GpuMesh> meshes;
     private readonly GpuCache<Texture, GpuTexture> textures;
     private readonly ConditionalWeakTable<Task, object?> reportedFailures = [];
+    private readonly Gpu gpu;
     private readonly GpuTexture white;
     private readonly Stopwatch spent = new();
     private int collectionsSeen;
@@ -39,9 +40,11 @@ internal sealed class GpuAssets
     private long lastEviction;
     private bool isTrimDue;
     private bool isSettling;
+    private bool isPuttingOff;
 
     public GpuAssets(Gpu gpu)
     {
+        this.gpu = gpu;
         meshes = new(_ => new GpuMesh(gpu));
         textures = new(_ => new GpuTexture(gpu));
         white = new GpuTexture(gpu);
@@ -50,6 +53,9 @@ internal sealed class GpuAssets
 
     /// <summary>Whether something that was asked for since the frame began could not be had yet.</summary>
     public bool IsMissingAny { get; private set; }
+
+    /// <summary>Whether the last frame put off an upload that was ready, for want of time.</summary>
+    public bool HasPutOffAny { get; private set; }
 
     /// <summary>Lifts the limit on a frame's uploads.</summary>
     public bool IsUnhurried { get; set; }
@@ -62,6 +68,8 @@ internal sealed class GpuAssets
     public void BeginFrame()
     {
         IsMissingAny = false;
+        HasPutOffAny = isPuttingOff;
+        isPuttingOff = false;
         spent.Reset();
         frameStarted = Stopwatch.GetTimestamp();
         if (isTrimDue)
@@ -102,6 +110,7 @@ internal sealed class GpuAssets
         Evict(unaskedSince: Stopwatch.GetTimestamp(), interfaceUnaskedSince: frameStarted);
 
         // The old scene's meshes and textures are garbage now, and their GPU copies go with them.
+        gpu.UnbindTextures();
         Tidy();
         isSettling = true;
     }
@@ -137,6 +146,9 @@ internal sealed class GpuAssets
         if (texture is null)
             return white.Handle;
 
+        if (ComesInBands(texture))
+            return FindInBands(texture)?.Handle;
+
         return Find<Texture, SkiaSharp.SKBitmap, GpuTexture>(textures, texture)?.Handle;
     }
 
@@ -165,17 +177,20 @@ internal sealed class GpuAssets
     public bool Holds(Texture texture) =>
         textures.Find(texture)?.Version == texture.Version;
 
+    /// <summary>Whether the GPU holds a copy of the mesh. Only the main thread may ask.</summary>
+    public bool Holds(Mesh mesh) => meshes.Find(mesh) is not null;
+
     /// <summary>Starts painting the texture in the background, unless it is ready or needs no painting.</summary>
     public void Prepare(Texture texture)
     {
-        if (!texture.IsReady && !Holds(texture))
+        if (!texture.IsReady && !Holds(texture) && !ComesInBands(texture))
             texture.Prepare();
     }
 
     /// <summary>Spends what is left of the frame's allowance on waiting: a small picture need not miss its first frame.</summary>
     public void WaitBrieflyFor(Texture texture)
     {
-        if (texture.IsReady || Holds(texture) || spent.Elapsed >= FrameAllowance / 2)
+        if (texture.IsReady || Holds(texture) || ComesInBands(texture) || spent.Elapsed >= FrameAllowance / 2)
             return;
 
         spent.Start();
@@ -207,6 +222,50 @@ internal sealed class GpuAssets
         });
     }
 
+    /// <summary>
+    /// Whether the picture goes to the GPU a band at a time: one that can be painted in bands, unless its pixels are at
+    /// hand already or have been written into.
+    /// </summary>
+    private static bool ComesInBands(Texture texture) =>
+        texture.Painting is not null && texture.Version == 0 && !texture.IsReady;
+
+    private GpuTexture? FindInBands(Texture texture)
+    {
+        var copy = textures.Find(texture);
+        if (copy?.Version is not null)
+        {
+            MarkAsked(copy);
+            return copy;
+        }
+
+        if (copy?.Band is { IsFaulted: true } failed)
+        {
+            Watch(failed, texture.Name);
+            return null;
+        }
+
+        if (!HasTimeLeft)
+        {
+            IsMissingAny = true;
+            isPuttingOff = true;
+            return null;
+        }
+
+        spent.Start();
+        copy ??= textures.Get(texture);
+        bool isWhole = copy.TakeBand(texture);
+        spent.Stop();
+        MarkAsked(copy);
+        if (!isWhole)
+        {
+            IsMissingAny = true;
+            return null;
+        }
+
+        copy.Version = texture.Version;
+        return copy;
+    }
+
     private TCopy? Find<TAsset, TData, TCopy>(GpuCache<TAsset, TCopy> cache, TAsset asset)
         where TAsset : Asset<TData>
         where TData : class
@@ -233,6 +292,7 @@ internal sealed class GpuAssets
         if (copy is null && !HasTimeLeft)
         {
             IsMissingAny = true;
+            isPuttingOff = true;
             return null;
         }
 
