@@ -6,10 +6,11 @@ public class LoadingLeftoversTests : WorldTest
 {
     [Theory]
     [InlineData(20, false, false, true)]
+    [InlineData(20, true, false, true)]
     [InlineData(8, false, false, false)]
-    [InlineData(20, true, false, false)]
+    [InlineData(8, true, false, false)]
     [InlineData(20, false, true, false)]
-    public void AFullCollectionComesOnlyAfterALoadOutsideARace(int madeMegabytes, bool isLoading, bool isRacing, bool collects)
+    public void AFullCollectionComesAfterEnoughIsMadeOutsideARace(int madeMegabytes, bool isLoading, bool isRacing, bool collects)
     {
         using var race = isRacing ? App.HoldFullFrameRate() : null;
         LoadingLeftovers leftovers;
@@ -46,6 +47,26 @@ public class LoadingLeftoversTests : WorldTest
         }
 
         Assert.True(leftovers.AfterFrame(isLoading: false));
+        Assert.False(leftovers.AfterFrame(isLoading: false));
+    }
+
+    [Theory]
+    [InlineData(6, true)]
+    [InlineData(2, false)]
+    public void WhatALoadLeavesIsCollectedOnceItHasEnded(int madeMegabytes, bool collects)
+    {
+        var leftovers = new LoadingLeftovers();
+        using (new NoCollections(madeMegabytes))
+        {
+            Assert.False(leftovers.AfterFrame(isLoading: true));
+            MakeGarbage(madeMegabytes);
+            Assert.False(leftovers.AfterFrame(isLoading: true));
+            Assert.False(leftovers.AfterFrame(isLoading: false));
+        }
+
+        Thread.Sleep(LoadingLeftovers.LoadEndsAfter);
+
+        Assert.Equal(collects, leftovers.AfterFrame(isLoading: false));
         Assert.False(leftovers.AfterFrame(isLoading: false));
     }
 
