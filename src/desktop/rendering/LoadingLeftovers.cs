@@ -11,7 +11,7 @@ namespace ClosePass.Desktop;
 /// </summary>
 internal sealed class LoadingLeftovers
 {
-    /// <summary>A part of a scene's load; more than a long race makes (4 MB in a minute), so races are left alone.</summary>
+    /// <summary>A part of a scene's load (the garage's makes 20 MB), or minutes of a menu (0.1 MB a second).</summary>
     public const long MostLeftBytes = 16 << 20;
 
     /// <summary>What a load that has ended may leave behind until something else collects.</summary>
@@ -25,7 +25,7 @@ internal sealed class LoadingLeftovers
     private long lastLoading = Stopwatch.GetTimestamp();
     private bool isLoadOpen;
 
-    /// <summary>At the end of a frame. A full collection takes 10 to 16 ms.</summary>
+    /// <summary>At the end of a frame. A full collection takes 7 to 16 ms.</summary>
     /// <param name="isLoading">Whether the frame lacked something still being made.</param>
     /// <returns>Whether it collected.</returns>
     public bool AfterFrame(bool isLoading)
