@@ -7,6 +7,8 @@ internal static class GameLoop
 {
     public static void Run(CommandLine options)
     {
+        // Before the world starts its threads.
+        NativeHeap.ApplySettings();
         var device = new DesktopDevice();
         int seed = options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue);
         using var world = new World(new WorldOptions(options.DataFolder) { Seed = seed, Device = device });

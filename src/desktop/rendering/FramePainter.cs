@@ -13,6 +13,7 @@ internal sealed class FramePainter : IDisposable
     private readonly DrawList mirroredList;
     private readonly ShaderProgram edgeSmoother;
     private readonly uint noVertices;
+    private readonly LoadingLeftovers leftovers = new();
     private RenderTarget? picture;
     private RenderTarget? reflection;
     private ShadowMap? shadows;
@@ -60,6 +61,7 @@ internal sealed class FramePainter : IDisposable
         overlay.Draw(interfaceList, width, height);
         stage.IsLoading = assets.IsMissingAny;
         assets.EndFrame();
+        leftovers.AfterFrame(isLoading: assets.IsMissingAny);
     }
 
     /// <inheritdoc cref="Stage.Foresee"/>

@@ -34,7 +34,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         this.world = world;
         this.remembersPlacement = remembersPlacement;
-        NativeHeap.ReturnLargeBlocks();
+        NativeHeap.ApplySettings();
         Handle = Open(choosePlacement, out windowed);
         context = SDL_GL_CreateContext(Handle);
         if (context is null)

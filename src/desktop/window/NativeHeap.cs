@@ -19,18 +19,32 @@ internal static partial class NativeHeap
     /// </summary>
     private const int KeepAtTopBytes = 16 * 1024 * 1024;
 
+    /// <summary>The C library's number for how many heaps the threads may share between them.</summary>
+    private const int MostHeapsSetting = -8;
+
+    /// <summary>
+    /// The main heap and one more. Left to itself, the allocator gives each new thread a heap of its own, up to eight
+    /// for each processor: sixty of them on a machine of fifteen, for the graphics driver's drawing threads, the
+    /// painting threads and the runtime's own, each keeping pages that the others cannot use (9 to 12 MB between
+    /// them). The few that the runtime's first threads made before the program starts are kept and shared (6 to 9 MB).
+    /// </summary>
+    private const int MostHeaps = 2;
+
     /// <summary>
     /// Gives every large block pages of its own, which go back to the system when it is freed. Left to itself, the
     /// allocator raises that size after the first large blocks are freed, and a few megabytes of pixels that are
-    /// painted, uploaded and let go of then stay in the heap, scattered, for as long as the program runs.
+    /// painted, uploaded and let go of then stay in the heap, scattered, for as long as the program runs. And it lets
+    /// the threads share two heaps. It is called before the game starts its threads, as the allocator settles how many
+    /// heaps it may make once it has made a few; calling it again changes nothing.
     /// </summary>
-    public static void ReturnLargeBlocks()
+    public static void ApplySettings()
     {
         if (!OperatingSystem.IsLinux())
             return;
 
         try
         {
+            _ = SetOption(MostHeapsSetting, MostHeaps);
             _ = SetOption(SeparateFromSetting, SeparateFromBytes);
             _ = SetOption(KeepAtTopSetting, KeepAtTopBytes);
         }
