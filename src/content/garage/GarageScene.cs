@@ -58,6 +58,7 @@ internal static class GarageScene
         // The camera circles the middle of the car rather than its wheels' feet.
         var middle = spawn.AddChild("Camera target", new Vector3(0f, CarMiddleHeight, 0f));
         eye.Add<Pelto_Camera_Showroom>(orbit => orbit.target = middle);
+        eye.Add<ShowroomFraming>();
 
         new SceneObject(nameof(Pelto_MainMenuManager)).Add<Pelto_MainMenuManager>(garage =>
         {

@@ -15,6 +15,12 @@ internal readonly record struct Viewpoint(
     /// <inheritdoc cref="Camera.BackgroundColor"/>
     public Color Background { get; init; }
 
+    /// <inheritdoc cref="Camera.FrameOnScreen"/>
+    public float FrameScale { get; init; } = 1f;
+
+    /// <inheritdoc cref="Camera.FrameOnScreen"/>
+    public Vector2 FrameShift { get; init; }
+
     public bool IsMirrored => Pose.GetDeterminant() < 0f;
 
     public Vector3 Eye => Pose.Translation;
@@ -30,12 +36,14 @@ internal readonly record struct Viewpoint(
         get
         {
             Matrix4x4.Invert(Pose, out var worldToCamera);
-            return worldToCamera * (OrthographicSize > 0f ? FlatProjection() : PerspectiveProjection());
+            return worldToCamera * (OrthographicSize > 0f ? FlatProjection() : PerspectiveProjection()) * Framing();
         }
     }
 
-    public static Viewpoint Of(Camera camera, Stage stage) =>
-        new(
+    public static Viewpoint Of(Camera camera, Stage stage)
+    {
+        var (frameScale, frameShift) = camera.FrameOnScreen;
+        return new(
             PoseAt(camera.Owner.Position, camera.Owner.Rotation), camera.FieldOfView, camera.Aspect, camera.NearPlane,
             camera.FarPlane, camera.Atmosphere ?? stage.Atmosphere)
         {
@@ -43,7 +51,10 @@ internal readonly record struct Viewpoint(
             Bend = stage.Bend,
             Background = camera.BackgroundColor,
             OrthographicSize = camera.OrthographicSize,
+            FrameScale = frameScale,
+            FrameShift = frameShift,
         };
+    }
 
     public static Matrix4x4 PoseAt(Vector3 position, Quaternion rotation) =>
         Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position);
@@ -67,6 +78,18 @@ internal readonly record struct Viewpoint(
             M43 = -2f * Far * Near / (Far - Near),
         };
     }
+
+    /// <summary>Shrinks the clip space's x and y about its middle and moves them, as the camera's frame asks.</summary>
+    private Matrix4x4 Framing() =>
+        new()
+        {
+            M11 = FrameScale,
+            M22 = FrameScale,
+            M33 = 1f,
+            M41 = FrameShift.X,
+            M42 = FrameShift.Y,
+            M44 = 1f,
+        };
 
     private Matrix4x4 FlatProjection() =>
         Matrix4x4.CreateTranslation(0f, 0f, -(Far + Near) / 2f)

@@ -31,6 +31,26 @@ public sealed class Camera : Component
 
     public float Aspect => PixelSize.X / PixelSize.Y;
 
+    /// <summary>
+    /// The part of the screen, in pixels from the bottom left, that the field of view spans from its bottom to its top,
+    /// about the frame's middle; what lies beyond the frame is drawn as well, at the same scale. Only its height and
+    /// middle count. Empty, the field of view spans the whole screen.
+    /// </summary>
+    public Rect Frame { get; set; }
+
+    /// <summary>What the frame does to the picture, in the screen's units of -1 to 1: it shrinks it about the middle
+    /// by the scale, then moves it by the shift.</summary>
+    public (float Scale, Vector2 Shift) FrameOnScreen
+    {
+        get
+        {
+            if (Frame.IsEmpty || PixelSize.Y <= 0f)
+                return (1f, Vector2.Zero);
+
+            return (Frame.Height / PixelSize.Y, Frame.Center / PixelSize * 2f - Vector2.One);
+        }
+    }
+
     /// <summary>Where a point is drawn, bend included: (0, 0) to (1, 1), and z in metres, negative behind the camera.</summary>
     public Vector3 WorldToViewport(Vector3 point)
     {
@@ -38,7 +58,8 @@ public sealed class Camera : Component
         var local = Owner.InverseTransformDirection(drawn - Owner.Position);
         var halfView = HalfViewAt(local.Z);
         var fromMiddle = halfView.Y == 0f ? Vector2.Zero : local.XY() / halfView;
-        return new Vector3((fromMiddle + Vector2.One) / 2f, local.Z);
+        var (scale, shift) = FrameOnScreen;
+        return new Vector3((fromMiddle * scale + shift + Vector2.One) / 2f, local.Z);
     }
 
     public Vector3 WorldToScreen(Vector3 point) => WorldToViewport(point) * new Vector3(PixelSize, 1f);
@@ -46,7 +67,9 @@ public sealed class Camera : Component
     /// <summary>The point that lies z metres in front of the camera. The bend is not undone.</summary>
     public Vector3 ViewportToWorld(Vector3 point)
     {
-        var onPlane = (point.XY() * 2f - Vector2.One) * HalfViewAt(point.Z);
+        var (scale, shift) = FrameOnScreen;
+        var fromMiddle = (point.XY() * 2f - Vector2.One - shift) / scale;
+        var onPlane = fromMiddle * HalfViewAt(point.Z);
         return Owner.Position + Owner.TransformDirection(new Vector3(onPlane, point.Z));
     }
 

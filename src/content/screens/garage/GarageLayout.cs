@@ -38,6 +38,7 @@ internal static class GarageLayout
         bottom.Box().AnchoredPosition = new Vector2(0f, Measures.Margin);
 
         var tabs = Tabs(view, root);
+        root.Stage(Measures.Margin + TabWidth + Measures.Gap, Measures.Margin, Measures.Margin + ListHeight + Measures.SmallGap);
         Lists(view, bottom);
         BuyAndDrive(view, bottom);
         view.onItemMade = GarageCells.Stock;

@@ -38,6 +38,8 @@ internal static class UpgradeLayout
         var stats = Figures(view, root);
         var info = StatPanel(view, root);
         var actions = Actions(view, root);
+        float panelsEdge = Measures.Margin + CarPanels.Width + Measures.SmallGap + PanelWidth + Measures.Gap;
+        root.Stage(panelsEdge, Measures.Margin, Measures.Margin + Measures.ButtonHeight + Measures.SmallGap);
         player.AddFades((stats, new Vector2(-140f, 0f)), (info, new Vector2(-140f, 0f)), (actions, new Vector2(0f, -80f)));
         view.PlayFadesOnOpenAndHide(player);
     }

@@ -34,6 +34,21 @@ public static partial class Ui
         return (back, root.Screen(back));
     }
 
+    /// <summary>Where the stage of a screen over the showroom begins from the top: under the top bar.</summary>
+    public const float StageTop = Measures.BarTop + Measures.BarHeight + Measures.SmallGap;
+
+    /// <summary>
+    /// The free area of a screen over the showroom, the screen less the margins kept for its panels, into which the
+    /// showroom's picture is framed while the screen shows, so that the turning car keeps clear of the panels.
+    /// </summary>
+    public static SceneObject Stage(this SceneObject root, float left, float right, float bottom)
+    {
+        var stage = root.Box("Stage");
+        stage.Box().Stretch(new Insets(left, StageTop, right, bottom));
+        stage.Add<ShowroomStage>();
+        return stage;
+    }
+
     /// <summary>The dark bands along the top and the bottom of a screen over a scene, where the controls sit.</summary>
     public static void Scrims(this SceneObject screen, float top = 195f, float bottom = 240f)
     {

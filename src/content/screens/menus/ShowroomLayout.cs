@@ -46,6 +46,8 @@ internal static class ShowroomLayout
         view._resourceIcons = [Emblems.Coin, Emblems.Coin, Emblems.Gem, Emblems.Gem, Icons.Sprite(Icons.Video)];
 
         var strip = Strip(root, view);
+        float panelEdge = Measures.Margin + CarPanels.Width + Measures.Gap;
+        root.Stage(panelEdge, Measures.Margin, ActionsBottom + Measures.ButtonHeight + Measures.SmallGap);
         view.carIcons = [.. Enumerable.Range(0, CarModels.Count).Select(index => (Sprite?)CarPictures.IconSprites[index])];
 
         var scope = root.Get<FocusScope>()!;

@@ -124,8 +124,18 @@ public sealed class Pelto_Camera_Showroom : Component
         orbitY = ClampAngle(orbitY, minY, maxY);
         var wanted = Rotations.Euler(orbitY, orbitX, 0f);
         Owner.Rotation = Quaternion.Slerp(Owner.Rotation, wanted, Maths.Clamp01(Time.Delta * smoothSpeed));
-        Owner.Position = target!.Position + Owner.Rotation.Rotate(Vectors.Back * distance + offsetAtViewAngles);
+        Owner.Position = PositionFacing(Owner.Rotation);
     }
+
+    /// <summary>Where the camera stands, and how it faces, once it has eased into its present angles.</summary>
+    public (Vector3 Position, Quaternion Rotation) SettledPose()
+    {
+        var settled = Rotations.Euler(ClampAngle(orbitY, minY, maxY), orbitX, 0f);
+        return (PositionFacing(settled), settled);
+    }
+
+    private Vector3 PositionFacing(Quaternion rotation) =>
+        target!.Position + rotation.Rotate(Vectors.Back * distance + offsetAtViewAngles);
 
     private void View(Vector3 viewOffset, float yaw, float pitch, float viewDistance)
     {

@@ -1,0 +1,215 @@
+using System.Runtime.CompilerServices;
+
+namespace ClosePass.Game;
+
+/// <summary>
+/// What a car fills as it turns a whole circle about an upright: for each thin slice of its height, the farthest that
+/// its meshes reach from the upright. Where the turning car is drawn follows from these rings alone, whatever way it
+/// faces, so a few hundred points stand for the car's tens of thousands.
+/// </summary>
+public sealed class TurningOutline
+{
+    /// <summary>Metres of height to a slice; each ring is taken at its slice's top and bottom, so none is missed.</summary>
+    public const float SliceHeight = 0.02f;
+
+    /// <summary>Five degrees a step around each ring, as a car's corner moves less than a pixel between two.</summary>
+    private const int RingSteps = 72;
+
+    /// <summary>The farthest reach from the upright, by slice from the bottom up; 0 where nothing is.</summary>
+    private float[] radii = [];
+
+    private float lowest;
+
+    /// <summary>Metres that the car's parts may move, settling on their springs, before the outline is made again.</summary>
+    private const float Settling = 0.005f;
+
+    /// <summary>
+    /// The outermost points of each mesh in its own space, kept once read: a mesh's data is made in the background
+    /// where it is missing, and may be let go of once it is on the GPU, so it is read only once. Only the points of a
+    /// shape's convex hull can be drawn outermost, whatever way it is turned and seen; the farthest point along each
+    /// of a few hundred directions stands for them.
+    /// </summary>
+    private static readonly ConditionalWeakTable<Mesh, Vector3[]> Shapes = [];
+
+    /// <summary>Directions spread evenly over the sphere, a few degrees apart.</summary>
+    private static readonly Vector3[] Directions = SpreadOverSphere(256);
+
+    /// <summary>Kept between frames, as the car's meshes are looked over every frame.</summary>
+    private readonly List<MeshRenderer> renderers = [];
+
+    /// <summary>What the outline was made from: the car, its meshes and the upright.</summary>
+    private (SceneObject? Car, int Meshes, int Identity, Vector2 Upright) madeFrom;
+
+    /// <summary>Where the car's meshes stood, added up, when the outline was made.</summary>
+    private Vector3 madeAt;
+
+    public bool IsEmpty => radii.Length == 0;
+
+    /// <summary>
+    /// Makes the outline again when the car, its meshes or its parts' places have changed since it was made. While a
+    /// mesh of the car is still being made, the outline stays as it was.
+    /// </summary>
+    public void Follow(SceneObject car, Vector2 upright)
+    {
+        renderers.Clear();
+        car.CollectInChildren(renderers);
+        int identity = 17;
+        var placed = Vector3.Zero;
+        foreach (var renderer in renderers)
+        {
+            identity = HashCode.Combine(identity, renderer.Mesh);
+            placed += renderer.Owner.Position;
+        }
+
+        var source = (car, renderers.Count, identity, upright);
+        if (source == madeFrom && Vector3.Distance(placed, madeAt) < Settling)
+            return;
+
+        if (!AllShapesKnown())
+            return;
+
+        madeFrom = source;
+        madeAt = placed;
+        Make(upright);
+    }
+
+    /// <summary>
+    /// How far the turning car reaches from the middle of a camera's picture, in halves of the picture's height, x to
+    /// the right and y up; empty while there is no outline.
+    /// </summary>
+    public Rect SeenFrom(Vector3 eye, Quaternion facing, float fieldOfView)
+    {
+        if (IsEmpty)
+            return default;
+
+        var toCamera = Quaternion.Inverse(facing);
+        float widening = MathF.Tan(fieldOfView / 2f * Maths.DegreesToRadians);
+        var low = new Vector2(float.MaxValue);
+        var high = new Vector2(float.MinValue);
+        var upright = madeFrom.Upright;
+        for (int slice = 0; slice < radii.Length; slice++)
+        {
+            float radius = radii[slice];
+            if (radius <= 0f)
+                continue;
+
+            for (int edge = 0; edge < 2; edge++)
+            {
+                float height = lowest + (slice + edge) * SliceHeight;
+                for (int step = 0; step < RingSteps; step++)
+                {
+                    float angle = step * MathF.Tau / RingSteps;
+                    var point = new Vector3(upright.X + radius * MathF.Cos(angle), height, upright.Y + radius * MathF.Sin(angle));
+                    var seen = toCamera.Rotate(point - eye);
+
+                    // A point at or behind the camera would be drawn everywhere: it counts as very far out.
+                    float depth = MathF.Max(seen.Z, 0.01f);
+                    var onPicture = seen.XY() / (depth * widening);
+                    low = Vector2.Min(low, onPicture);
+                    high = Vector2.Max(high, onPicture);
+                }
+            }
+        }
+
+        return Rect.Between(low, high);
+    }
+
+    private bool AllShapesKnown()
+    {
+        bool known = true;
+        foreach (var renderer in renderers)
+        {
+            if (renderer.Mesh is not { } mesh || Shapes.TryGetValue(mesh, out _))
+                continue;
+
+            if (mesh.IsReady)
+            {
+                Shapes.AddOrUpdate(mesh, Outermost(mesh.Data.Vertices));
+                continue;
+            }
+
+            mesh.Prepare();
+            known = false;
+        }
+
+        return known;
+    }
+
+    private void Make(Vector2 upright)
+    {
+        float bottom = float.MaxValue;
+        float top = float.MinValue;
+        List<Vector3> points = [];
+        foreach (var renderer in renderers)
+        {
+            if (renderer.Mesh is not { } mesh || !Shapes.TryGetValue(mesh, out var shape))
+                continue;
+
+            var toWorld = renderer.Owner.LocalToWorld;
+            foreach (var local in shape)
+            {
+                var point = Vector3.Transform(local, toWorld);
+                points.Add(point);
+                bottom = MathF.Min(bottom, point.Y);
+                top = MathF.Max(top, point.Y);
+            }
+        }
+
+        if (points.Count == 0)
+        {
+            radii = [];
+            return;
+        }
+
+        lowest = MathF.Floor(bottom / SliceHeight) * SliceHeight;
+        radii = new float[(int)((top - lowest) / SliceHeight) + 1];
+        foreach (var point in points)
+        {
+            int slice = Math.Min((int)((point.Y - lowest) / SliceHeight), radii.Length - 1);
+            float radius = Vector2.Distance(new Vector2(point.X, point.Z), upright);
+            radii[slice] = MathF.Max(radii[slice], radius);
+        }
+    }
+
+    private static Vector3[] Outermost(Vertex[] vertices)
+    {
+        HashSet<Vector3> outermost = [];
+        if (vertices.Length == 0)
+            return [];
+
+        foreach (var direction in Directions)
+        {
+            var farthest = vertices[0].Position;
+            float reach = Vector3.Dot(farthest, direction);
+            foreach (var vertex in vertices)
+            {
+                float along = Vector3.Dot(vertex.Position, direction);
+                if (along > reach)
+                {
+                    reach = along;
+                    farthest = vertex.Position;
+                }
+            }
+
+            outermost.Add(farthest);
+        }
+
+        return [.. outermost];
+    }
+
+    /// <summary>Points of the unit sphere along a spiral, each covering about the same area.</summary>
+    private static Vector3[] SpreadOverSphere(int count)
+    {
+        float goldenTurn = MathF.PI * (3f - MathF.Sqrt(5f));
+        var directions = new Vector3[count];
+        for (int i = 0; i < count; i++)
+        {
+            float y = 1f - 2f * (i + 0.5f) / count;
+            float across = MathF.Sqrt(1f - y * y);
+            float angle = i * goldenTurn;
+            directions[i] = new Vector3(across * MathF.Cos(angle), y, across * MathF.Sin(angle));
+        }
+
+        return directions;
+    }
+}
