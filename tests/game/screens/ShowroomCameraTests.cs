@@ -26,16 +26,18 @@ public sealed class ShowroomCameraTests : WorldTest
         Assert.True(Vector3.Distance(expected, camera.Owner.Position) < 1e-3f, $"{camera.Owner.Position} is not {expected}");
     }
 
-    /// <summary>The car stays where its view puts it on screen while the camera circles it, rather than swinging across.</summary>
-    [Fact]
-    public void TheCarKeepsItsPlaceOnScreenAsTheCameraCircles()
+    /// <summary>As the camera circles, the offset stays in the room: the camera stands behind its turned angles, plus the offset.</summary>
+    [Theory]
+    [MemberData(nameof(Views))]
+    public void AsTheCameraCirclesItsOffsetStaysInTheRoom(CartItemType view, Vector3 offset)
     {
-        var camera = Orbit(CartItemType.UpgradeTab, orbiting: true);
-        var seen = camera.Owner.InverseTransformDirection(camera.target!.Position - camera.Owner.Position);
+        var camera = Orbit(view, orbiting: true);
         Frames(60 * 20);
-        var later = camera.Owner.InverseTransformDirection(camera.target!.Position - camera.Owner.Position);
+        var target = camera.target!;
 
-        Assert.True(Vector3.Distance(seen, later) < 0.05f, $"The car moved from {seen} to {later} in the camera's view.");
+        var behind = camera.Owner.Rotation.Rotate(Vectors.Back) * camera.distance;
+        var expected = target.Position + behind + offset;
+        Assert.True(Vector3.Distance(expected, camera.Owner.Position) < 1e-3f, $"{camera.Owner.Position} is not {expected}");
     }
 
     private Pelto_Camera_Showroom Orbit(CartItemType view, bool orbiting)

@@ -54,10 +54,15 @@ internal static class HomeLayout
 
         // The garage's view of this screen shows the car at the left, so the cards stand at the right.
         int rows = (Modes.Length + Columns - 1) / Columns;
+        float gridWidth = Columns * CardWidth + (Columns - 1) * CardGap;
         var grid = root.Box("Modes").Place(Anchor.Right, new Vector2(-Measures.Margin, 12f),
-            new Vector2(Columns * CardWidth + (Columns - 1) * CardGap, TallCard + (rows - 1) * (ShortCard + CardGap)));
+            new Vector2(gridWidth, TallCard + (rows - 1) * (ShortCard + CardGap)));
         for (int i = 0; i < Modes.Length; i++)
             view._selectModeButtons.Add(ModeCard(grid, i));
+
+        // The camera circles with its offset kept in the room, so the car swings across the picture: the picture is
+        // framed into the room left of the cards and above the reward buttons.
+        root.Stage(Measures.Margin, Measures.Margin + gridWidth + Measures.Gap, Measures.Margin + Measures.ButtonHeight + Measures.SmallGap);
 
         var rewards = root.Box("FreeRewards").Place(Anchor.BottomLeft, new Vector2(Measures.Margin, Measures.Margin),
             new Vector2(2f * RewardWidth + CardGap, Measures.ButtonHeight));

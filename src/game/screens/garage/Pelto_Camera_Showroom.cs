@@ -38,7 +38,6 @@ public sealed class Pelto_Camera_Showroom : Component
     public Vector3 upgradeOffset = new(2.5f, -0.25f, -1.5f);
 
     /// <summary>The view's <see cref="offset"/> as the camera sees it at the view's own angles.</summary>
-    private Vector3 offsetAtViewAngles;
 
     /// <summary>The offset of the car list's view.</summary>
     public static readonly Vector3 CarListOffset = new(0.47f, -0.25f, 0f);
@@ -110,7 +109,6 @@ public sealed class Pelto_Camera_Showroom : Component
         orbitX = StartYaw;
         orbitY = StartPitch;
         Owner.Rotation = Rotations.Euler(StartPitch, StartYaw, 0f);
-        TurnOffsetWithCamera();
     }
 
     protected override void OnLateFrame()
@@ -127,31 +125,22 @@ public sealed class Pelto_Camera_Showroom : Component
         Owner.Position = PositionFacing(Owner.Rotation);
     }
 
-    /// <summary>Where the camera stands, and how it faces, once it has eased into its present angles.</summary>
-    public (Vector3 Position, Quaternion Rotation) SettledPose()
+    /// <summary>
+    /// Where the camera stands, and how it faces, once settled at the present pitch and the given yaw: the offset
+    /// stays in the room while the camera circles, so the car's place on screen swings with the yaw.
+    /// </summary>
+    public (Vector3 Position, Quaternion Rotation) PoseAt(float yaw)
     {
-        var settled = Rotations.Euler(ClampAngle(orbitY, minY, maxY), orbitX, 0f);
+        var settled = Rotations.Euler(ClampAngle(orbitY, minY, maxY), yaw, 0f);
         return (PositionFacing(settled), settled);
     }
 
     private Vector3 PositionFacing(Quaternion rotation) =>
-        target!.Position + rotation.Rotate(Vectors.Back * distance + offsetAtViewAngles);
+        target!.Position + rotation.Rotate(Vectors.Back * distance) + offset;
 
     private void View(Vector3 viewOffset, float yaw, float pitch, float viewDistance)
     {
         offset = viewOffset;
         SetOrbit(viewDistance, yaw, pitch);
-        TurnOffsetWithCamera();
-    }
-
-    /// <summary>
-    /// At the view's own angles the camera stands where the offset puts it in the room. Left in the room as the camera
-    /// circles, the offset would swing the car across the whole screen, a few metres either way, and behind the
-    /// panels beside it; turned with the camera, the car keeps the place on screen that its view gives it.
-    /// </summary>
-    private void TurnOffsetWithCamera()
-    {
-        var viewRotation = Rotations.Euler(orbitY, orbitX, 0f);
-        offsetAtViewAngles = Quaternion.Inverse(viewRotation).Rotate(offset);
     }
 }

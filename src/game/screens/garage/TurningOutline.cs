@@ -45,6 +45,9 @@ public sealed class TurningOutline
 
     public bool IsEmpty => radii.Length == 0;
 
+    /// <summary>Counts the times the outline was made, so that what is worked out from it knows when to work it out again.</summary>
+    public int Version { get; private set; }
+
     /// <summary>
     /// Makes the outline again when the car, its meshes or its parts' places have changed since it was made. While a
     /// mesh of the car is still being made, the outline stays as it was.
@@ -137,6 +140,7 @@ public sealed class TurningOutline
 
     private void Make(Vector2 upright)
     {
+        Version++;
         float bottom = float.MaxValue;
         float top = float.MinValue;
         List<Vector3> points = [];
