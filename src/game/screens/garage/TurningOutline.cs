@@ -12,13 +12,25 @@ public sealed class TurningOutline
     /// <summary>Metres of height to a slice; each ring is taken at its slice's top and bottom, so none is missed.</summary>
     public const float SliceHeight = 0.02f;
 
-    /// <summary>Five degrees a step around each ring, as a car's corner moves less than a pixel between two.</summary>
+    /// <summary>
+    /// Five degrees a step around each ring, as a car's corner moves less than a pixel between two. Even, so that each
+    /// point of a ring has the point opposite it among them too.
+    /// </summary>
     private const int RingSteps = 72;
+
+    /// <summary>The cosine and sine of each step around a ring, worked out once.</summary>
+    private static readonly (float Cosine, float Sine)[] RingTurns = TurnsAround(RingSteps);
 
     /// <summary>The farthest reach from the upright, by slice from the bottom up; 0 where nothing is.</summary>
     private float[] radii = [];
 
     private float lowest;
+
+    /// <summary>
+    /// The rings that the car's picture is worked out from: those at the corners of the outline's profile seen from
+    /// the side, its height across and its reach up (see <see cref="Rims"/>).
+    /// </summary>
+    private (float Height, float Radius)[] rims = [];
 
     /// <summary>Metres that the car's parts may move, settling on their springs, before the outline is made again.</summary>
     private const float Settling = 0.005f;
@@ -89,28 +101,26 @@ public sealed class TurningOutline
         float widening = MathF.Tan(fieldOfView / 2f * Maths.DegreesToRadians);
         var low = new Vector2(float.MaxValue);
         var high = new Vector2(float.MinValue);
+
+        // Turning is linear: a point of a ring, seen from the camera, is the ring's middle seen from it plus the
+        // room's two level axes, turned to the camera, in the ring's cosine and sine.
+        var across = toCamera.Rotate(Vectors.Right);
+        var along = toCamera.Rotate(Vectors.Forward);
         var upright = madeFrom.Upright;
-        for (int slice = 0; slice < radii.Length; slice++)
+        foreach (var (height, radius) in rims)
         {
-            float radius = radii[slice];
-            if (radius <= 0f)
-                continue;
-
-            for (int edge = 0; edge < 2; edge++)
+            var middle = toCamera.Rotate(new Vector3(upright.X, height, upright.Y) - eye);
+            var acrossRing = across * radius;
+            var alongRing = along * radius;
+            foreach (var (cosine, sine) in RingTurns)
             {
-                float height = lowest + (slice + edge) * SliceHeight;
-                for (int step = 0; step < RingSteps; step++)
-                {
-                    float angle = step * MathF.Tau / RingSteps;
-                    var point = new Vector3(upright.X + radius * MathF.Cos(angle), height, upright.Y + radius * MathF.Sin(angle));
-                    var seen = toCamera.Rotate(point - eye);
+                var seen = middle + acrossRing * cosine + alongRing * sine;
 
-                    // A point at or behind the camera would be drawn everywhere: it counts as very far out.
-                    float depth = MathF.Max(seen.Z, 0.01f);
-                    var onPicture = seen.XY() / (depth * widening);
-                    low = Vector2.Min(low, onPicture);
-                    high = Vector2.Max(high, onPicture);
-                }
+                // A point at or behind the camera would be drawn everywhere: it counts as very far out.
+                float depth = MathF.Max(seen.Z, 0.01f);
+                var onPicture = seen.XY() / (depth * widening);
+                low = Vector2.Min(low, onPicture);
+                high = Vector2.Max(high, onPicture);
             }
         }
 
@@ -162,6 +172,7 @@ public sealed class TurningOutline
         if (points.Count == 0)
         {
             radii = [];
+            rims = [];
             return;
         }
 
@@ -173,6 +184,44 @@ public sealed class TurningOutline
             float radius = Vector2.Distance(new Vector2(point.X, point.Z), upright);
             radii[slice] = MathF.Max(radii[slice], radius);
         }
+
+        rims = Rims(radii, lowest);
+    }
+
+    /// <summary>
+    /// Of the rings at every slice's top and bottom, those that the picture of all of them can reach no farther
+    /// than: the corners of the profile's outer hull, with height across and reach up. A ring inside that hull is,
+    /// point for point, between the hull's rings at the same step around and at the step opposite, and a camera
+    /// draws a point between two others, both in front of it, between their two places on the picture. So the box
+    /// on the picture is the one that every ring would give, from a handful of rings in place of a hundred or more.
+    /// </summary>
+    private static (float Height, float Radius)[] Rims(float[] radii, float lowest)
+    {
+        List<(float Height, float Radius)> hull = [];
+        for (int level = 0; level <= radii.Length; level++)
+        {
+            // A level is the top of the slice under it and the bottom of the one over it: the wider one counts.
+            float below = level > 0 ? radii[level - 1] : 0f;
+            float above = level < radii.Length ? radii[level] : 0f;
+            float radius = MathF.Max(below, above);
+            if (radius <= 0f)
+                continue;
+
+            var rim = (Height: lowest + level * SliceHeight, Radius: radius);
+            while (hull.Count >= 2 && !TurnsOutward(hull[^2], hull[^1], rim))
+                hull.RemoveAt(hull.Count - 1);
+
+            hull.Add(rim);
+        }
+
+        return [.. hull];
+    }
+
+    /// <summary>Whether the middle ring reaches out beyond the line from the first ring to the last.</summary>
+    private static bool TurnsOutward((float Height, float Radius) first, (float Height, float Radius) middle, (float Height, float Radius) last)
+    {
+        float across = (middle.Height - first.Height) * (last.Radius - first.Radius) - (middle.Radius - first.Radius) * (last.Height - first.Height);
+        return across < 0f;
     }
 
     private static Vector3[] Outermost(Vertex[] vertices)
@@ -199,6 +248,18 @@ public sealed class TurningOutline
         }
 
         return [.. outermost];
+    }
+
+    private static (float Cosine, float Sine)[] TurnsAround(int steps)
+    {
+        var turns = new (float Cosine, float Sine)[steps];
+        for (int step = 0; step < steps; step++)
+        {
+            float angle = step * MathF.Tau / steps;
+            turns[step] = (MathF.Cos(angle), MathF.Sin(angle));
+        }
+
+        return turns;
     }
 
     /// <summary>Points of the unit sphere along a spiral, each covering about the same area.</summary>
