@@ -36,12 +36,18 @@ public sealed class TurningOutline
     private const float Settling = 0.005f;
 
     /// <summary>
-    /// The outermost points of each mesh in its own space, kept once read: a mesh's data is made in the background
+    /// The outermost points of each mesh in its own space, kept once found: a mesh's data is made in the background
     /// where it is missing, and may be let go of once it is on the GPU, so it is read only once. Only the points of a
     /// shape's convex hull can be drawn outermost, whatever way it is turned and seen; the farthest point along each
     /// of a few hundred directions stands for them.
     /// </summary>
-    private static readonly ConditionalWeakTable<Mesh, Vector3[]> Shapes = [];
+    private static readonly ConditionalWeakTable<Mesh, ShapeSearch> Shapes = [];
+
+    /// <summary>
+    /// Points of the car's meshes measured along every direction in one frame, so that a car coming on show, whose
+    /// body alone has ten thousand points or more, is measured over a few frames, never in one that stalls.
+    /// </summary>
+    private const int PointsAFrame = 3000;
 
     /// <summary>Directions spread evenly over the sphere, a few degrees apart.</summary>
     private static readonly Vector3[] Directions = SpreadOverSphere(256);
@@ -56,6 +62,9 @@ public sealed class TurningOutline
     private Vector3 madeAt;
 
     public bool IsEmpty => radii.Length == 0;
+
+    /// <summary>The rings that the picture is worked out from, each looked at from every step around it.</summary>
+    public int Rings => rims.Length;
 
     /// <summary>Counts the times the outline was made, so that what is worked out from it knows when to work it out again.</summary>
     public int Version { get; private set; }
@@ -130,19 +139,27 @@ public sealed class TurningOutline
     private bool AllShapesKnown()
     {
         bool known = true;
+        int budget = PointsAFrame;
         foreach (var renderer in renderers)
         {
-            if (renderer.Mesh is not { } mesh || Shapes.TryGetValue(mesh, out _))
+            if (renderer.Mesh is not { } mesh)
                 continue;
 
-            if (mesh.IsReady)
+            if (!Shapes.TryGetValue(mesh, out var search))
             {
-                Shapes.AddOrUpdate(mesh, Outermost(mesh.Data.Vertices));
-                continue;
+                if (!mesh.IsReady)
+                {
+                    mesh.Prepare();
+                    known = false;
+                    continue;
+                }
+
+                search = new ShapeSearch(mesh.Data.Vertices);
+                Shapes.AddOrUpdate(mesh, search);
             }
 
-            mesh.Prepare();
-            known = false;
+            budget -= search.Measure(budget);
+            known &= search.Outermost is not null;
         }
 
         return known;
@@ -156,7 +173,7 @@ public sealed class TurningOutline
         List<Vector3> points = [];
         foreach (var renderer in renderers)
         {
-            if (renderer.Mesh is not { } mesh || !Shapes.TryGetValue(mesh, out var shape))
+            if (renderer.Mesh is not { } mesh || !Shapes.TryGetValue(mesh, out var search) || search.Outermost is not { } shape)
                 continue;
 
             var toWorld = renderer.Owner.LocalToWorld;
@@ -224,32 +241,6 @@ public sealed class TurningOutline
         return across < 0f;
     }
 
-    private static Vector3[] Outermost(Vertex[] vertices)
-    {
-        HashSet<Vector3> outermost = [];
-        if (vertices.Length == 0)
-            return [];
-
-        foreach (var direction in Directions)
-        {
-            var farthest = vertices[0].Position;
-            float reach = Vector3.Dot(farthest, direction);
-            foreach (var vertex in vertices)
-            {
-                float along = Vector3.Dot(vertex.Position, direction);
-                if (along > reach)
-                {
-                    reach = along;
-                    farthest = vertex.Position;
-                }
-            }
-
-            outermost.Add(farthest);
-        }
-
-        return [.. outermost];
-    }
-
     private static (float Cosine, float Sine)[] TurnsAround(int steps)
     {
         var turns = new (float Cosine, float Sine)[steps];
@@ -276,5 +267,76 @@ public sealed class TurningOutline
         }
 
         return directions;
+    }
+
+    /// <summary>Finds a mesh's outermost points, the farthest along each direction, a share of its points at a time.</summary>
+    private sealed class ShapeSearch
+    {
+        /// <summary>The mesh's points, held only until they are all measured.</summary>
+        private Vertex[]? vertices;
+
+        private readonly int[] farthest = new int[Directions.Length];
+
+        private readonly float[] reach = new float[Directions.Length];
+
+        private int next;
+
+        public ShapeSearch(Vertex[] vertices)
+        {
+            this.vertices = vertices;
+            Array.Fill(reach, float.MinValue);
+            Finish();
+        }
+
+        /// <summary>The points found, once every point of the mesh is measured.</summary>
+        public Vector3[]? Outermost { get; private set; }
+
+        /// <summary>Measures up to so many more of the points, and gives how many it measured.</summary>
+        public int Measure(int most)
+        {
+            if (vertices is null || most <= 0)
+                return 0;
+
+            int end = Math.Min(vertices.Length, next + most);
+            for (int direction = 0; direction < Directions.Length; direction++)
+            {
+                var along = Directions[direction];
+                float farthestReach = reach[direction];
+                int farthestIndex = farthest[direction];
+                for (int index = next; index < end; index++)
+                {
+                    float distance = Vector3.Dot(vertices[index].Position, along);
+                    if (distance > farthestReach)
+                    {
+                        farthestReach = distance;
+                        farthestIndex = index;
+                    }
+                }
+
+                reach[direction] = farthestReach;
+                farthest[direction] = farthestIndex;
+            }
+
+            int measured = end - next;
+            next = end;
+            Finish();
+            return measured;
+        }
+
+        private void Finish()
+        {
+            if (vertices is null || next < vertices.Length)
+                return;
+
+            HashSet<Vector3> outermost = [];
+            if (vertices.Length > 0)
+            {
+                foreach (int index in farthest)
+                    outermost.Add(vertices[index].Position);
+            }
+
+            Outermost = [.. outermost];
+            vertices = null;
+        }
     }
 }
