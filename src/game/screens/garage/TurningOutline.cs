@@ -47,7 +47,7 @@ public sealed class TurningOutline
     /// Points of the car's meshes measured along every direction in one frame, so that a car coming on show, whose
     /// body alone has ten thousand points or more, is measured over a few frames, never in one that stalls.
     /// </summary>
-    private const int PointsAFrame = 3000;
+    private const int PointsAFrame = 4000;
 
     /// <summary>Directions spread evenly over the sphere, a few degrees apart.</summary>
     private static readonly Vector3[] Directions = SpreadOverSphere(256);
@@ -269,22 +269,29 @@ public sealed class TurningOutline
         return directions;
     }
 
-    /// <summary>Finds a mesh's outermost points, the farthest along each direction, a share of its points at a time.</summary>
+    /// <summary>
+    /// Finds a mesh's outermost points, the farthest along each direction, a share of its points at a time. Each
+    /// point is measured along as many directions at once as the processor's vectors hold.
+    /// </summary>
     private sealed class ShapeSearch
     {
+        private static readonly Vector<float>[] AlongX = Lanes(direction => direction.X);
+        private static readonly Vector<float>[] AlongY = Lanes(direction => direction.Y);
+        private static readonly Vector<float>[] AlongZ = Lanes(direction => direction.Z);
+
         /// <summary>The mesh's points, held only until they are all measured.</summary>
         private Vertex[]? vertices;
 
-        private readonly int[] farthest = new int[Directions.Length];
+        /// <summary>By direction, in the same lanes as the directions: how far the farthest point so far reaches, and which it is.</summary>
+        private readonly Vector<float>[] reach = [.. Enumerable.Repeat(new Vector<float>(float.MinValue), AlongX.Length)];
 
-        private readonly float[] reach = new float[Directions.Length];
+        private readonly Vector<int>[] farthest = new Vector<int>[AlongX.Length];
 
         private int next;
 
         public ShapeSearch(Vertex[] vertices)
         {
             this.vertices = vertices;
-            Array.Fill(reach, float.MinValue);
             Finish();
         }
 
@@ -298,23 +305,20 @@ public sealed class TurningOutline
                 return 0;
 
             int end = Math.Min(vertices.Length, next + most);
-            for (int direction = 0; direction < Directions.Length; direction++)
+            for (int index = next; index < end; index++)
             {
-                var along = Directions[direction];
-                float farthestReach = reach[direction];
-                int farthestIndex = farthest[direction];
-                for (int index = next; index < end; index++)
+                var position = vertices[index].Position;
+                var x = new Vector<float>(position.X);
+                var y = new Vector<float>(position.Y);
+                var z = new Vector<float>(position.Z);
+                var which = new Vector<int>(index);
+                for (int lane = 0; lane < reach.Length; lane++)
                 {
-                    float distance = Vector3.Dot(vertices[index].Position, along);
-                    if (distance > farthestReach)
-                    {
-                        farthestReach = distance;
-                        farthestIndex = index;
-                    }
+                    var distance = AlongX[lane] * x + AlongY[lane] * y + AlongZ[lane] * z;
+                    var farther = Vector.GreaterThan(distance, reach[lane]);
+                    reach[lane] = Vector.ConditionalSelect(farther, distance, reach[lane]);
+                    farthest[lane] = Vector.ConditionalSelect(farther, which, farthest[lane]);
                 }
-
-                reach[direction] = farthestReach;
-                farthest[direction] = farthestIndex;
             }
 
             int measured = end - next;
@@ -331,12 +335,25 @@ public sealed class TurningOutline
             HashSet<Vector3> outermost = [];
             if (vertices.Length > 0)
             {
-                foreach (int index in farthest)
-                    outermost.Add(vertices[index].Position);
+                foreach (var lanes in farthest)
+                {
+                    for (int lane = 0; lane < Vector<int>.Count; lane++)
+                        outermost.Add(vertices[lanes[lane]].Position);
+                }
             }
 
             Outermost = [.. outermost];
             vertices = null;
+        }
+
+        /// <summary>One part of every direction, as many to a vector as it holds.</summary>
+        private static Vector<float>[] Lanes(Func<Vector3, float> part)
+        {
+            var lanes = new Vector<float>[Directions.Length / Vector<float>.Count];
+            for (int lane = 0; lane < lanes.Length; lane++)
+                lanes[lane] = new Vector<float>([.. Directions.Skip(lane * Vector<float>.Count).Take(Vector<float>.Count).Select(part)]);
+
+            return lanes;
         }
     }
 }
