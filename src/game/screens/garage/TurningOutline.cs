@@ -71,7 +71,7 @@ public sealed class TurningOutline
 
     /// <summary>
     /// Makes the outline again when the car, its meshes or its parts' places have changed since it was made. While a
-    /// mesh of the car is still being made, the outline stays as it was.
+    /// mesh of the car is still being made or measured, the outline stays as it was.
     /// </summary>
     public void Follow(SceneObject car, Vector2 upright)
     {
