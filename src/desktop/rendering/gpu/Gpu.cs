@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace ClosePass.Desktop;
 
 /// <summary>The OpenGL context, and what kind of machine is behind it.</summary>
@@ -110,6 +112,41 @@ internal sealed class Gpu
         Gl.GenerateMipmap(TextureTarget.Texture2D);
         ledger.MipmapsAdded(texture);
     }
+
+    /// <summary>
+    /// As <see cref="MakeMipmaps"/>, but made on the processor from the RGBA pixels of the whole picture, or, without
+    /// them, from what the texture holds.
+    /// </summary>
+    public unsafe void FillMipmaps(uint texture, int width, int height, nint pixels)
+    {
+        BindForEditing(texture);
+        if (pixels != 0)
+        {
+            FillSmallerCopies(width, height, pixels);
+        }
+        else
+        {
+            // Read back outside the managed heap, where a picture's worth of garbage would wait for a full collection.
+            void* held = NativeMemory.Alloc((nuint)(width * height * 4));
+            try
+            {
+                Gl.GetTexImage(TextureTarget.Texture2D, 0, PixelFormat.Rgba, PixelType.UnsignedByte, held);
+                FillSmallerCopies(width, height, (nint)held);
+            }
+            finally
+            {
+                NativeMemory.Free(held);
+            }
+        }
+
+        ledger.MipmapsAdded(texture);
+    }
+
+    private unsafe void FillSmallerCopies(int width, int height, nint pixels) =>
+        SmallerCopies.Make(width, height, pixels, (level, levelWidth, levelHeight, copy) =>
+            Gl.TexImage2D(
+                GLEnum.Texture2D, level, InternalFormat.Rgba8, (uint)levelWidth, (uint)levelHeight, 0, GLEnum.Rgba,
+                GLEnum.UnsignedByte, (void*)copy));
 
     public void DeleteTexture(uint texture)
     {

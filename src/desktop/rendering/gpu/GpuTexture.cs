@@ -24,8 +24,8 @@ internal sealed class GpuTexture(Gpu gpu) : GpuCopy<Texture>
         bool hasMipmaps = PrepareStorage(asset);
         var bitmap = asset.Data;
         gpu.FillTexture(Handle, bitmap.Width, bitmap.Height, bitmap.GetPixels());
+        Finish(asset, hasMipmaps, bitmap.GetPixels());
         GC.KeepAlive(bitmap);
-        Finish(asset, hasMipmaps);
     }
 
     /// <summary>
@@ -66,7 +66,7 @@ internal sealed class GpuTexture(Gpu gpu) : GpuCopy<Texture>
         }
 
         Band = null;
-        Finish(asset, HasMipmaps(asset));
+        Finish(asset, HasMipmaps(asset), pixels: 0);
         return true;
     }
 
@@ -100,20 +100,26 @@ internal sealed class GpuTexture(Gpu gpu) : GpuCopy<Texture>
         return hasMipmaps;
     }
 
-    private void Finish(Texture asset, bool hasMipmaps)
+    /// <param name="pixels">The whole picture's, if they are at hand.</param>
+    private void Finish(Texture asset, bool hasMipmaps, nint pixels)
     {
         gpu.BindForEditing(Handle);
         gpu.SetTextureParameter(GLEnum.TextureWrapS, asset.RepeatsAcross ? GLEnum.Repeat : GLEnum.ClampToEdge);
         gpu.SetTextureParameter(GLEnum.TextureWrapT, asset.RepeatsDown ? GLEnum.Repeat : GLEnum.ClampToEdge);
         if (hasMipmaps)
-            AddMipmaps();
+            AddMipmaps(asset, pixels);
     }
 
     private GLEnum MipmapFilter => gpu.IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
 
-    private void AddMipmaps()
+    private void AddMipmaps(Texture asset, nint pixels)
     {
-        gpu.MakeMipmaps(Handle);
+        // A software renderer would compile a shader to make them, for each kind of size it meets.
+        if (gpu.IsSoftware)
+            gpu.FillMipmaps(Handle, asset.Width, asset.Height, pixels);
+        else
+            gpu.MakeMipmaps(Handle);
+
         if (gpu.HasAnisotropy && !gpu.IsSoftware)
             gpu.Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxAnisotropy, Anisotropy);
     }
