@@ -37,10 +37,10 @@ public class SmallerCopiesTests
     }
 
     [Fact]
-    public void ALargePictureHalvedOnManyCoresAveragesEveryFour()
+    public void AnEvenlyHalvedPictureAveragesEveryFour()
     {
-        const int Width = 1024;
-        const int Height = 512;
+        const int Width = 64;
+        const int Height = 32;
         var source = Pixels(Width, Height, (x, y, channel) => (byte)((x * 37) ^ (y * 11) ^ (channel * 101)));
         byte[] half = new byte[Width / 2 * (Height / 2) * 4];
 

@@ -66,6 +66,19 @@ public static class TrafficLooks
         }
     }
 
+    /// <summary>
+    /// Starts meshing every kind's body on workers: a race's traffic reads their bounds as it is placed, which made
+    /// the frame that builds a race 20 to 40 ms longer the first time.
+    /// </summary>
+    public static void Foresee()
+    {
+        foreach (var body in TrafficBody.All)
+        {
+            foreach (var detail in Enum.GetValues<Detail>())
+                MeshOf(body.Kind, detail).Prepare();
+        }
+    }
+
     public static TrafficBody BodyOf(TrafficKind kind) => TrafficBody.All.First(body => body.Kind == kind);
 
     /// <summary>The near model with its own wheels, as a photograph shows it.</summary>

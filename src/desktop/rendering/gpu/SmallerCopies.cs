@@ -13,9 +13,6 @@ internal static class SmallerCopies
 {
     private const int BytesPerPixel = 4;
 
-    /// <summary>A copy smaller than this is made on one core: handing out the rows would cost more.</summary>
-    private const int RowsAlone = 1 << 16;
-
     /// <summary>The size of the next smaller copy: each side halved and rounded down, but never under one pixel.</summary>
     public static (int Width, int Height) Below(int width, int height) => (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
 
@@ -67,37 +64,28 @@ internal static class SmallerCopies
         fixed (byte* from = source)
         fixed (byte* to = half)
         {
-            var job = new Halving((nint)from, width, height, (nint)to, halfWidth, halfHeight);
-
-            // A large copy is made by a band of rows a core: the upload waits for it.
-            int bands = halfWidth * halfHeight >= RowsAlone ? Math.Min(Environment.ProcessorCount, halfHeight) : 1;
-            if (bands == 1)
-                job.Rows(0, halfHeight);
+            var halving = new Halving((nint)from, width, height, (nint)to, halfWidth, halfHeight);
+            if (width == halfWidth * 2 && height == halfHeight * 2)
+                halving.Even();
             else
-                Parallel.For(0, bands, band => job.Rows(band * halfHeight / bands, (band + 1) * halfHeight / bands));
+                halving.Filtered();
         }
     }
 
     /// <summary>Two neighbours weighted, kept Tap.Whole times too large so that no precision is lost before the last step.</summary>
     private static int Blend(byte first, byte second, int secondShare) => first * (Tap.Whole - secondShare) + second * secondShare;
 
-    /// <summary>One halving, by rows, so that bands of rows can be made side by side.</summary>
     private readonly unsafe record struct Halving(nint Source, int Width, int Height, nint Half, int HalfWidth, int HalfHeight)
     {
         private const uint EvenLanes = 0x00FF00FF;
 
-        public void Rows(int firstRow, int endRow)
+        /// <summary>
+        /// Both sides halve evenly, as they do for all but the smallest copies of most pictures: each pixel is the
+        /// rounded average of four, two channels at a time, which makes a large picture's copies in a millisecond or two.
+        /// </summary>
+        public void Even()
         {
-            if (Width == HalfWidth * 2 && Height == HalfHeight * 2)
-                EvenRows(firstRow, endRow);
-            else
-                FilteredRows(firstRow, endRow);
-        }
-
-        /// <summary>Both sides halve evenly: each pixel is the rounded average of four, two channels at a time.</summary>
-        private void EvenRows(int firstRow, int endRow)
-        {
-            for (int y = firstRow; y < endRow; y++)
+            for (int y = 0; y < HalfHeight; y++)
             {
                 uint* upper = (uint*)Source + (2 * y * Width);
                 uint* lower = upper + Width;
@@ -115,12 +103,16 @@ internal static class SmallerCopies
             }
         }
 
-        private void FilteredRows(int firstRow, int endRow)
+        public void Filtered()
         {
             const int Whole = Tap.Whole;
             var source = new ReadOnlySpan<byte>((void*)Source, Width * Height * BytesPerPixel);
             var half = new Span<byte>((void*)Half, HalfWidth * HalfHeight * BytesPerPixel);
-            for (int y = firstRow; y < endRow; y++)
+            var acrossAll = new Tap[HalfWidth];
+            for (int x = 0; x < HalfWidth; x++)
+                acrossAll[x] = Tap.At(x, HalfWidth, Width);
+
+            for (int y = 0; y < HalfHeight; y++)
             {
                 var down = Tap.At(y, HalfHeight, Height);
                 var upperRow = source.Slice(down.First * Width * BytesPerPixel, Width * BytesPerPixel);
@@ -128,7 +120,7 @@ internal static class SmallerCopies
                 var target = half.Slice(y * HalfWidth * BytesPerPixel, HalfWidth * BytesPerPixel);
                 for (int x = 0; x < HalfWidth; x++)
                 {
-                    var across = Tap.At(x, HalfWidth, Width);
+                    var across = acrossAll[x];
                     int left = across.First * BytesPerPixel;
                     int right = across.Second * BytesPerPixel;
                     for (int channel = 0; channel < BytesPerPixel; channel++)
