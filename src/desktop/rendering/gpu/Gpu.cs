@@ -114,15 +114,19 @@ internal sealed class Gpu
     }
 
     /// <summary>
-    /// As <see cref="MakeMipmaps"/>, but made on the processor from the RGBA pixels of the whole picture, or, without
-    /// them, from what the texture holds.
+    /// As <see cref="MakeMipmaps"/>, but made on the processor from the RGBA pixels of the copy at
+    /// <paramref name="level"/>, which is filled first unless it is the picture itself; without pixels, from what the
+    /// texture holds.
     /// </summary>
-    public unsafe void FillMipmaps(uint texture, int width, int height, nint pixels)
+    public unsafe void FillMipmaps(uint texture, int width, int height, nint pixels, int level = 0)
     {
         BindForEditing(texture);
         if (pixels != 0)
         {
-            FillSmallerCopies(width, height, pixels);
+            if (level > 0)
+                FillLevel(level, width, height, pixels);
+
+            SmallerCopies.Make(width, height, pixels, FillLevel, level);
         }
         else
         {
@@ -131,7 +135,7 @@ internal sealed class Gpu
             try
             {
                 Gl.GetTexImage(TextureTarget.Texture2D, 0, PixelFormat.Rgba, PixelType.UnsignedByte, held);
-                FillSmallerCopies(width, height, (nint)held);
+                SmallerCopies.Make(width, height, (nint)held, FillLevel);
             }
             finally
             {
@@ -142,11 +146,10 @@ internal sealed class Gpu
         ledger.MipmapsAdded(texture);
     }
 
-    private unsafe void FillSmallerCopies(int width, int height, nint pixels) =>
-        SmallerCopies.Make(width, height, pixels, (level, levelWidth, levelHeight, copy) =>
-            Gl.TexImage2D(
-                GLEnum.Texture2D, level, InternalFormat.Rgba8, (uint)levelWidth, (uint)levelHeight, 0, GLEnum.Rgba,
-                GLEnum.UnsignedByte, (void*)copy));
+    private unsafe void FillLevel(int level, int width, int height, nint pixels) =>
+        Gl.TexImage2D(
+            GLEnum.Texture2D, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte,
+            (void*)pixels);
 
     public void DeleteTexture(uint texture)
     {

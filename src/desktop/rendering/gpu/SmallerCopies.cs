@@ -20,7 +20,8 @@ internal static class SmallerCopies
     /// Calls <paramref name="fill"/> with each smaller copy of the RGBA picture, from the largest down to one pixel,
     /// with its level, size and pixels, which are good only during the call.
     /// </summary>
-    public static unsafe void Make(int width, int height, nint pixels, Action<int, int, int, nint> fill)
+    /// <param name="level">The picture's own level: the copies count on from it.</param>
+    public static unsafe void Make(int width, int height, nint pixels, Action<int, int, int, nint> fill, int level = 0)
     {
         var (firstWidth, firstHeight) = Below(width, height);
         nuint largest = (nuint)(firstWidth * firstHeight * BytesPerPixel);
@@ -29,7 +30,7 @@ internal static class SmallerCopies
         try
         {
             var source = new ReadOnlySpan<byte>((void*)pixels, width * height * BytesPerPixel);
-            for (int level = 1; width > 1 || height > 1; level++)
+            for (level++; width > 1 || height > 1; level++)
             {
                 var (halfWidth, halfHeight) = Below(width, height);
                 var half = new Span<byte>(below, halfWidth * halfHeight * BytesPerPixel);
