@@ -44,6 +44,9 @@ internal static class FirstTouch
             rehearsal ??= Task.Run(Rehearse);
     }
 
+    /// <summary>Waits for a rehearsal that has begun, and begins none.</summary>
+    public static void WaitIfBegun() => Volatile.Read(ref rehearsal)?.GetAwaiter().GetResult();
+
     private static Task RehearseHere()
     {
         Rehearse();
