@@ -28,6 +28,20 @@ public static class CarModels
 
     public static CarModel Get(int carIndex) => Models[Math.Clamp(carIndex, 0, Models.Length - 1)].Value;
 
+    /// <summary>
+    /// Makes the car's model and starts meshing its body, trim and wings, each on a worker: a car's damage reads them
+    /// all as it starts, which took the showroom's first car 200 to 300 ms on the main thread.
+    /// </summary>
+    public static void Foresee(int carIndex)
+    {
+        var model = Get(carIndex);
+        model.Shell.Prepare();
+        model.FarShell.Prepare();
+        model.Trim.Prepare();
+        foreach (var spoiler in model.Spoilers)
+            spoiler.Prepare();
+    }
+
     public static int IndexOf(CarModel model) => Array.FindIndex(Models, lazy => lazy.IsValueCreated && lazy.Value == model);
 
     /// <summary>The shared materials that a car's paint is on: what the painters of its looks look for.</summary>

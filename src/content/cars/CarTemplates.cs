@@ -9,7 +9,10 @@ public static class CarTemplates
     private static readonly Lazy<CarData> Catalogue = new(CarTable.Load);
 
     public static Template<Druvo_CarController>[] All { get; } =
-        [.. Enumerable.Range(0, CarModels.Count).Select(index => new Template<Druvo_CarController>(NameOf(index), root => Build(root, index)))];
+        [.. Enumerable.Range(0, CarModels.Count).Select(index => new Template<Druvo_CarController>(NameOf(index), root => Build(root, index))
+        {
+            Foresight = () => CarModels.Foresee(index),
+        })];
 
     public static string NameOf(int carIndex) => $"Car{carIndex + 1}";
 

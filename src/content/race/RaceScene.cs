@@ -36,7 +36,7 @@ public static class RaceScenes
         foreach (var theme in Enum.GetValues<EThemeScenes>())
         {
             foreach (int lanes in LaneCounts)
-                Scenes.Register(RaceScene.NameOf(theme, lanes), () => Build(theme, lanes));
+                Scenes.Register(RaceScene.NameOf(theme, lanes), () => Build(theme, lanes), TrafficLooks.Foresee);
         }
 
         Resources.Register(Pelto_CurvedRoadManager.ItemsPath, RoadItems.Template());

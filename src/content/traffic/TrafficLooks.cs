@@ -66,6 +66,17 @@ public static class TrafficLooks
         }
     }
 
+    /// <summary>
+    /// Starts meshing every kind's body on workers: a race's traffic reads their bounds as it is placed, which made
+    /// the frame that builds a race 20 to 40 ms longer the first time. The other details are made as they are drawn,
+    /// as before, so that the workers do not crowd the threads that fill pixels.
+    /// </summary>
+    public static void Foresee()
+    {
+        foreach (var body in TrafficBody.All)
+            MeshOf(body.Kind, Detail.NearWithoutWheels).Prepare();
+    }
+
     public static TrafficBody BodyOf(TrafficKind kind) => TrafficBody.All.First(body => body.Kind == kind);
 
     /// <summary>The near model with its own wheels, as a photograph shows it.</summary>

@@ -11,6 +11,9 @@ internal sealed class SceneDirector
 
     public OrderedDictionary<string, Action> Builders { get; } = [];
 
+    /// <summary>By scene name: what building the scene will need that any thread may make.</summary>
+    public Dictionary<string, Action> Foresights { get; } = [];
+
     /// <summary>Objects that are made before the first load belong to a nameless scene.</summary>
     public List<Scene> Loaded { get; } = [new Scene("", -1)];
 

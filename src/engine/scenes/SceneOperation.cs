@@ -32,9 +32,15 @@ public sealed class SceneOperation
 
         // A loading screen is up for these frames: the time for work that would otherwise stall a frame of play.
         if (framesPrepared == 0)
-            FirstTouch.RehearseOnce();
+            FirstTouch.BeginRehearsal();
 
         framesPrepared++;
+
+        // Should the rehearsal not be over by the last of them, that frame waits for it: the scene is ready on the
+        // same frame, whatever the machine.
+        if (framesPrepared == preparationFrames)
+            FirstTouch.RehearseOnce();
+
         Progress = framesPrepared == preparationFrames ? ReadyProgress : ReadyProgress * framesPrepared / preparationFrames;
         return false;
     }

@@ -36,6 +36,26 @@ public static class Scenes
     /// <param name="build">Creates the scene's objects; their components hear nothing until it returns.</param>
     public static void Register(string name, Action build) => Director.Builders[name] = build;
 
+    /// <param name="foresight">
+    /// Makes what building the scene will need and any thread may make, as its cars' meshes; it must not touch the
+    /// world.
+    /// </param>
+    public static void Register(string name, Action build, Action foresight)
+    {
+        Register(name, build);
+        Director.Foresights[name] = foresight;
+    }
+
+    /// <summary>
+    /// Starts making on a worker what the scene will need, as a loading screen opens for it, so that the frame that
+    /// builds it behind the screen does not make it on the main thread.
+    /// </summary>
+    public static void Foresee(string name)
+    {
+        if (Director.Foresights.TryGetValue(name, out var foresight))
+            Task.Run(foresight);
+    }
+
     /// <summary>Loads a scene at the start of the next frame. An unknown name is logged as an error.</summary>
     public static void Load(string name, SceneLoadMode mode = SceneLoadMode.Single) =>
         Director.RequestLoad(name, mode, preparationFrames: 0);

@@ -4,8 +4,14 @@ namespace ClosePass.Engine;
 public class Template(string name, Action<SceneObject> build)
 {
     private SceneObject? prototype;
+    private Task? foreseen;
 
     public string Name { get; } = name;
+
+    /// <summary>
+    /// Makes what building the tree will need and any thread may make, as a car's meshes; it must not touch the world.
+    /// </summary>
+    public Action? Foresight { get; init; }
 
     /// <summary>The class of the component that the tree is about, known without building it.</summary>
     public virtual Type? MainClass => null;
@@ -35,6 +41,16 @@ public class Template(string name, Action<SceneObject> build)
             Wire(root);
             root.SetActive(false);
         });
+
+    /// <summary>
+    /// Starts <see cref="Foresight"/> on a worker, once, so that the frame that builds the tree later does not make
+    /// it on the main thread.
+    /// </summary>
+    public void Foresee()
+    {
+        if (Foresight is { } foresight)
+            foreseen ??= Task.Run(foresight);
+    }
 
     public override string ToString() => Name;
 

@@ -84,6 +84,8 @@ public sealed partial class GameAPI : SceneSingleton<GameAPI>
             return;
         }
 
+        Scenes.Foresee(scene);
+
         void LoadRace() => Scenes.Load(scene);
 
         void OpenRace()

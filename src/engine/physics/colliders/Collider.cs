@@ -13,7 +13,13 @@ public abstract class Collider : Component
     private bool needsRefit = true;
     private int fittedVersion;
 
-    private protected Collider() => Shape = new ColliderShape(this);
+    private protected Collider()
+    {
+        // A shape takes the solver's next id as it is made: while the rehearsal of a first touch runs on a worker, it
+        // waits for it, so that the ids are taken in the same order in every run.
+        FirstTouch.WaitIfBegun();
+        Shape = new ColliderShape(this);
+    }
 
     /// <summary>The middle of the shape in the object's own space.</summary>
     public Vector3 Center

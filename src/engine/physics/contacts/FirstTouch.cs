@@ -11,14 +11,15 @@ namespace ClosePass.Engine;
 /// time that they part, the code that drops the contact and splits the island. That took 30 to 45 ms, a stall in the
 /// middle of a race at the player's first bump. So it is made to happen once, on a world of its own, in the first
 /// scene load's preparation, behind its loading screen; or, where nothing was loaded so, when the first real world is
-/// made.
+/// made. Behind a loading screen it runs on a worker, for the compiling took a frame of 50 to 80 ms there.
 /// </summary>
 internal static class FirstTouch
 {
     private const float Step = 1f / 50f;
     private const int Steps = 4;
 
-    private static bool hasBeenRehearsed;
+    private static readonly Lock Starting = new();
+    private static Task? rehearsal;
 
     /// <summary>
     /// It runs before the first real world is made and at the same turn in every run, so the solver's ids that it uses
@@ -26,10 +27,34 @@ internal static class FirstTouch
     /// </summary>
     public static void RehearseOnce()
     {
-        if (hasBeenRehearsed)
-            return;
+        Task begun;
+        lock (Starting)
+            begun = rehearsal ??= RehearseHere();
 
-        hasBeenRehearsed = true;
+        begun.GetAwaiter().GetResult();
+    }
+
+    /// <summary>
+    /// Starts the rehearsal on a worker, once. Nothing else may use the solver until it is over: a world waits for it
+    /// as it is made, and so does the scene load that began it, at the end of its preparation.
+    /// </summary>
+    public static void BeginRehearsal()
+    {
+        lock (Starting)
+            rehearsal ??= Task.Run(Rehearse);
+    }
+
+    /// <summary>Waits for a rehearsal that has begun, and begins none.</summary>
+    public static void WaitIfBegun() => Volatile.Read(ref rehearsal)?.GetAwaiter().GetResult();
+
+    private static Task RehearseHere()
+    {
+        Rehearse();
+        return Task.CompletedTask;
+    }
+
+    private static void Rehearse()
+    {
         using var rehearsal = new Jitter2.World { SolveMode = SolveMode.Deterministic, AllowDeactivation = false };
 
         var floor = rehearsal.CreateRigidBody();

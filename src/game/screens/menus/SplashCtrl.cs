@@ -86,12 +86,25 @@ public sealed class SplashCtrl : Component
         Main.UI.PreparePictures<SelectModeUI>();
     }
 
+    /// <summary>
+    /// The car that the home screen shows is made on workers while the kit starts and the menus load. The templates
+    /// are looked for, not made, should the first scene lack them, as a bare test scene does.
+    /// </summary>
+    private static void ForeseeTheShowroomCar()
+    {
+        var cars = Scenes.Find<GlobalAsset>()?.cars ?? [];
+        int shown = GameData.CurrentVehicleIndex;
+        if (shown >= 0 && shown < cars.Length)
+            cars[shown].carPlayer.Foresee();
+    }
+
     /// <summary>Each step fills its share of the bar, over its time or up to its cap.</summary>
     private IEnumerator<Wait> CoLoading()
     {
         float started = Time.RealNow;
         filled = 0f;
         AdsManager.IsCanShowBackOpenAd = false;
+        ForeseeTheShowroomCar();
         yield return Wait.For(WaitForTheKit());
 
         bool isAgePopupDue = IsAgePopupDue();
@@ -188,14 +201,16 @@ public sealed class SplashCtrl : Component
 
     private IEnumerator<Wait> Settle()
     {
+        int frames = 0;
         for (float elapsed = 0f; elapsed < SettleTime; elapsed += Time.Delta)
         {
             LoadingProccess(filled + SettleShare * elapsed / SettleTime);
             yield return Wait.NextFrame;
 
-            // The garage has loaded at the start of this frame. Its car and the home screen's pictures are made behind
-            // the bar, so that the home screen comes in one smooth frame.
-            if (elapsed == 0f)
+            // The garage loads at the start of the first of these frames. Its car and the home screen's pictures are
+            // made behind the bar in the next, so that the home screen comes in one smooth frame and the garage's
+            // building and the car's do not share one.
+            if (++frames == 2)
                 PrepareHome();
         }
 
