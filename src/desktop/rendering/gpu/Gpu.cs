@@ -5,7 +5,17 @@ internal sealed class Gpu
 {
     private const int EditingUnit = 15;
 
+    /// <summary>
+    /// One pass being drawn while the next is made ready, and one more: in a quiet race the rasteriser keeps up with
+    /// that, and the game thread seldom waits.
+    /// </summary>
+    private const int MostPassesWaiting = 2;
+
+    /// <summary>A pass that takes longer than this has gone wrong; the frame goes on without it.</summary>
+    private const ulong LongestPassWait = 1_000_000_000;
+
     private readonly GpuLedger ledger = new();
+    private readonly PassesInFlight<nint>? passes;
 
     private static readonly string[] SoftwareNames = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
 
@@ -17,6 +27,11 @@ internal sealed class Gpu
         MaxSamples = gl.GetInteger(GLEnum.MaxSamples);
         HasAnisotropy = gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic");
         gl.DepthFunc(DepthFunction.Lequal);
+
+        // A GPU's driver bounds its own queue, which lives on the card; waiting here would only keep the processor
+        // from running a frame ahead of it.
+        if (IsSoftware)
+            passes = new(MostPassesWaiting, MarkPass, WaitForPass);
     }
 
     public GL Gl { get; }
@@ -32,6 +47,9 @@ internal sealed class Gpu
 
     /// <summary>What this context holds now; a count that keeps growing is a leak.</summary>
     public GpuCensus Census => ledger.Census;
+
+    /// <summary>Call before binding a framebuffer to draw a new pass into (see <see cref="PassesInFlight{TFence}"/>).</summary>
+    public void BeginPass() => passes?.Begin();
 
     public unsafe void DrawTriangles(int firstIndex, int indexCount)
     {
@@ -183,5 +201,13 @@ internal sealed class Gpu
     {
         ledger.Programs(+1);
         return Gl.CreateProgram();
+    }
+
+    private nint MarkPass() => Gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
+
+    private void WaitForPass(nint fence)
+    {
+        _ = Gl.ClientWaitSync(fence, SyncObjectMask.Bit, LongestPassWait);
+        Gl.DeleteSync(fence);
     }
 }
