@@ -6,10 +6,11 @@ internal sealed class Gpu
     private const int EditingUnit = 15;
 
     /// <summary>
-    /// One pass being drawn while the next is made ready, and one more: in a quiet race the rasteriser keeps up with
-    /// that, and the game thread seldom waits.
+    /// None: a new pass begins once the last one is drawn. With two allowed, a race beside a build held as much as
+    /// with no bound at all; with none it held 30 to 40 MiB less, and its frames came as fast as before, for the
+    /// game thread waits at the frame's end for the last pass anyway.
     /// </summary>
-    private const int MostPassesWaiting = 2;
+    private const int MostPassesWaiting = 0;
 
     /// <summary>A pass that takes longer than this has gone wrong; the frame goes on without it.</summary>
     private const ulong LongestPassWait = 1_000_000_000;
