@@ -6,9 +6,9 @@ internal sealed class Gpu
     private const int EditingUnit = 15;
 
     /// <summary>
-    /// None: a new pass begins once the last one is drawn. With two allowed, a race beside a build held as much as
-    /// with no bound at all; with none it held 30 to 40 MiB less, and its frames came as fast as before, for the
-    /// game thread waits at the frame's end for the last pass anyway.
+    /// None: a new pass begins once the last one is drawn. With two allowed, a race on a busy machine held as much as
+    /// with no bound at all; with none it held 30 to 40 MiB less, and on a quieter machine its frames came as fast as
+    /// before, for the game thread waits at the frame's end for the last pass anyway.
     /// </summary>
     private const int MostPassesWaiting = 0;
 
