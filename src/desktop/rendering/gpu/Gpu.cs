@@ -7,8 +7,7 @@ internal sealed class Gpu
 
     /// <summary>
     /// None: a new pass begins once the last one is drawn. With two allowed, a race on a busy machine held as much as
-    /// with no bound at all; with none it held 30 to 40 MiB less, and on a quieter machine its frames came as fast as
-    /// before, for the game thread waits at the frame's end for the last pass anyway.
+    /// with no bound at all; with none it held 30 to 40 MiB less.
     /// </summary>
     private const int MostPassesWaiting = 0;
 
@@ -49,7 +48,10 @@ internal sealed class Gpu
     /// <summary>What this context holds now; a count that keeps growing is a leak.</summary>
     public GpuCensus Census => ledger.Census;
 
-    /// <summary>Call before binding a framebuffer to draw a new pass into (see <see cref="PassesInFlight{TFence}"/>).</summary>
+    /// <summary>
+    /// Call before binding a framebuffer of our own to draw a new pass into (see <see cref="PassesInFlight{TFence}"/>).
+    /// The screen's passes need not call it: they are the frame's last, and the frame's end waits for them.
+    /// </summary>
     public void BeginPass() => passes?.Begin();
 
     public unsafe void DrawTriangles(int firstIndex, int indexCount)

@@ -95,7 +95,10 @@ internal sealed class RenderTarget : IDisposable
 
     private void Copy(uint from, uint to, int width, int height)
     {
-        gpu.BeginPass();
+        // A copy to the screen is among the frame's last passes, which the frame's end waits for.
+        if (to != 0)
+            gpu.BeginPass();
+
         gl.BindFramebuffer(GLEnum.ReadFramebuffer, from);
         gl.BindFramebuffer(GLEnum.DrawFramebuffer, to);
         var filter = width == Width ? GLEnum.Nearest : GLEnum.Linear;
