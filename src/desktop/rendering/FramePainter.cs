@@ -158,12 +158,9 @@ internal sealed class FramePainter : IDisposable
         gl.Clear(ClearBufferMask.ColorBufferBit);
     }
 
-    /// <summary>
-    /// The screen's passes begin without waiting for the last pass: the frame's end waits for them all, and meanwhile
-    /// the interface is made ready while the picture is drawn.
-    /// </summary>
     private void BindScreen(int width, int height)
     {
+        gpu.BeginPass();
         gl.BindFramebuffer(GLEnum.Framebuffer, 0);
         gl.Viewport(0, 0, (uint)width, (uint)height);
     }

@@ -6,10 +6,11 @@ internal sealed class Gpu
     private const int EditingUnit = 15;
 
     /// <summary>
-    /// None: a new pass begins once the last one is drawn. With two allowed, a race on a busy machine held as much as
-    /// with no bound at all; with none it held 30 to 40 MiB less.
+    /// One: a pass may be drawn while the next is made ready. With two allowed, a race on a busy machine held as much
+    /// as with no bound at all; with one it held 30 to 40 MiB less, and with none hardly less than with one, while the
+    /// game thread waited longer beside a build.
     /// </summary>
-    private const int MostPassesWaiting = 0;
+    private const int MostPassesWaiting = 1;
 
     /// <summary>A pass that takes longer than this has gone wrong; the frame goes on without it.</summary>
     private const ulong LongestPassWait = 1_000_000_000;
@@ -48,10 +49,7 @@ internal sealed class Gpu
     /// <summary>What this context holds now; a count that keeps growing is a leak.</summary>
     public GpuCensus Census => ledger.Census;
 
-    /// <summary>
-    /// Call before binding a framebuffer of our own to draw a new pass into (see <see cref="PassesInFlight{TFence}"/>).
-    /// The screen's passes need not call it: they are the frame's last, and the frame's end waits for them.
-    /// </summary>
+    /// <summary>Call before binding a framebuffer to draw a new pass into (see <see cref="PassesInFlight{TFence}"/>).</summary>
     public void BeginPass() => passes?.Begin();
 
     public unsafe void DrawTriangles(int firstIndex, int indexCount)

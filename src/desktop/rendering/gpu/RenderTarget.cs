@@ -95,10 +95,7 @@ internal sealed class RenderTarget : IDisposable
 
     private void Copy(uint from, uint to, int width, int height)
     {
-        // A copy to the screen is among the frame's last passes, which the frame's end waits for.
-        if (to != 0)
-            gpu.BeginPass();
-
+        gpu.BeginPass();
         gl.BindFramebuffer(GLEnum.ReadFramebuffer, from);
         gl.BindFramebuffer(GLEnum.DrawFramebuffer, to);
         var filter = width == Width ? GLEnum.Nearest : GLEnum.Linear;
