@@ -160,6 +160,7 @@ internal sealed class FramePainter : IDisposable
 
     private void BindScreen(int width, int height)
     {
+        gpu.BeginPass();
         gl.BindFramebuffer(GLEnum.Framebuffer, 0);
         gl.Viewport(0, 0, (uint)width, (uint)height);
     }

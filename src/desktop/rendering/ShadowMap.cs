@@ -46,6 +46,7 @@ internal sealed class ShadowMap : IDisposable
 
     public void Begin()
     {
+        gpu.BeginPass();
         gl.BindFramebuffer(GLEnum.Framebuffer, frame);
         gl.Viewport(0, 0, (uint)Size, (uint)Size);
         gl.Clear(ClearBufferMask.DepthBufferBit);

@@ -7,7 +7,18 @@ internal sealed class Gpu
 {
     private const int EditingUnit = 15;
 
+    /// <summary>
+    /// One: a pass may be drawn while the next is made ready. With two allowed, a race on a busy machine held as much
+    /// as with no bound at all; with one it held 30 to 40 MiB less, and with none hardly less than with one, while the
+    /// game thread waited longer beside a build.
+    /// </summary>
+    private const int MostPassesWaiting = 1;
+
+    /// <summary>A pass that takes longer than this has gone wrong; the frame goes on without it.</summary>
+    private const ulong LongestPassWait = 1_000_000_000;
+
     private readonly GpuLedger ledger = new();
+    private readonly PassesInFlight<nint>? passes;
 
     private static readonly string[] SoftwareNames = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
 
@@ -19,6 +30,11 @@ internal sealed class Gpu
         MaxSamples = gl.GetInteger(GLEnum.MaxSamples);
         HasAnisotropy = gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic");
         gl.DepthFunc(DepthFunction.Lequal);
+
+        // A GPU's driver bounds its own queue, which lives on the card; waiting here would only keep the processor
+        // from running a frame ahead of it.
+        if (IsSoftware)
+            passes = new(MostPassesWaiting, MarkPass, WaitForPass);
     }
 
     public GL Gl { get; }
@@ -34,6 +50,9 @@ internal sealed class Gpu
 
     /// <summary>What this context holds now; a count that keeps growing is a leak.</summary>
     public GpuCensus Census => ledger.Census;
+
+    /// <summary>Call before binding a framebuffer to draw a new pass into (see <see cref="PassesInFlight{TFence}"/>).</summary>
+    public void BeginPass() => passes?.Begin();
 
     public unsafe void DrawTriangles(int firstIndex, int indexCount)
     {
@@ -223,5 +242,13 @@ internal sealed class Gpu
     {
         ledger.Programs(+1);
         return Gl.CreateProgram();
+    }
+
+    private nint MarkPass() => Gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
+
+    private void WaitForPass(nint fence)
+    {
+        _ = Gl.ClientWaitSync(fence, SyncObjectMask.Bit, LongestPassWait);
+        Gl.DeleteSync(fence);
     }
 }

@@ -61,6 +61,7 @@ internal sealed class RenderTarget : IDisposable
 
     public void Bind()
     {
+        gpu.BeginPass();
         gl.BindFramebuffer(GLEnum.Framebuffer, drawnFrame);
         gl.Viewport(0, 0, (uint)Width, (uint)Height);
     }
@@ -94,6 +95,7 @@ internal sealed class RenderTarget : IDisposable
 
     private void Copy(uint from, uint to, int width, int height)
     {
+        gpu.BeginPass();
         gl.BindFramebuffer(GLEnum.ReadFramebuffer, from);
         gl.BindFramebuffer(GLEnum.DrawFramebuffer, to);
         var filter = width == Width ? GLEnum.Nearest : GLEnum.Linear;
