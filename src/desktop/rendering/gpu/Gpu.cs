@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace ClosePass.Desktop;
 
 /// <summary>The OpenGL context, and what kind of machine is behind it.</summary>
@@ -131,44 +129,6 @@ internal sealed class Gpu
         Gl.GenerateMipmap(TextureTarget.Texture2D);
         ledger.MipmapsAdded(texture);
     }
-
-    /// <summary>
-    /// As <see cref="MakeMipmaps"/>, but made on the processor from the RGBA pixels of the copy at
-    /// <paramref name="level"/>, which is filled first unless it is the picture itself; without pixels, from what the
-    /// texture holds.
-    /// </summary>
-    public unsafe void FillMipmaps(uint texture, int width, int height, nint pixels, int level = 0)
-    {
-        BindForEditing(texture);
-        if (pixels != 0)
-        {
-            if (level > 0)
-                FillLevel(level, width, height, pixels);
-
-            SmallerCopies.Make(width, height, pixels, FillLevel, level);
-        }
-        else
-        {
-            // Read back outside the managed heap, where a picture's worth of garbage would wait for a full collection.
-            void* held = NativeMemory.Alloc((nuint)(width * height * 4));
-            try
-            {
-                Gl.GetTexImage(TextureTarget.Texture2D, 0, PixelFormat.Rgba, PixelType.UnsignedByte, held);
-                SmallerCopies.Make(width, height, (nint)held, FillLevel);
-            }
-            finally
-            {
-                NativeMemory.Free(held);
-            }
-        }
-
-        ledger.MipmapsAdded(texture);
-    }
-
-    private unsafe void FillLevel(int level, int width, int height, nint pixels) =>
-        Gl.TexImage2D(
-            GLEnum.Texture2D, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte,
-            (void*)pixels);
 
     public void DeleteTexture(uint texture)
     {

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace ClosePass.Desktop;
@@ -11,12 +10,6 @@ internal sealed class GpuTexture(Gpu gpu) : GpuCopy<Texture>
     private const int BandBytes = 2 << 20;
 
     private int bandTop;
-
-    /// <summary>
-    /// The first smaller copy of a picture that comes in bands, made band by band on a software renderer, so that the
-    /// whole picture need never be read back to make its mipmaps; none where a side is odd.
-    /// </summary>
-    private nint firstCopy;
 
     public uint Handle { get; } = gpu.CreateTexture();
 
@@ -31,8 +24,8 @@ internal sealed class GpuTexture(Gpu gpu) : GpuCopy<Texture>
         bool hasMipmaps = PrepareStorage(asset);
         var bitmap = asset.Data;
         gpu.FillTexture(Handle, bitmap.Width, bitmap.Height, bitmap.GetPixels());
-        Finish(asset, hasMipmaps, bitmap.GetPixels());
         GC.KeepAlive(bitmap);
+        Finish(asset, hasMipmaps);
     }
 
     /// <summary>
@@ -56,16 +49,13 @@ internal sealed class GpuTexture(Gpu gpu) : GpuCopy<Texture>
         // while the driver still holds what the last scene's pictures took.
         if (bandTop == 0)
         {
-            bool hasMipmaps = PrepareStorage(asset);
+            PrepareStorage(asset);
             gpu.FillTexture(Handle, asset.Width, asset.Height, pixels: 0);
-            if (hasMipmaps && gpu.IsSoftware && asset.Width % 2 == 0 && asset.Height % 2 == 0)
-                firstCopy = Allocate(asset.Width / 2 * (asset.Height / 2) * 4);
         }
 
         using (var band = Band.Result)
         {
             gpu.FillTextureRows(Handle, bandTop, band.Width, band.Height, band.GetPixels());
-            HalveBand(band);
             bandTop += band.Height;
         }
 
@@ -76,8 +66,7 @@ internal sealed class GpuTexture(Gpu gpu) : GpuCopy<Texture>
         }
 
         Band = null;
-        Finish(asset, HasMipmaps(asset), pixels: 0);
-        ForgetFirstCopy();
+        Finish(asset, HasMipmaps(asset));
         return true;
     }
 
@@ -85,32 +74,11 @@ internal sealed class GpuTexture(Gpu gpu) : GpuCopy<Texture>
     {
         // A band still being painted is let go of once it is done.
         Band?.ContinueWith(painted => painted.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
-        ForgetFirstCopy();
         gpu.DeleteTexture(Handle);
     }
 
     // A texture that has changed will change again, and its mipmaps would have to be made each time.
     private static bool HasMipmaps(Texture asset) => asset.HasMipmaps && asset.Version == 0;
-
-    /// <summary>A band's rows start and end on even rows, so the rows of the first copy that it makes are whole.</summary>
-    private unsafe void HalveBand(SKBitmap band)
-    {
-        if (firstCopy == 0)
-            return;
-
-        int halfWidth = band.Width / 2;
-        int bytes = band.Width * band.Height * 4;
-        var rows = new Span<byte>((byte*)firstCopy + (bandTop / 2 * halfWidth * 4), halfWidth * (band.Height / 2) * 4);
-        SmallerCopies.Halve(new ReadOnlySpan<byte>((void*)band.GetPixels(), bytes), band.Width, band.Height, rows, halfWidth, band.Height / 2);
-    }
-
-    private static unsafe nint Allocate(int bytes) => (nint)NativeMemory.Alloc((nuint)bytes);
-
-    private unsafe void ForgetFirstCopy()
-    {
-        NativeMemory.Free((void*)firstCopy);
-        firstCopy = 0;
-    }
 
     private Task<SKBitmap> PaintBand(Texture asset)
     {
@@ -132,28 +100,20 @@ internal sealed class GpuTexture(Gpu gpu) : GpuCopy<Texture>
         return hasMipmaps;
     }
 
-    /// <param name="pixels">The whole picture's, if they are at hand.</param>
-    private void Finish(Texture asset, bool hasMipmaps, nint pixels)
+    private void Finish(Texture asset, bool hasMipmaps)
     {
         gpu.BindForEditing(Handle);
         gpu.SetTextureParameter(GLEnum.TextureWrapS, asset.RepeatsAcross ? GLEnum.Repeat : GLEnum.ClampToEdge);
         gpu.SetTextureParameter(GLEnum.TextureWrapT, asset.RepeatsDown ? GLEnum.Repeat : GLEnum.ClampToEdge);
         if (hasMipmaps)
-            AddMipmaps(asset, pixels);
+            AddMipmaps();
     }
 
     private GLEnum MipmapFilter => gpu.IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
 
-    private void AddMipmaps(Texture asset, nint pixels)
+    private void AddMipmaps()
     {
-        // A software renderer would compile a shader to make them, for each kind of size it meets.
-        if (gpu.IsSoftware && pixels == 0 && firstCopy != 0)
-            gpu.FillMipmaps(Handle, asset.Width / 2, asset.Height / 2, firstCopy, level: 1);
-        else if (gpu.IsSoftware)
-            gpu.FillMipmaps(Handle, asset.Width, asset.Height, pixels);
-        else
-            gpu.MakeMipmaps(Handle);
-
+        gpu.MakeMipmaps(Handle);
         if (gpu.HasAnisotropy && !gpu.IsSoftware)
             gpu.Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxAnisotropy, Anisotropy);
     }
